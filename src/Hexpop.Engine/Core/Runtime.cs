@@ -1,0 +1,279 @@
+namespace Hexpop.Engine;
+
+/// <summary>
+/// One running game: the scene, the clocks, the physics world, input, sequences and the frame loop.
+/// Everything runs on the thread that calls <see cref="RunFrame"/>.
+///
+/// Frame order: main-thread work queued by other threads → start steps due → physics steps (fixed
+/// 0.02 s, as many as the clock owes: physics-step hooks, moved transforms into the physics world,
+/// the step, contact hooks, sequences waiting for the physics step) → per-frame hooks → sequences
+/// waiting for seconds or the next frame, delayed calls, tweens → draw → sequences waiting for the
+/// end of the frame → removals → a requested scene load.
+/// </summary>
+public sealed partial class Runtime : IDisposable
+{
+    const int MaxPhysicsStepsPerFrame = 8;
+
+    readonly List<Component> pendingStart = new();
+    readonly List<Component> startBatch = new();
+    readonly OrderedComponents updaters = new();
+    readonly OrderedComponents fixedUpdaters = new();
+    readonly List<Component> pauseListeners = new();
+    readonly List<SceneObject> awaitingAwake = new();
+    int buildDepth;
+    float physicsOwed;
+
+    public Runtime()
+    {
+        Current = this;
+        Time = new GameClock();
+        Scene = new Scene();
+        Coroutines = new Coroutines(this);
+        Tweens = new Tweens(this);
+        Physics = new PhysicsWorld(this);
+        Input = new InputState();
+        Audio = new AudioMixer();
+        UI = new UserInterface(this);
+    }
+
+    /// <summary>The runtime of the game thread; game code reaches the engine through it.</summary>
+    public static Runtime? Current { get; private set; }
+
+    public GameClock Time { get; }
+    public Scene Scene { get; }
+    public Coroutines Coroutines { get; }
+    public Tweens Tweens { get; }
+    public PhysicsWorld Physics { get; }
+    public InputState Input { get; }
+    public AudioMixer Audio { get; }
+    public UserInterface UI { get; }
+    public ScreenInfo Screen { get; } = new();
+    /// <summary>The camera that shows the scene; set by the first camera made.</summary>
+    public Camera? MainCamera { get; internal set; }
+    public long PhysicsStepCount { get; private set; }
+    /// <summary>Tests set this so a fault in a hook fails the test; the game logs it and goes on.</summary>
+    public bool ThrowOnError { get; set; }
+    public List<string> Errors { get; } = new();
+    public bool QuitRequested { get; internal set; }
+
+    /// <summary>Makes this runtime the current one (for a second runtime in one process, as tests do).</summary>
+    public void MakeCurrent() => Current = this;
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> of real time; <paramref name="draw"/> runs at the draw point.</summary>
+    public void RunFrame(float seconds, Action? draw = null)
+    {
+        Current = this;
+        Time.RealFrameTime = seconds;
+        Time.RealTime += seconds;
+        Time.FrameTime = seconds * Time.TimeScale;
+        Time.GameTime += Time.FrameTime;
+        Time.FrameCount++;
+
+        MainThread.RunPending();
+        RunStarts();
+        RunPhysics();
+        RunUpdates();
+        Coroutines.RunFrameWaits();
+        Tweens.Run();
+        draw?.Invoke();
+        Coroutines.RunEndOfFrameWaits();
+        RunRemovals();
+        RunSceneLoad();
+        Input.EndFrame();
+    }
+
+    /// <summary>Tells every component that the application went to (true) or came back from (false) the background.</summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        foreach (var c in pauseListeners.ToArray())
+            if (!c.IsRemoved && c.Owner.Alive()) Guard(c, () => c.OnApplicationPause(paused));
+    }
+
+    public void Dispose()
+    {
+        if (Current == this) Current = null;
+    }
+
+    internal void Report(Component? c, Exception e)
+    {
+        var where = c == null ? "" : $"{c.GetType().Name} on '{c.Owner.Name}': ";
+        Errors.Add(where + e);
+        if (ThrowOnError) throw new EngineHookException(where + e.Message, e);
+        Console.Error.WriteLine("error: " + where + e);
+    }
+
+    internal void Guard(Component c, Action hook)
+    {
+        try { hook(); }
+        catch (EngineHookException) { throw; }
+        catch (Exception e) { Report(c, e); }
+    }
+
+    // --- object and component life ---
+
+    internal void Register(SceneObject obj)
+    {
+        Scene.Add(obj);
+        if (buildDepth > 0)
+        {
+            obj.Built = false;
+            awaitingAwake.Add(obj);
+        }
+    }
+
+    internal SceneObject BeginBuild(string name)
+    {
+        buildDepth++;
+        return new SceneObject(name);
+    }
+
+    internal void EndBuild(SceneObject root)
+    {
+        if (--buildDepth > 0) return;
+        var built = awaitingAwake.ToArray();
+        awaitingAwake.Clear();
+        foreach (var o in built) o.Built = true;
+        foreach (var o in built)
+            if (!o.IsDestroyed && o.ActiveInHierarchy)
+                foreach (var c in o.Components.ToArray()) Wake(c);
+    }
+
+    internal void ComponentAdded(Component c)
+    {
+        var hooks = Hooks.Of(c.GetType());
+        if (hooks.Update) updaters.Add(c);
+        if (hooks.FixedUpdate) fixedUpdaters.Add(c);
+        if (hooks.Pause) pauseListeners.Add(c);
+        if (c.Owner.Built && c.Owner.ActiveInHierarchy) Wake(c);
+    }
+
+    /// <summary>Creation step, then enable, then a start step queued for the next start point.</summary>
+    void Wake(Component c)
+    {
+        if (c.IsRemoved) return;
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            if (c is Collider col) col.Rebuild();
+            Guard(c, c.Awake);
+            pendingStart.Add(c);
+        }
+        if (c.Enabled && !c.LiveEnabled && c.Owner.ActiveInHierarchy && !c.IsRemoved)
+        {
+            c.LiveEnabled = true;
+            Guard(c, c.OnEnable);
+        }
+    }
+
+    internal void EnabledChanged(Component c)
+    {
+        if (c is Collider col) col.Rebuild();
+        if (!c.Awoken) return;
+        bool live = c.Enabled && c.Owner.ActiveInHierarchy;
+        if (live == c.LiveEnabled) return;
+        c.LiveEnabled = live;
+        Guard(c, live ? c.OnEnable : c.OnDisable);
+    }
+
+    internal void ActivationChanged(Component c, bool active)
+    {
+        if (c is Collider col) col.Rebuild();
+        if (c is Rigidbody rb) rb.ActivationChanged();
+        if (active && !c.Awoken)
+        {
+            if (c.Owner.Built) Wake(c);
+            return;
+        }
+        EnabledChanged(c);
+    }
+
+    internal void RemoveComponent(Component c)
+    {
+        if (c.LiveEnabled) { c.LiveEnabled = false; Guard(c, c.OnDisable); }
+        if (c.Awoken) Guard(c, c.OnDestroy);
+        c.IsRemoved = true;
+        updaters.MarkRemoved();
+        fixedUpdaters.MarkRemoved();
+        pauseListeners.Remove(c);
+        if (c is Collider col) col.Rebuild();
+        if (c is Rigidbody rb) rb.Detach();
+    }
+
+    void RunStarts()
+    {
+        // Start steps may create objects whose start is due in the same pass.
+        for (int pass = 0; pass < 100 && pendingStart.Count > 0; pass++)
+        {
+            startBatch.Clear();
+            for (int i = pendingStart.Count - 1; i >= 0; i--)
+            {
+                var c = pendingStart[i];
+                if (c.IsRemoved || c.Owner.IsDestroyed) { pendingStart.RemoveAt(i); continue; }
+                if (!c.IsActiveAndEnabled) continue;
+                startBatch.Add(c);
+                pendingStart.RemoveAt(i);
+            }
+            if (startBatch.Count == 0) return;
+            startBatch.Sort(static (a, b) =>
+            {
+                int oa = Hooks.Of(a.GetType()).Order, ob = Hooks.Of(b.GetType()).Order;
+                return oa != ob ? oa.CompareTo(ob) : a.Seq.CompareTo(b.Seq);
+            });
+            foreach (var c in startBatch.ToArray())
+            {
+                if (c.IsRemoved || c.Owner.IsDestroyed) continue;
+                c.Started = true;
+                Guard(c, c.Start);
+            }
+        }
+    }
+
+    void RunUpdates()
+    {
+        UI.ProcessPointer();
+        updaters.Sweep();
+        int n = updaters.Count;
+        for (int i = 0; i < n && i < updaters.Count; i++)
+        {
+            var c = updaters[i];
+            if (!c.Started || c.IsRemoved || !c.IsActiveAndEnabled) continue;
+            try { c.Update(); }
+            catch (EngineHookException) { throw; }
+            catch (Exception e) { Report(c, e); }
+        }
+    }
+
+    void RunPhysics()
+    {
+        physicsOwed += Time.FrameTime;
+        int steps = 0;
+        while (physicsOwed >= Time.PhysicsStep - 1e-5f)
+        {
+            if (steps == MaxPhysicsStepsPerFrame) { physicsOwed = 0; break; }
+            physicsOwed -= Time.PhysicsStep;
+            steps++;
+            RunFixedUpdates();
+            Physics.Step(Time.PhysicsStep);
+            Physics.DispatchContacts();
+            PhysicsStepCount++;
+            Coroutines.RunFixedWaits(PhysicsStepCount);
+        }
+    }
+
+    void RunFixedUpdates()
+    {
+        fixedUpdaters.Sweep();
+        int n = fixedUpdaters.Count;
+        for (int i = 0; i < n && i < fixedUpdaters.Count; i++)
+        {
+            var c = fixedUpdaters[i];
+            if (!c.Started || c.IsRemoved || !c.IsActiveAndEnabled) continue;
+            try { c.FixedUpdate(); }
+            catch (EngineHookException) { throw; }
+            catch (Exception e) { Report(c, e); }
+        }
+    }
+}
+
+/// <summary>A fault inside a component hook, raised only when <see cref="Runtime.ThrowOnError"/> is set.</summary>
+public sealed class EngineHookException(string message, Exception inner) : Exception(message, inner);

@@ -1,0 +1,38 @@
+namespace Hexpop.Engine;
+
+/// <summary>
+/// What a timed sequence may wait for. Every wait lasts at least until the next frame, except the
+/// end-of-frame wait, which resumes at the end of the current frame (of the next one when asked for
+/// during the end of a frame), and the physics-step wait, which resumes after the next physics step.
+/// </summary>
+public abstract class Wait
+{
+    /// <summary>Resume in the next frame.</summary>
+    public static readonly Wait NextFrame = new NextFrameWait();
+    /// <summary>Resume at the end of this frame, after drawing.</summary>
+    public static readonly Wait EndOfFrame = new EndOfFrameWait();
+    /// <summary>Resume after the next physics step.</summary>
+    public static readonly Wait FixedStep = new FixedStepWait();
+
+    /// <summary>Resume once <paramref name="seconds"/> of game time have passed, and not before the next frame.</summary>
+    public static Wait Seconds(float seconds) => new SecondsWait(seconds, false);
+
+    /// <summary>Like <see cref="Seconds"/> but on the clock that the time scale does not slow (paused dialogs).</summary>
+    public static Wait RealSeconds(float seconds) => new SecondsWait(seconds, true);
+
+    /// <summary>Resume in the first frame in which <paramref name="condition"/> holds (tested once a frame, from the next frame on).</summary>
+    public static Wait Until(Func<bool> condition) => new UntilWait(condition);
+}
+
+internal sealed class NextFrameWait : Wait { }
+internal sealed class EndOfFrameWait : Wait { }
+internal sealed class FixedStepWait : Wait { }
+internal sealed class SecondsWait(float seconds, bool unscaled) : Wait
+{
+    public float Duration { get; } = seconds;
+    public bool Unscaled { get; } = unscaled;
+}
+internal sealed class UntilWait(Func<bool> condition) : Wait
+{
+    public Func<bool> Condition { get; } = condition;
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Hexpop.Engine;
+
+/// <summary>
+/// Runs the real game loop without a window: a fixed frame clock, no drawing, sounds only recorded.
+/// Tests and the headless commands drive it: step frames, press and release the pointer at world
+/// points, click interface elements by path, press keys.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public HeadlessHost(float frameTime = 1f / 60f, bool throwOnError = true)
+    {
+        FrameTime = frameTime;
+        Runtime = new Runtime { ThrowOnError = throwOnError };
+    }
+
+    public Runtime Runtime { get; }
+    public float FrameTime { get; set; }
+    public long Frames => Runtime.Time.FrameCount;
+    public Scene Scene => Runtime.Scene;
+
+    /// <summary>Runs <paramref name="frames"/> frames.</summary>
+    public void Step(int frames = 1)
+    {
+        Runtime.MakeCurrent();
+        for (int i = 0; i < frames; i++) Runtime.RunFrame(FrameTime);
+    }
+
+    /// <summary>Runs frames until the condition holds (tested before each frame); false when <paramref name="maxFrames"/> ran out.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        Runtime.MakeCurrent();
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Runtime.RunFrame(FrameTime);
+        }
+        return condition();
+    }
+
+    public Vector2 WorldToScreen(Vector2 world) =>
+        Camera.Main?.WorldToScreen(new Vector3(world, 0)) ?? throw new InvalidOperationException("the scene has no camera");
+
+    /// <summary>Holds the pointer down at a world point (takes effect in the next frame).</summary>
+    public void PointerDown(Vector2 world) => Runtime.Input.SetPointer(WorldToScreen(world), true);
+
+    /// <summary>Moves the held pointer to a world point.</summary>
+    public void PointerMove(Vector2 world) => Runtime.Input.SetPointer(WorldToScreen(world), Runtime.Input.PointerHeld);
+
+    /// <summary>Releases the pointer at a world point (takes effect in the next frame).</summary>
+    public void PointerUp(Vector2 world) => Runtime.Input.SetPointer(WorldToScreen(world), false);
+
+    /// <summary>Presses, holds for a frame and releases at a world point, running the frames.</summary>
+    public void Tap(Vector2 world)
+    {
+        PointerDown(world);
+        Step();
+        PointerUp(world);
+        Step();
+    }
+
+    public void PointerAtScreen(Vector2 screen, bool held) => Runtime.Input.SetPointer(screen, held);
+
+    /// <summary>Clicks the button at a path of names such as "Canvas/MenuPlay/Play" (it must be active).</summary>
+    public void Click(string path)
+    {
+        var obj = Scene.FindPath(path) ?? throw new InvalidOperationException($"no object at '{path}'");
+        if (!obj.ActiveInHierarchy) throw new InvalidOperationException($"'{path}' is not active");
+        var button = obj.GetComponent<UIButton>() ?? throw new InvalidOperationException($"'{path}' is not a button");
+        if (!button.Interactable) throw new InvalidOperationException($"'{path}' is not interactable");
+        Runtime.MakeCurrent();
+        button.Click();
+    }
+
+    /// <summary>Presses a key for one frame.</summary>
+    public void PressKey(Key key)
+    {
+        Runtime.Input.SetKey(key, true);
+        Step();
+        Runtime.Input.SetKey(key, false);
+    }
+
+    public void Dispose() => Runtime.Dispose();
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Hexpop.Engine;
+
+/// <summary>
+/// The scene's 2D physics over Aether: bodies for objects with shapes, a layer collision matrix,
+/// fixed steps, contacts collected during a step and dispatched after it, and queries through the
+/// world's tree. Gravity (0, -9.81); bodies never sleep.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    readonly Runtime runtime;
+    readonly World world;
+    readonly uint[] collides = new uint[32];
+    readonly List<PhysicsBody> moved = new();
+    readonly List<PhysicsBody> moving = new();
+    bool writingBack;
+
+    internal PhysicsWorld(Runtime runtime)
+    {
+        this.runtime = runtime;
+        world = new World(new AVector2(0, -9.81f));
+        Array.Fill(collides, uint.MaxValue);
+        world.ContactManager.BeginContact = OnBeginContact;
+    }
+
+    public Vector2 Gravity
+    {
+        get => new(world.Gravity.X, world.Gravity.Y);
+        set => world.Gravity = new AVector2(value.X, value.Y);
+    }
+
+    public int BodyCount => world.BodyList.Count;
+
+    // --- layer matrix ---
+
+    /// <summary>Whether shapes on layers a and b meet.</summary>
+    public bool LayersCollide(int a, int b) => (collides[a] & (1u << b)) != 0;
+
+    public void SetLayerCollision(int a, int b, bool collide)
+    {
+        if (collide) { collides[a] |= 1u << b; collides[b] |= 1u << a; }
+        else { collides[a] &= ~(1u << b); collides[b] &= ~(1u << a); }
+        RefilterAll();
+    }
+
+    /// <summary>Switches every pair of layers off; the scene then switches on the pairs it needs.</summary>
+    public void ClearLayerCollisions()
+    {
+        Array.Fill(collides, 0u);
+        RefilterAll();
+    }
+
+    // --- shapes and bodies ---
+
+    internal void Rebuild(Collider c)
+    {
+        RemoveFixture(c);
+        if (!c.ShouldBeInWorld) { ReleaseIfEmpty(c.Owner); return; }
+        var body = BodyOf(c.Owner);
+        var scale = c.Owner.Transform.LossyScale;
+        var fixture = body.AetherBody.CreateFixture(c.MakeShape(scale));
+        fixture.IsSensor = c.IsTrigger;
+        fixture.Friction = c.Friction;
+        fixture.Restitution = c.Restitution;
+        fixture.Tag = c;
+        c.Fixture = fixture;
+        c.Body = body;
+        c.BuiltScale = scale;
+        body.Colliders.Add(c);
+        Filter(c);
+        ApplyMass(body);
+    }
+
+    internal void Refilter(Collider c)
+    {
+        if (c.Fixture != null) Filter(c);
+    }
+
+    internal void Attach(Rigidbody rb)
+    {
+        var body = BodyOf(rb.Owner);
+        body.Rigidbody = rb;
+        rb.Body = body;
+        ApplySettings(rb);
+        body.Velocity = rb.StoredVelocity;
+        UpdateEnabled(rb);
+    }
+
+    internal void Detach(Rigidbody rb)
+    {
+        if (rb.Body == null) return;
+        var body = rb.Body;
+        rb.Body = null;
+        body.Rigidbody = null;
+        moving.Remove(body);
+        body.AetherBody.BodyType = BodyType.Static;
+        body.AetherBody.LinearVelocity = AVector2.Zero;
+        body.AetherBody.IsBullet = false;
+        body.PullTransform();
+        ReleaseIfEmpty(rb.Owner);
+    }
+
+    internal void UpdateEnabled(Rigidbody rb)
+    {
+        if (rb.Body != null) rb.Body.AetherBody.Enabled = rb.Owner.ActiveInHierarchy && !rb.IsRemoved;
+    }
+
+    internal void ApplySettings(Rigidbody rb)
+    {
+        var body = rb.Body!;
+        var b = body.AetherBody;
+        b.BodyType = rb.Kind switch { BodyKind.Kinematic => BodyType.Kinematic, BodyKind.Dynamic => BodyType.Dynamic, _ => BodyType.Static };
+        b.FixedRotation = rb.FixedAngle;
+        b.IsBullet = rb.Continuous;
+        b.SleepingAllowed = false;
+        b.Awake = true;
+        b.IgnoreGravity = rb.GravityScale != 1;
+        if (rb.Kind == BodyKind.Static) moving.Remove(body);
+        else if (!moving.Contains(body)) moving.Add(body);
+        ApplyMass(body);
+    }
+
+    PhysicsBody BodyOf(SceneObject owner)
+    {
+        if (owner.Body != null) return owner.Body;
+        var p = owner.Transform.Position;
+        var aether = world.CreateBody(new AVector2(p.X, p.Y), owner.Transform.Rotation * Mathf.Deg2Rad, BodyType.Static);
+        return owner.Body = new PhysicsBody(owner, aether, QueueSync);
+    }
+
+    void RemoveFixture(Collider c)
+    {
+        if (c.Fixture == null) return;
+        var body = c.Body!;
+        body.AetherBody.Remove(c.Fixture);
+        body.Colliders.Remove(c);
+        c.Fixture = null;
+        c.Body = null;
+        ApplyMass(body);
+    }
+
+    /// <summary>Drops the object's body once it has neither shapes nor a rigid body.</summary>
+    void ReleaseIfEmpty(SceneObject owner)
+    {
+        var body = owner.Body;
+        if (body == null || !body.IsEmpty) return;
+        world.Remove(body.AetherBody);
+        moving.Remove(body);
+        if (owner.Transform.Moved == body.OnMoved) owner.Transform.Moved = null;
+        owner.Body = null;
+    }
+
+    static void ApplyMass(PhysicsBody body)
+    {
+        var b = body.AetherBody;
+        if (b.BodyType != BodyType.Dynamic || body.Rigidbody == null) return;
+        b.ResetMassData();
+        if (body.Rigidbody.Mass > 0) b.Mass = body.Rigidbody.Mass;
+    }
+
+    void Filter(Collider c)
+    {
+        int layer = c.Owner.Layer;
+        c.Fixture!.CollisionCategories = (Category)(1u << layer);
+        c.Fixture.CollidesWith = (Category)collides[layer];
+    }
+
+    void RefilterAll()
+    {
+        foreach (var b in world.BodyList)
+            foreach (var f in b.FixtureList)
+                if (f.Tag is Collider c) Filter(c);
+    }
+
+    void QueueSync(PhysicsBody body)
+    {
+        if (writingBack || body.QueuedForSync) return;
+        body.QueuedForSync = true;
+        moved.Add(body);
+    }
+}

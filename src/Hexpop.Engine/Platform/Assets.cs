@@ -1,0 +1,46 @@
+using System.Reflection;
+
+namespace Hexpop.Engine;
+
+/// <summary>
+/// Assets packed with the game: text assets ("Levels/12") read from embedded resources whose logical
+/// name is the asset path, and templates ("Prefabs/TargetStar") registered by the scene set-ups.
+/// </summary>
+public static class Assets
+{
+    static readonly List<Assembly> sources = new();
+    static readonly Dictionary<string, string> overrides = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
+
+    /// <summary>Adds an assembly whose embedded resources are searched for text assets.</summary>
+    public static void AddSource(Assembly assembly)
+    {
+        if (!sources.Contains(assembly)) sources.Add(assembly);
+    }
+
+    /// <summary>Serves a text asset from memory instead of the packed one (a level file given on the command line, a test fixture).</summary>
+    public static void SetText(string path, string text) => overrides[path] = text;
+
+    public static void ClearOverrides() => overrides.Clear();
+
+    /// <summary>The text of the asset at <paramref name="path"/>, or null when there is none.</summary>
+    public static string? LoadText(string path)
+    {
+        if (overrides.TryGetValue(path, out var text)) return text;
+        foreach (var assembly in sources)
+        {
+            using var stream = assembly.GetManifestResourceStream(path);
+            if (stream == null) continue;
+            using var reader = new StreamReader(stream);
+            return reader.ReadToEnd();
+        }
+        return null;
+    }
+
+    public static bool HasText(string path) => overrides.ContainsKey(path) || sources.Any(a => a.GetManifestResourceInfo(path) != null);
+
+    public static void RegisterTemplate(string path, Template template) => templates[path] = template;
+
+    /// <summary>The template registered under <paramref name="path"/>, or null.</summary>
+    public static Template? LoadTemplate(string path) => templates.GetValueOrDefault(path);
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Hexpop.Engine;
+
+/// <summary>Keys the game reads (the desktop maps its keyboard onto them).</summary>
+public enum Key { None, Escape, Back, Space, Enter, F11, W, L, D, M, Left, Right, Up, Down, S, P }
+
+/// <summary>
+/// The input of one frame, filled by the host before the frame runs: the primary pointer (left
+/// mouse button or touch) in screen pixels (origin top-left, y down) and the keys.
+/// </summary>
+public sealed class InputState
+{
+    readonly HashSet<Key> held = new();
+    readonly HashSet<Key> pressed = new();
+
+    public Vector2 PointerPosition { get; set; }
+    public bool PointerHeld { get; private set; }
+    public bool PointerDown { get; private set; }
+    public bool PointerUp { get; private set; }
+    /// <summary>Set by the user-interface hit test each frame: whether the pointer is over an element.</summary>
+    public bool PointerOverUI { get; internal set; }
+
+    public void SetPointer(Vector2 screen, bool held)
+    {
+        PointerPosition = screen;
+        if (held && !PointerHeld) PointerDown = true;
+        if (!held && PointerHeld) PointerUp = true;
+        PointerHeld = held;
+    }
+
+    public void SetKey(Key key, bool isHeld)
+    {
+        if (isHeld && held.Add(key)) pressed.Add(key);
+        if (!isHeld) held.Remove(key);
+    }
+
+    public bool GetKey(Key key) => held.Contains(key);
+    public bool GetKeyDown(Key key) => pressed.Contains(key);
+
+    /// <summary>Clears what lasts one frame only.</summary>
+    internal void EndFrame()
+    {
+        PointerDown = false;
+        PointerUp = false;
+        pressed.Clear();
+    }
+}
+
+/// <summary>The current runtime's input.</summary>
+public static class Input
+{
+    static InputState State => Runtime.Current?.Input ?? Empty;
+    static readonly InputState Empty = new();
+
+    public static Vector2 PointerPosition => State.PointerPosition;
+    public static bool PointerHeld => State.PointerHeld;
+    public static bool PointerDown => State.PointerDown;
+    public static bool PointerUp => State.PointerUp;
+    public static bool PointerOverUI => State.PointerOverUI;
+    public static bool GetKey(Key key) => State.GetKey(key);
+    public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+}
+
+/// <summary>The size of the picture in pixels (the letterboxed view the game draws into).</summary>
+public sealed class ScreenInfo
+{
+    public int Width { get; set; } = 540;
+    public int Height { get; set; } = 960;
+}
