@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace Hexpop.Engine;
+
+/// <summary>
+/// The profile on disk: the file itself, its backup (the file as it was before the last save) and the
+/// temporary file a save writes first. The main file is only ever replaced by a rename, so at any moment
+/// it is either the old or the new profile, whatever happens to the process.
+/// </summary>
+internal sealed class ProfileFile
+{
+    // Set when the main file could not be read or moved aside: saving over it would destroy the player's
+    // only copy of their progress, so saves are refused for this run.
+    private string? protectedReason;
+
+    public ProfileFile(string path)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+    }
+
+    public string Path { get; }
+    public string BackupPath => Path + ".bak";
+    public string TempPath => Path + ".tmp";
+    private string BackupTempPath => Path + ".bak.tmp";
+
+    /// <summary>Test hook: runs after the temporary file is written and synced, before any rename.</summary>
+    internal Action? AfterTempWritten { get; set; }
+
+    /// <summary>
+    /// Reads the profile. A missing file is a first launch (empty, no report). A damaged one is moved
+    /// aside, never overwritten, and the backup is read instead; <paramref name="report"/> gets one
+    /// message naming both files. <paramref name="recovered"/> is true when the values came from
+    /// somewhere other than the main file, so the next save writes it back.
+    /// </summary>
+    public Dictionary<string, StoreValue> Load(Action<string> report, out bool recovered)
+    {
+        recovered = false;
+        if (!File.Exists(Path)) return new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+        var mainFault = TryRead(Path, out var values, out var unreadable);
+        if (mainFault.Length == 0) return values;
+
+        recovered = true;
+        string whatHappened;
+        if (unreadable)
+        {
+            protectedReason = $"'{Path}' could not be read, so it is not overwritten";
+            whatHappened = $"Profile '{Path}' could not be read ({mainFault}); it is left in place and will not be overwritten.";
+        }
+        else
+        {
+            var kept = KeepAside(Path);
+            if (kept is null) protectedReason = $"damaged '{Path}' could not be moved aside, so it is not overwritten";
+            whatHappened = kept is null
+                ? $"Profile '{Path}' is damaged ({mainFault}) and could not be moved aside; it is left in place and will not be overwritten."
+                : $"Profile '{Path}' is damaged ({mainFault}); it was kept as '{kept}'.";
+        }
+        report($"{whatHappened} {LoadBackup(out values)}");
+        return values;
+    }
+
+    private string LoadBackup(out Dictionary<string, StoreValue> values)
+    {
+        values = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+        if (!File.Exists(BackupPath)) return "There is no backup; the game starts with a fresh profile.";
+        var fault = TryRead(BackupPath, out var backup, out var unreadable);
+        if (fault.Length == 0)
+        {
+            values = backup;
+            return $"Loaded the backup '{BackupPath}'.";
+        }
+        // A damaged backup is kept too: the next save would otherwise replace it.
+        var kept = unreadable ? null : KeepAside(BackupPath);
+        var where = kept is null ? "" : $", kept as '{kept}'";
+        return $"The backup '{BackupPath}' is unusable too ({fault}{where}); the game starts with a fresh profile.";
+    }
+
+    /// <summary>Returns "" when the file reads as a profile, else the fault.</summary>
+    private static string TryRead(string path, out Dictionary<string, StoreValue> values, out bool unreadable)
+    {
+        unreadable = false;
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            unreadable = true;
+            values = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+            return e.Message;
+        }
+        return ProfileJson.TryRead(bytes, out values, out var fault) ? "" : fault;
+    }
+
+    /// <summary>Renames a damaged file to "NAME.damaged-YYYYMMDD-HHMMSS"; null if that is impossible.</summary>
+    private static string? KeepAside(string path)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = $"{path}.damaged-{stamp}";
+        for (var n = 2; File.Exists(target); n++) target = $"{path}.damaged-{stamp}-{n}";
+        try
+        {
+            File.Move(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Writes the profile atomically: temporary file, fsync, backup of the current file, rename over it.
+    /// Throws on any failure; the main file is then untouched.
+    /// </summary>
+    public void Save(byte[] content)
+    {
+        if (protectedReason is not null) throw new IOException(protectedReason);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        using (var temp = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            temp.Write(content);
+            temp.Flush(flushToDisk: true);
+        }
+        AfterTempWritten?.Invoke();
+        if (File.Exists(Path))
+        {
+            // The backup is replaced by a rename too, so a crash here never leaves half a backup.
+            File.Copy(Path, BackupTempPath, overwrite: true);
+            File.Move(BackupTempPath, BackupPath, overwrite: true);
+        }
+        File.Move(TempPath, Path, overwrite: true);
+    }
+}
