@@ -2,17 +2,36 @@ using System.Collections.Concurrent;
 
 namespace Hexpop.Engine;
 
-/// <summary>Runs work handed over from other threads (the ad SDK's events) on the game thread, at the start of the next frame.</summary>
+/// <summary>
+/// Hands work from other threads to the game thread. The ad SDK raises its events on worker threads;
+/// whoever receives them queues the game's reaction here, and the frame loop runs the queue once at
+/// the start of every frame, before input and the start steps.
+/// </summary>
 public static class MainThread
 {
-    static readonly ConcurrentQueue<Action> queue = new();
+    private static readonly ConcurrentQueue<Action> queue = new();
 
-    public static void Enqueue(Action action) => queue.Enqueue(action);
+    /// <summary>Actions waiting for the next <see cref="RunPending"/>.</summary>
+    public static int PendingCount => queue.Count;
 
-    public static void RunPending()
+    /// <summary>Queues <paramref name="action"/> for the game thread. Safe to call from any thread.</summary>
+    public static void Enqueue(Action action)
     {
-        while (queue.TryDequeue(out var action)) action();
+        ArgumentNullException.ThrowIfNull(action);
+        queue.Enqueue(action);
     }
 
+    /// <summary>
+    /// Runs, in order, the actions queued before this call; actions they queue wait for the next call,
+    /// so a callback that re-queues itself cannot hold up the frame. If an action throws, the exception
+    /// propagates and the actions behind it stay queued for the next call.
+    /// </summary>
+    public static void RunPending()
+    {
+        for (var left = queue.Count; left > 0 && queue.TryDequeue(out var action); left--)
+            action();
+    }
+
+    /// <summary>Drops every queued action (a new game run, a test).</summary>
     public static void Clear() => queue.Clear();
 }

@@ -1,0 +1,182 @@
+namespace Hexpop.Engine;
+
+/// <summary>
+/// The simulated mobile ad SDK: initialisation, the global request configuration, and the screen state
+/// of the ads it shows. Ads load after a short delay and raise their events on the SDK's own worker
+/// thread, never on the game thread: the game hands each reaction to <see cref="MainThread.Enqueue"/>.
+/// Shown ads are plain state (<see cref="Banner"/>, <see cref="FullScreen"/>) that the front end draws;
+/// it advances them with <see cref="Tick"/> and passes clicks to <see cref="Click"/> or <see cref="ClickClose"/>.
+/// Every member is safe to call from any thread.
+/// </summary>
+public static partial class AdSdk
+{
+    /// <summary>The device id of this machine, for test-device lists.</summary>
+    public const string SimulatorDeviceId = "SIMULATOR";
+    public const float CanvasWidth = 1080f;
+    public const float CanvasHeight = 1920f;
+
+    /// <summary>A full-screen ad covers the canvas; its close button sits in the top right corner.</summary>
+    public static readonly AdRect FullCanvas = new(0, 0, CanvasWidth, CanvasHeight);
+    public static readonly AdRect CloseButton = new(CanvasWidth - 48 - 120, 48, 120, 120);
+
+    // One lock for all SDK state: loads complete on worker threads while the front end reads and ticks.
+    internal static readonly object Gate = new();
+    private static readonly List<BannerView> banners = new();
+    private static readonly List<Action<InitializationStatus>> initCallbacks = new();
+    private static AdSdkSettings settings = new();
+    private static RequestConfiguration configuration = new();
+    private static AdEventQueue events = new(ReportSafely);
+    private static TaskCompletionSource? initialized;
+    private static AdPresentation? showing;
+    private static int epoch;
+
+    public static AdSdkSettings Settings
+    {
+        get { lock (Gate) return settings; }
+        set { lock (Gate) settings = value ?? throw new ArgumentNullException(nameof(value)); }
+    }
+
+    /// <summary>Receives failures of event handlers. Standard error by default.</summary>
+    public static Action<string> Report { get; set; } = message => Console.Error.WriteLine(message);
+
+    public static bool IsInitialized
+    {
+        get { lock (Gate) return initialized?.Task.IsCompleted == true; }
+    }
+
+    /// <summary>Where the platform supports it, the app pauses while a full-screen ad is shown.</summary>
+    public static bool PauseAppWhileAdShown { get; set; }
+
+    /// <summary>True while a full-screen ad is shown and <see cref="PauseAppWhileAdShown"/> is set.</summary>
+    public static bool IsAppPausedByAd => PauseAppWhileAdShown && FullScreen is not null;
+
+    /// <summary>
+    /// Starts the SDK. <paramref name="onComplete"/> runs on an SDK worker thread once it is ready
+    /// (after <see cref="AdSdkSettings.InitSeconds"/>). Loads requested earlier wait for it.
+    /// </summary>
+    public static void Initialize(Action<InitializationStatus>? onComplete)
+    {
+        lock (Gate)
+        {
+            if (onComplete is not null)
+            {
+                if (initialized?.Task.IsCompleted == true) Raise(() => onComplete(new InitializationStatus(settings.AdsEnabled)));
+                else initCallbacks.Add(onComplete);
+            }
+            if (initialized is not null) return;
+            var ready = initialized = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            PostAfter(Task.CompletedTask, TimeSpan.FromSeconds(Math.Max(0f, settings.InitSeconds)), epoch, () => Complete(ready));
+        }
+    }
+
+    // The completion callbacks run before any load finishes: loads wait for the task set here, and
+    // their results are queued behind this action.
+    private static void Complete(TaskCompletionSource ready)
+    {
+        Action<InitializationStatus>[] callbacks;
+        InitializationStatus status;
+        lock (Gate)
+        {
+            ready.TrySetResult();
+            callbacks = initCallbacks.ToArray();
+            initCallbacks.Clear();
+            status = new InitializationStatus(settings.AdsEnabled);
+        }
+        foreach (var callback in callbacks) callback(status);
+    }
+
+    public static void SetRequestConfiguration(RequestConfiguration requestConfiguration)
+    {
+        ArgumentNullException.ThrowIfNull(requestConfiguration);
+        lock (Gate) configuration = requestConfiguration.Copy();
+    }
+
+    public static RequestConfiguration RequestConfiguration
+    {
+        get { lock (Gate) return configuration.Copy(); }
+    }
+
+    /// <summary>Forgets every ad, the initialisation and queued events, and takes new settings (tests, a new run).</summary>
+    public static void Reset(AdSdkSettings? newSettings = null)
+    {
+        lock (Gate)
+        {
+            epoch++;
+            banners.Clear();
+            initCallbacks.Clear();
+            showing = null;
+            initialized = null;
+            configuration = new RequestConfiguration();
+            settings = newSettings ?? new AdSdkSettings();
+            events = new AdEventQueue(ReportSafely);
+        }
+    }
+
+    /// <summary>Waits for every scheduled load and queued event to finish (tests).</summary>
+    internal static bool WaitIdle(TimeSpan timeout)
+    {
+        AdEventQueue queue;
+        lock (Gate) queue = events;
+        return queue.WaitIdle(timeout);
+    }
+
+    internal static int Epoch
+    {
+        get { lock (Gate) return epoch; }
+    }
+
+    /// <summary>Raises an event on the SDK thread, dropped if the SDK was reset meanwhile.</summary>
+    internal static void Raise(Action raise)
+    {
+        // Posted straight to the queue, so events keep the order of the calls that caused them.
+        lock (Gate)
+        {
+            var forEpoch = epoch;
+            events.Post(() =>
+            {
+                if (Epoch == forEpoch) raise();
+            });
+        }
+    }
+
+    /// <summary>
+    /// Completes a load after the service's delay: <paramref name="loaded"/> or <paramref name="failed"/>
+    /// runs on the SDK thread. Loads before <see cref="Initialize"/> and loads with ads off fail at once.
+    /// </summary>
+    internal static void ScheduleLoad(Action loaded, Action<AdError> failed)
+    {
+        lock (Gate)
+        {
+            AdError? refusal = initialized is null
+                ? new AdError(AdErrorCode.NotInitialized, "The ad SDK is not initialised; call Initialize first.")
+                : !settings.AdsEnabled ? new AdError(AdErrorCode.AdsDisabled, "Ads are switched off.")
+                : null;
+            if (refusal is not null)
+            {
+                Raise(() => failed(refusal));
+                return;
+            }
+            var noFill = settings.FailLoads;
+            PostAfter(initialized!.Task, settings.NextLoadDelay(), epoch, () =>
+            {
+                if (noFill) failed(new AdError(AdErrorCode.NoFill, "No ad to show."));
+                else loaded();
+            });
+        }
+    }
+
+    /// <summary>True when the request (or the global configuration) names this machine as a test device.</summary>
+    internal static bool IsTestRequest(AdRequest request)
+    {
+        lock (Gate)
+            return request.TestDevices.Contains(SimulatorDeviceId) || configuration.TestDeviceIds.Contains(SimulatorDeviceId);
+    }
+
+    private static void PostAfter(Task start, TimeSpan delay, int forEpoch, Action action) =>
+        events.PostAfter(start, delay, () =>
+        {
+            if (Epoch == forEpoch) action();
+        });
+
+    private static void ReportSafely(string message) => Report(message);
+}
