@@ -1,0 +1,64 @@
+namespace Hexpop.Game.Board;
+
+/// <summary>
+/// Rules for the levels the game ships, beyond what the reader refuses: a file can read well and still
+/// make a level no player should get (won before the first shot, a wheel off its pivot, a typo).
+/// </summary>
+internal static class LevelCheckRules
+{
+    /// <summary>The wheel turns round grid row 4, column 5; its cluster reaches at most 4 cells from there.</summary>
+    public const int WheelRow = 4, WheelColumn = 5, WheelRadius = 4;
+
+    /// <summary>Six targets win a Vertical level, and every empty top-row cell is one at once.</summary>
+    const int VerticalTargets = 6;
+
+    public static IEnumerable<LevelFileFault> Check(LevelFile file)
+    {
+        // The reader ignores other characters after a digit; in a shipped file they are typos.
+        var faults = new List<LevelFileFault>(file.strays);
+        if (file.faults.Count > 0) return faults;
+        if (file.Mode == ModeGame.Vertical) CheckTopRow(file, faults);
+        if (file.Mode == ModeGame.Rounded) CheckWheel(file, faults);
+        return faults;
+    }
+
+    static void CheckTopRow(LevelFile file, List<LevelFileFault> faults)
+    {
+        int empty = 0;
+        for (int c = 0; c < LevelFile.Columns; c++)
+            if (file.map[c] == 0 && file.specials[c] == SpecialPiece.None) empty++;
+        if (empty < VerticalTargets) return;
+        int line = file.GridRows > 0 ? file.rowLines[0] : file.keyLines["MODE"];
+        faults.Add(new(line, $"the top row has {empty} empty cells; {VerticalTargets} or more win the level before the first shot"));
+    }
+
+    static void CheckWheel(LevelFile file, List<LevelFileFault> faults)
+    {
+        for (int row = 0; row < file.GridRows; row++)
+        {
+            var far = new List<int>();
+            for (int c = 0; c < LevelFile.Columns; c++)
+            {
+                int i = row * LevelFile.Columns + c;
+                if (file.map[i] == 0 && file.specials[i] == SpecialPiece.None) continue;
+                if (file.map[i] == (int)BallColor.chicken && (row, c) != (WheelRow, WheelColumn))
+                    faults.Add(new(file.rowLines[row], $"the chicken at column {c} is off the wheel's centre; a Rounded level holds one chicken, at grid row {WheelRow}, column {WheelColumn}"));
+                if (LatticeDistance(row, c, WheelRow, WheelColumn) > WheelRadius) far.Add(c);
+            }
+            if (far.Count == 0) continue;
+            var which = far.Count == 1 ? $"column {far[0]} lies" : $"columns {string.Join(", ", far)} lie";
+            faults.Add(new(file.rowLines[row], $"{which} more than {WheelRadius} cells from the turning point (grid row {WheelRow}, column {WheelColumn})"));
+        }
+    }
+
+    /// <summary>
+    /// Steps between two cells of the lattice, whose odd rows sit half a cell to the right: the cells
+    /// are taken to cube co-ordinates, where a hexagon's distance is half the summed differences.
+    /// </summary>
+    public static int LatticeDistance(int row1, int col1, int row2, int col2)
+    {
+        int q1 = col1 - (row1 - (row1 & 1)) / 2, q2 = col2 - (row2 - (row2 & 1)) / 2;
+        int dq = q1 - q2, dr = row1 - row2;
+        return (Math.Abs(dq) + Math.Abs(dr) + Math.Abs(dq + dr)) / 2;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Hexpop.Game.Board;
+
+/// <summary>Where the checker finds level files, and the rules for their names.</summary>
+internal static class LevelCheckSources
+{
+    /// <summary>The packed level files "Levels/N", in level order.</summary>
+    public static List<(string path, string text)> Embedded()
+    {
+        var assembly = typeof(LevelData).Assembly;
+        return assembly.GetManifestResourceNames()
+            .Where(n => n.StartsWith("Levels/", StringComparison.Ordinal) && StartsWithDigit(NameOf(n)))
+            .OrderBy(LevelOrder).ThenBy(n => n, StringComparer.Ordinal)
+            .Select(n => (n, ReadResource(assembly, n)))
+            .ToList();
+    }
+
+    /// <summary>The files of <paramref name="dir"/> whose names begin with a digit, in level order; others (a README) are no level files.</summary>
+    public static List<(string path, string text)> FromDirectory(string dir) =>
+        Directory.EnumerateFiles(dir)
+            .Where(p => StartsWithDigit(NameOf(p)))
+            .OrderBy(LevelOrder).ThenBy(p => p, StringComparer.Ordinal)
+            .Select(p => (p, File.ReadAllText(p)))
+            .ToList();
+
+    /// <summary>Faults of the names: a level file is named by its number alone, and the numbers run from 1 without a gap.</summary>
+    public static IEnumerable<string> CheckNumbering(IEnumerable<string> paths)
+    {
+        var numbers = new SortedSet<int>();
+        string prefix = "";
+        foreach (var path in paths)
+        {
+            var name = NameOf(path);
+            if (!StartsWithDigit(name)) continue;
+            if (LevelNumber(name) is int n) { numbers.Add(n); prefix = path[..^name.Length]; }
+            else yield return $"{path}: the game never finds this file; a level file is named by its number alone (1, 2, 3, ...)";
+        }
+        int expected = 1;
+        foreach (var n in numbers)
+        {
+            if (n > expected)
+            {
+                var missing = n - 1 > expected ? $"levels {expected}-{n - 1} are" : $"level {expected} is";
+                yield return $"{prefix}{expected}: {missing} missing; the map stops before level {expected} and never reaches level {n}";
+            }
+            expected = n + 1;
+        }
+    }
+
+    static string NameOf(string path) => path[(path.LastIndexOfAny(['/', '\\']) + 1)..];
+
+    static bool StartsWithDigit(string name) => name.Length > 0 && char.IsAsciiDigit(name[0]);
+
+    /// <summary>The level number a file name gives: digits only, from 1, without leading zeros.</summary>
+    static int? LevelNumber(string name) =>
+        name.All(char.IsAsciiDigit) && name[0] != '0' && name.Length < 10 ? int.Parse(name) : null;
+
+    static int LevelOrder(string path) => LevelNumber(NameOf(path)) ?? int.MaxValue;
+
+    static string ReadResource(System.Reflection.Assembly assembly, string name)
+    {
+        using var stream = assembly.GetManifestResourceStream(name)!;
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,102 @@
+using Hexpop.Engine;
+
+namespace Hexpop.Game.Board;
+
+/// <summary>
+/// One level file, read and validated whole. A level starts only from a file that reads without a
+/// fault; <see cref="LevelData.Commit"/> then replaces every value of the level model with this one's.
+/// </summary>
+public sealed class LevelFile
+{
+    /// <summary>The board is 11 cells wide; the grid holds 70 rows of 11 cells, row-major.</summary>
+    public const int Columns = 11;
+    public const int Rows = 70;
+    public const int Cells = Columns * Rows;
+
+    /// <summary>A wheel's balls sit four cell rows lower, so a <c>Rounded</c> level may use grid rows 0-66 only.</summary>
+    public const int RoundedRows = 67;
+
+    internal readonly int[] map = new int[Cells];
+    internal readonly SpecialPiece[] specials = new SpecialPiece[Cells];
+    internal readonly List<BallColor> colorSet = new();
+
+    // What the checker needs besides the level: where each key and each grid row stands, the faults
+    // that refuse the file, and the characters the reader ignored after a cell's digit.
+    internal readonly Dictionary<string, int> keyLines = new(StringComparer.Ordinal);
+    internal readonly List<int> rowLines = new();
+    internal readonly List<LevelFileFault> faults = new();
+    internal readonly List<LevelFileFault> strays = new();
+
+    internal LevelFile(string path) => Path = path;
+
+    /// <summary>The file, as an asset path ("Levels/3") or a file path.</summary>
+    public string Path { get; }
+
+    public ModeGame Mode { get; internal set; }
+
+    /// <summary>The two numbers of the SIZE line; the width is always 11.</summary>
+    public int MaxCols { get; internal set; }
+    public int MaxRows { get; internal set; }
+
+    /// <summary>The first number of the LIMIT line.</summary>
+    public LIMIT LimitType { get; internal set; }
+
+    /// <summary>The moves the level allows, never negative.</summary>
+    public float Limit { get; internal set; }
+
+    /// <summary>The colour limit: how many colours the level uses when its grid names none.</summary>
+    public int Colors { get; internal set; }
+
+    public int Star1 { get; internal set; }
+    public int Star2 { get; internal set; }
+    public int Star3 { get; internal set; }
+
+    /// <summary>Cell codes 0-7; the cell in grid row r, column c is entry r × 11 + c. Rows the file does not give are 0.</summary>
+    public IReadOnlyList<int> Map => map;
+
+    /// <summary>The special piece of each cell, parallel to <see cref="Map"/> (whose entry is 0 there).</summary>
+    public IReadOnlyList<SpecialPiece> Specials => specials;
+
+    /// <summary>The level colour set in key order: the colours the grid names in order of first appearance, or the filled-in set.</summary>
+    public IReadOnlyList<BallColor> ColorSet => colorSet;
+
+    /// <summary>The number of grid lines the file gives.</summary>
+    public int GridRows => rowLines.Count;
+
+    /// <summary>The animals the grid places; the targets of an <c>Animals</c> level.</summary>
+    public int AnimalCount => specials.Count(s => s == SpecialPiece.Animal);
+
+    /// <summary>The asset path of a level: "Levels/" and its number.</summary>
+    public static string AssetPath(int level) => "Levels/" + level;
+
+    /// <summary>
+    /// Reads a level file. When its grid names no colour, the colour set is filled with yellow, red and
+    /// colour limit − 2 colours drawn from blue, green and violet (with <see cref="Rand"/>).
+    /// </summary>
+    /// <exception cref="LevelFileException">The file breaks a rule; the first fault by line.</exception>
+    public static LevelFile Read(string path, string text)
+    {
+        var file = LevelFileReader.Parse(path, text);
+        if (file.faults.Count > 0)
+        {
+            var first = file.faults.MinBy(f => f.Line);
+            throw new LevelFileException(path, first.Line, first.Text);
+        }
+        if (file.colorSet.Count == 0) LevelFileColors.Fill(file.colorSet, file.Colors, withViolet: true);
+        return file;
+    }
+
+    /// <summary>Loads and reads the packed level file "Levels/N" (a second look-up when the first finds nothing).</summary>
+    /// <exception cref="LevelFileException">There is no such file, or it breaks a rule.</exception>
+    public static LevelFile Load(int level) => Read(AssetPath(level), LoadText(level));
+
+    /// <summary>The text of "Levels/N"; looked up twice, as assets are.</summary>
+    internal static string LoadText(int level, bool secondLook = true)
+    {
+        // The level files are this assembly's own resources, whoever set up the assets.
+        Assets.AddSource(typeof(LevelFile).Assembly);
+        var path = AssetPath(level);
+        var text = Assets.LoadText(path) ?? (secondLook ? Assets.LoadText(path) : null);
+        return text ?? throw new LevelFileException(path, 0, "no such level file");
+    }
+}

@@ -1,0 +1,29 @@
+namespace Hexpop.Game.Board;
+
+/// <summary>
+/// A level file that cannot be played: its message reads "PATH:LINE: fault", naming the line at fault
+/// (for a rule over the whole file, the line of the key it concerns), or "PATH: fault" when the fault
+/// belongs to no line (a missing file).
+/// </summary>
+public sealed class LevelFileException : Exception
+{
+    public LevelFileException(string path, int line, string fault)
+        : base(Format(path, line, fault))
+    {
+        Path = path;
+        Line = line;
+        Fault = fault;
+    }
+
+    /// <summary>The level file, as an asset path ("Levels/3") or a file path.</summary>
+    public string Path { get; }
+
+    /// <summary>The line at fault, from 1; 0 when no line is concerned.</summary>
+    public int Line { get; }
+
+    /// <summary>What is wrong, without the place.</summary>
+    public string Fault { get; }
+
+    public static string Format(string path, int line, string fault) =>
+        line > 0 ? $"{path}:{line}: {fault}" : $"{path}: {fault}";
+}

@@ -1,0 +1,25 @@
+namespace Hexpop.Game.Board;
+
+/// <summary>The quick look at a level file that the menus take: its mode and nothing else.</summary>
+internal static class LevelFileModeLine
+{
+    /// <summary>The mode of the last MODE line of <paramref name="text"/>.</summary>
+    /// <exception cref="LevelFileException">There is no MODE line, or one is broken.</exception>
+    public static ModeGame Read(string path, string text)
+    {
+        var file = new LevelFile(path);
+        ModeGame? mode = null;
+        var lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].TrimEnd('\r');
+            if (!line.StartsWith("MODE ", StringComparison.Ordinal)) continue;
+            var rest = line.Replace("MODE", "", StringComparison.Ordinal).Trim();
+            if (!LevelFileNumbers.TryOne(file, rest, i + 1, out var value)) break;
+            if (value is < 0 or > 2) throw new LevelFileException(path, i + 1, LevelFileReader.BadMode(value));
+            mode = (ModeGame)value;
+        }
+        if (file.faults.Count > 0) throw new LevelFileException(path, file.faults[0].Line, file.faults[0].Text);
+        return mode ?? throw new LevelFileException(path, 1, LevelFileReader.MissingKey("MODE"));
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Hexpop.Game.Board;
+
+/// <summary>Numbers in level files: decimal integers that may carry a sign and surrounding white space.</summary>
+internal static class LevelFileNumbers
+{
+    const NumberStyles Style = NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite;
+
+    public static bool TryParse(string text, out int value) =>
+        int.TryParse(text, Style, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>Reads one number, noting a fault at <paramref name="line"/> when it is none.</summary>
+    public static bool TryOne(LevelFile file, string text, int line, out int value)
+    {
+        if (TryParse(text, out value)) return true;
+        LevelFileReader.Fault(file, line, $"'{text}' is not a whole number");
+        return false;
+    }
+
+    /// <summary>Reads exactly <paramref name="count"/> numbers separated by "/", as in "SIZE 11/70".</summary>
+    public static bool TryList(LevelFile file, string text, int line, string key, string form, int count, out int[] values)
+    {
+        var pieces = text.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        values = new int[count];
+        if (pieces.Length != count)
+        {
+            LevelFileReader.Fault(file, line, $"{key} needs {count} numbers, {form}; found {pieces.Length}");
+            return false;
+        }
+        for (int i = 0; i < count; i++)
+            if (!TryOne(file, pieces[i], line, out values[i])) return false;
+        return true;
+    }
+}

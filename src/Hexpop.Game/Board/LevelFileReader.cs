@@ -1,0 +1,87 @@
+namespace Hexpop.Game.Board;
+
+/// <summary>
+/// The reader of the level file layout: key lines (MODE, SIZE, LIMIT, COLOR LIMIT, STARS) and grid
+/// lines of cell codes. It reads the whole file into a fresh <see cref="LevelFile"/>, noting every
+/// fault with its line instead of stopping at the first, so the checker can report them all.
+/// </summary>
+internal static class LevelFileReader
+{
+    static readonly string[] RequiredKeys = { "MODE", "SIZE", "LIMIT", "STARS" };
+
+    public static LevelFile Parse(string path, string text)
+    {
+        var file = new LevelFile(path);
+        var lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            // A CRLF file reads as its LF twin; a line of only a carriage return is an empty line.
+            var line = lines[i].TrimEnd('\r');
+            if (line.Length > 0) ReadLine(file, line, i + 1);
+        }
+        LevelFileRules.CheckWhole(file, RequiredKeys);
+        return file;
+    }
+
+    static void ReadLine(LevelFile file, string line, int number)
+    {
+        // The order matters: "COLOR LIMIT " is tested after "LIMIT ", which it does not begin with.
+        if (line.StartsWith("MODE ", StringComparison.Ordinal)) ReadMode(file, Rest(line, "MODE"), number);
+        else if (line.StartsWith("SIZE ", StringComparison.Ordinal)) ReadSize(file, Rest(line, "SIZE"), number);
+        else if (line.StartsWith("LIMIT ", StringComparison.Ordinal)) ReadLimit(file, Rest(line, "LIMIT"), number);
+        else if (line.StartsWith("COLOR LIMIT ", StringComparison.Ordinal)) ReadColorLimit(file, Rest(line, "COLOR LIMIT"), number);
+        else if (line.StartsWith("STARS ", StringComparison.Ordinal)) ReadStars(file, Rest(line, "STARS"), number);
+        else LevelFileGrid.ReadRow(file, line, number);
+    }
+
+    static string Rest(string line, string key) => line.Replace(key, "", StringComparison.Ordinal).Trim();
+
+    static void ReadMode(LevelFile file, string rest, int line)
+    {
+        file.keyLines["MODE"] = line;
+        if (!LevelFileNumbers.TryOne(file, rest, line, out var mode)) return;
+        if (mode is < 0 or > 2) Fault(file, line, BadMode(mode));
+        else file.Mode = (ModeGame)mode;
+    }
+
+    static void ReadSize(LevelFile file, string rest, int line)
+    {
+        file.keyLines["SIZE"] = line;
+        if (!LevelFileNumbers.TryList(file, rest, line, "SIZE", "width/height", 2, out var size)) return;
+        if (size[0] != LevelFile.Columns) Fault(file, line, $"the width is {size[0]}; a level is {LevelFile.Columns} cells wide");
+        file.MaxCols = size[0];
+        file.MaxRows = size[1];
+    }
+
+    static void ReadLimit(LevelFile file, string rest, int line)
+    {
+        file.keyLines["LIMIT"] = line;
+        if (!LevelFileNumbers.TryList(file, rest, line, "LIMIT", "kind/moves", 2, out var limit)) return;
+        if (limit[0] != (int)LIMIT.MOVES) Fault(file, line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind");
+        file.LimitType = (LIMIT)limit[0];
+        // A negative limit leaves no moves.
+        file.Limit = Math.Max(0, limit[1]);
+    }
+
+    static void ReadColorLimit(LevelFile file, string rest, int line)
+    {
+        file.keyLines["COLOR LIMIT"] = line;
+        if (LevelFileNumbers.TryOne(file, rest, line, out var colors)) file.Colors = colors;
+    }
+
+    static void ReadStars(LevelFile file, string rest, int line)
+    {
+        file.keyLines["STARS"] = line;
+        if (!LevelFileNumbers.TryList(file, rest, line, "STARS", "star1/star2/star3", 3, out var stars)) return;
+        (file.Star1, file.Star2, file.Star3) = (stars[0], stars[1], stars[2]);
+        // The star bar divides by the third score, and the stars are earned in order.
+        if (stars[0] < 0 || stars[0] > stars[1] || stars[1] > stars[2] || stars[2] <= 0)
+            Fault(file, line, "the star scores must rise: 0 <= star1 <= star2 <= star3, and star3 above 0");
+    }
+
+    internal static string BadMode(int mode) => $"mode {mode} is not 0 (Vertical), 1 (Rounded) or 2 (Animals)";
+
+    internal static string MissingKey(string key) => $"no {key} line; MODE, SIZE, LIMIT and STARS are required";
+
+    internal static void Fault(LevelFile file, int line, string text) => file.faults.Add(new LevelFileFault(line, text));
+}

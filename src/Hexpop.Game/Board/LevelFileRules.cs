@@ -1,0 +1,49 @@
+namespace Hexpop.Game.Board;
+
+/// <summary>
+/// The rules over a whole level file, tested once every line is read. A fault is placed on the line
+/// of the key it concerns (the COLOR LIMIT line, the MODE line), or on line 1 for a missing key.
+/// </summary>
+internal static class LevelFileRules
+{
+    public static void CheckWhole(LevelFile file, IEnumerable<string> requiredKeys)
+    {
+        foreach (var key in requiredKeys)
+            if (!file.keyLines.ContainsKey(key)) LevelFileReader.Fault(file, 1, LevelFileReader.MissingKey(key));
+        CheckColorLimit(file);
+        if (!file.keyLines.TryGetValue("MODE", out var modeLine)) return;
+        if (file.Mode == ModeGame.Rounded) CheckWheel(file, modeLine);
+        if (file.Mode == ModeGame.Animals && file.AnimalCount == 0)
+            LevelFileReader.Fault(file, modeLine, "an Animals level needs at least one animal ('0A') in its grid");
+    }
+
+    static void CheckColorLimit(LevelFile file)
+    {
+        int most = LevelFileColors.Most(withViolet: true);
+        if (file.colorSet.Count == 0 && file.Colors > most && file.keyLines.TryGetValue("COLOR LIMIT", out var line))
+            LevelFileReader.Fault(file, line, $"colour limit {file.Colors} with a grid that names no colour; there are only {most} colours");
+    }
+
+    static void CheckWheel(LevelFile file, int modeLine)
+    {
+        if (!file.map.Contains((int)BallColor.chicken))
+            LevelFileReader.Fault(file, modeLine, "a Rounded level needs a chicken (code 7) in its grid");
+        // The wheel's balls sit four cell rows lower; there are no cells below grid row 66 for them.
+        for (int row = LevelFile.RoundedRows; row < file.GridRows; row++)
+        {
+            if (RowIsEmpty(file, row)) continue;
+            LevelFileReader.Fault(file, file.rowLines[row],
+                $"grid row {row} is not empty; a Rounded level sits four rows lower and may use grid rows 0-{LevelFile.RoundedRows - 1} only");
+        }
+    }
+
+    internal static bool RowIsEmpty(LevelFile file, int row)
+    {
+        for (int c = 0; c < LevelFile.Columns; c++)
+        {
+            int i = row * LevelFile.Columns + c;
+            if (file.map[i] != 0 || file.specials[i] != SpecialPiece.None) return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,73 @@
+using Hexpop.Game.Board;
+using Xunit;
+
+namespace Hexpop.Tests.Board;
+
+public class LevelCheckTests : LevelFixtures
+{
+    [Fact]
+    public void The_shipped_levels_pass_the_check()
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, LevelCheck.Run(output, null));
+        Assert.StartsWith("checked ", output.ToString());
+        Assert.Contains(": no faults", output.ToString());
+    }
+
+    const string Wheel = "MODE 1\nSIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\n";
+
+    public static TheoryData<string, string[]> Cases => new()
+    {
+        { Level(Keys, "1 1 1 1 1 0 0 0 0 0 1"), Array.Empty<string>() },
+        { Level(Keys, "1 1 1 1 1 0 0 0 0 0 0", FullRow), new[] { "t:5: the top row has 6 empty cells" } },
+        { Level(Keys, "0A 0L 0C 0B 0R 0L 1 1 1 1 1"), Array.Empty<string>() },
+        { Keys, new[] { "t:1: the top row has 11 empty cells" } },
+        { Level(Keys, "1 1x 0Ab 1 1 1 1 1 1 1 1"), new[] { "t:5: '1x': 'x' after the digit", "t:5: '0Ab': 'b' after the digit" } },
+        { Level(Wheel, "0 0 0 1 1 1 1 1", " ", "0 0 1", "0 1", "0 1 1 1 1 7 1 1 1 1", " ", " ", " ", "0 0 0 1 1 1 1 1"), Array.Empty<string>() },
+        { Level(Wheel, "0 0 1 1 1 1 1 1 1", " ", " ", " ", "0 0 0 0 0 7", " ", " ", " ", " ", "1"),
+            new[] { "t:5: columns 2, 8 lie more than 4 cells from the turning point", "t:14: column 0 lies more than 4" } },
+        { Level(Wheel, " ", " ", " ", "0 0 0 0 0 0 7", "0 0 0 0 0 7"), new[] { "t:8: the chicken at column 6 is off the wheel's centre" } },
+        { Level("MODE 5\n", FullRow), new[] { "t:1: mode 5 is not 0", "t:1: no SIZE line", "t:1: no LIMIT line", "t:1: no STARS line" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_file_gets_each_of_its_faults_in_line_order(string text, string[] faults)
+    {
+        var found = LevelCheck.CheckFile("t", text);
+        Assert.Equal(faults.Length, found.Count);
+        for (int i = 0; i < faults.Length; i++) Assert.StartsWith(faults[i], found[i]);
+    }
+
+    [Fact]
+    public void A_directory_of_levels_is_checked_in_level_order_with_its_numbering()
+    {
+        var dir = FixturePath("set");
+        var output = new StringWriter();
+        Assert.Equal(1, LevelCheck.Run(output, dir));
+        var sep = Path.DirectorySeparatorChar;
+        Assert.Equal(new[]
+        {
+            $"{dir}{sep}5.txt: the game never finds this file; a level file is named by its number alone (1, 2, 3, ...)",
+            $"{dir}{sep}3: level 3 is missing; the map stops before level 3 and never reaches level 4",
+            "checked 4 level files: 2 faults",
+        }, output.ToString().TrimEnd().Split(Environment.NewLine));
+        Assert.Equal(2, LevelCheck.Run(TextWriter.Null, Path.Combine(dir, "nowhere")));
+    }
+
+    [Theory]
+    [InlineData(4, 5, 4, 6, 1)]
+    [InlineData(4, 5, 3, 5, 1)]
+    [InlineData(4, 5, 3, 4, 1)]
+    [InlineData(4, 5, 3, 6, 2)]
+    [InlineData(3, 5, 2, 6, 1)]
+    [InlineData(3, 5, 4, 4, 2)]
+    [InlineData(4, 5, 0, 3, 4)]
+    [InlineData(4, 5, 0, 8, 5)]
+    [InlineData(4, 5, 8, 7, 4)]
+    public void Lattice_distance_follows_the_shifted_odd_rows(int row1, int col1, int row2, int col2, int distance)
+    {
+        Assert.Equal(distance, LevelCheckRules.LatticeDistance(row1, col1, row2, col2));
+        Assert.Equal(distance, LevelCheckRules.LatticeDistance(row2, col2, row1, col1));
+    }
+}
