@@ -1,0 +1,71 @@
+using System.Numerics;
+using Hexpop.Engine;
+
+namespace Hexpop.Game;
+
+/// <summary>
+/// The hub of one level, on the main camera: the state that the shot cycle, the board, the scoring
+/// and the critters share. Its operations live in partial files by concern (turn cycle, clearing,
+/// scoring, board moves, critters).
+/// </summary>
+[ExecutionOrder(-90)]
+public partial class mainscript : Component
+{
+    public const int STAGE_1 = 0, STAGE_2 = 300, STAGE_3 = 750, STAGE_4 = 1400, STAGE_5 = 2850,
+        STAGE_6 = 4100, STAGE_7 = 5500, STAGE_8 = 6900, STAGE_9 = 8500;
+
+    // Static state: one copy for the whole run of the program.
+    public static mainscript? Instance;
+    public static int score;
+    public static int stage = 1;
+    public static bool ElectricBoost;
+    public static bool StopControl;
+    public static Vector3 lastBall;
+    public static int doubleScore = 1;
+    /// <summary>The board colour set: the colours still on the board, keys 0, 1, 2, ... in order of first meeting.</summary>
+    public static Dictionary<int, BallColor> colorsDict = new();
+
+    // The shot cycle.
+    public int currentLevel;
+    public SceneObject? checkBall;
+    public SceneObject? newBall;
+    public SceneObject? newBall2;
+    public int bounceCounter;
+    public bool destringAloneBall;
+    public bool dropingDown;
+    public float dropDownTime;
+    public float ArcadedropDownTime;
+    public int arraycounter;
+    public List<SceneObject> controlArray = new();
+    public int countOfPreparedToDestroy;
+    public Dictionary<SceneObject, SceneObject> animTable = new();
+    public int TargetCounter;
+    public int stars;
+    public int bugSounds;
+    public int potSounds;
+    public int revertButterFly = 1;
+    public bool noSound;
+    public float waitTime;
+
+    // References and settings (scene values).
+    public creatorBall? creatorBall;
+    public SceneObject? Balls;
+    public SceneObject? TopBorder;
+    public SceneObject? boxCatapult;
+    public SceneObject? boxSecond;
+    public float bottomBorder = Layout.BottomBorder;
+    public float topBorder = Layout.TopBorder;
+    public float leftBorder = Layout.LeftBorder;
+    public float rightBorder = Layout.RightBorder;
+    public float gameOverBorder = Layout.GameOverBorder;
+    public bool isPaused;
+    public bool gameOver;
+    public bool arcadeMode;
+    public int TotalTargets;
+
+    public int TargetCounter1
+    {
+        get => TargetCounter;
+        set => TargetCounter = value;
+    }
+}
