@@ -39,6 +39,18 @@ public static class Assets
 
     public static bool HasText(string path) => overrides.ContainsKey(path) || sources.Any(a => a.GetManifestResourceInfo(path) != null);
 
+    /// <summary>Makes the pictures of the game by name; set once at start-up.</summary>
+    public static Func<string, Sprite>? SpriteSource { get; set; }
+    /// <summary>Makes the sounds of the game by name; set once at start-up.</summary>
+    public static Func<string, AudioClip>? ClipSource { get; set; }
+
+    /// <summary>The picture named <paramref name="name"/> ("ball_red"); a 1-pixel picture of that name until a source is set.</summary>
+    public static Sprite Sprite(string name) =>
+        SpriteSource?.Invoke(name) ?? new Sprite(name, 1, 1, new byte[] { 255, 255, 255, 255 });
+
+    /// <summary>The sound named <paramref name="name"/> ("pops"); a silent clip of that name until a source is set.</summary>
+    public static AudioClip Clip(string name) => ClipSource?.Invoke(name) ?? new AudioClip(name, 44100, new short[1]);
+
     public static void RegisterTemplate(string path, Template template) => templates[path] = template;
 
     /// <summary>The template registered under <paramref name="path"/>, or null.</summary>
