@@ -24,7 +24,14 @@ public sealed class HeadlessHost : IDisposable
     public void Step(int frames = 1)
     {
         Runtime.MakeCurrent();
-        for (int i = 0; i < frames; i++) Runtime.RunFrame(FrameTime);
+        for (int i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>One frame, with the ad overlays' clocks advanced as the window would.</summary>
+    void Frame()
+    {
+        AdSdk.Tick(FrameTime);
+        Runtime.RunFrame(FrameTime);
     }
 
     /// <summary>Runs frames until the condition holds (tested before each frame); false when <paramref name="maxFrames"/> ran out.</summary>
@@ -34,7 +41,7 @@ public sealed class HeadlessHost : IDisposable
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return true;
-            Runtime.RunFrame(FrameTime);
+            Frame();
         }
         return condition();
     }
