@@ -172,9 +172,8 @@ public sealed class SceneObject
 
     internal void ParentChanged()
     {
+        // A new parent may change the world scale of the shapes; the physics sync rebuilds them then.
         Runtime.Scene.HierarchyChanged(this);
-        foreach (var c in components)
-            if (c is Collider col) col.Rebuild();
     }
 
     internal void ActivationChanged()

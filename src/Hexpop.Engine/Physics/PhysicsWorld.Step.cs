@@ -75,7 +75,9 @@ public sealed partial class PhysicsWorld
 
     void CollectStays()
     {
-        foreach (Contact c in world.ContactList)
+        // The list is a ring around a sentinel head; walking it directly makes no garbage.
+        Contact head = world.ContactList;
+        for (var c = head.Next; c != null && c != head; c = c.Next)
         {
             if (!c.IsTouching || !(c.FixtureA.IsSensor || c.FixtureB.IsSensor)) continue;
             if (enteredThisStep.Contains((c.FixtureA, c.FixtureB))) continue;

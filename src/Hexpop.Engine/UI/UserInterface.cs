@@ -103,13 +103,13 @@ public sealed class UserInterface
             if (!c.WorldSpace && c.IsActiveAndEnabled && c.Transform.Parent == null) sorted.Add(c);
         sorted.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Owner.Id.CompareTo(b.Owner.Id));
         foreach (var c in sorted)
-            foreach (var child in c.Transform.Children) Walk(c, child);
+            for (int i = 0; i < c.Transform.ChildCount; i++) Walk(c, c.Transform.GetChild(i));
     }
 
     void Walk(Canvas canvas, Transform t)
     {
         if (!t.Owner.ActiveSelf) return;
         order.Add((canvas, t.Owner));
-        foreach (var child in t.Children) Walk(canvas, child);
+        for (int i = 0; i < t.ChildCount; i++) Walk(canvas, t.GetChild(i));
     }
 }
