@@ -24,9 +24,10 @@ public sealed class KeyValueStore
     public static KeyValueStore InMemory() => new(null, new Dictionary<string, StoreValue>(StringComparer.Ordinal), null);
 
     /// <summary>
-    /// Opens the profile at <paramref name="path"/>. A missing file is a first launch. A damaged one is
-    /// kept aside and reported through <paramref name="report"/> (standard error by default), and the
-    /// backup or, failing that, an empty profile is used.
+    /// Opens the profile at <paramref name="path"/>. A missing file is a first launch, unless its backup
+    /// is there (read and reported). A damaged one is kept aside and reported through
+    /// <paramref name="report"/> (standard error by default), and the backup or, failing that, an empty
+    /// profile is used.
     /// </summary>
     public static KeyValueStore Open(string path, Action<string>? report = null)
     {

@@ -27,15 +27,24 @@ internal sealed class ProfileFile
     internal Action? AfterTempWritten { get; set; }
 
     /// <summary>
-    /// Reads the profile. A missing file is a first launch (empty, no report). A damaged one is moved
-    /// aside, never overwritten, and the backup is read instead; <paramref name="report"/> gets one
-    /// message naming both files. <paramref name="recovered"/> is true when the values came from
-    /// somewhere other than the main file, so the next save writes it back.
+    /// Reads the profile. A missing file is a first launch (empty, no report), unless a backup is there:
+    /// that is read and reported. A damaged file is moved aside, never overwritten, and the backup is
+    /// read instead; <paramref name="report"/> gets one message naming both files.
+    /// <paramref name="recovered"/> is true when the values came from somewhere other than the main
+    /// file, so the next save writes it back.
     /// </summary>
     public Dictionary<string, StoreValue> Load(Action<string> report, out bool recovered)
     {
         recovered = false;
-        if (!File.Exists(Path)) return new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+        if (!File.Exists(Path))
+        {
+            if (!File.Exists(BackupPath)) return new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+            // A backup without its profile: a damaged profile was moved aside and the game ended before
+            // its next save (or the file was removed). The backup is the player's last progress.
+            recovered = true;
+            report($"Profile '{Path}' is missing. {LoadBackup(out var fromBackup)}");
+            return fromBackup;
+        }
         var mainFault = TryRead(Path, out var values, out var unreadable);
         if (mainFault.Length == 0) return values;
 
