@@ -2,7 +2,10 @@ using Hexpop.Engine;
 
 namespace Hexpop.Game;
 
-/// <summary>The board builder on "Creator": lays out the lattice of cells and the balls, and makes every new ball.</summary>
+/// <summary>
+/// The board builder on "Creator": reads the level, lays out the lattice of cells and the balls, and
+/// makes every new ball. Its object's position is the board's origin; it is a child of "-Meshes".
+/// </summary>
 [ExecutionOrder(-80)]
 public partial class creatorBall : Component
 {
@@ -24,4 +27,52 @@ public partial class creatorBall : Component
     public int maxCols;
     public int maxRows;
     public int limitType;
+
+    /// <summary>Why the level could not start (its file is broken or missing), or null.</summary>
+    public LevelFileException? refusal;
+
+    /// <summary>Start step: reads the level and builds the board, then hands over to the board movement.</summary>
+    protected override void Start()
+    {
+        Instance = this;
+        ball = ball_hd;
+        bug = bug_hd;
+        thePrefab!.LocalScale = new System.Numerics.Vector3(Layout.CellWidth, Layout.RowHeight, 1);
+        Meshes = SceneObject.Find("-Ball");
+        if (!TryLoadLevel()) return;
+        if (LevelData.mode == ModeGame.Rounded) MakeWheel();
+        else StartCoroutine(MoveUpDownCor(false));
+        createMesh();
+        LoadMap(LevelData.map);
+        mainscript.Instance?.connectNearBallsGlobal();
+        StartCoroutine(getBallsForMesh());
+        ShowBugs();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>
+    /// A wheel level: the top border leaves the board and hides, the board rises by 2 (its pivot),
+    /// takes the rotation component, and the pre-level panel opens at once.
+    /// </summary>
+    void MakeWheel()
+    {
+        var top = mainscript.Instance?.TopBorder ?? SceneObject.Find("TopBorder");
+        if (top.Alive())
+        {
+            top!.Transform.SetParent(null);
+            var picture = top.GetComponent<SpriteRenderer>();
+            if (picture != null) picture.Enabled = false;
+        }
+        var board = SceneObject.Find("-Meshes")!;
+        board.Transform.Position += new System.Numerics.Vector3(0, Layout.RoundedLift, 0);
+        board.AddComponent<LockLevelRounded>();
+        GamePlay.GameStatus = GameState.PreTutorial;
+    }
+
+    /// <summary>The spiders of the level take their places (the critters' part of the builder).</summary>
+    partial void ShowBugs();
 }

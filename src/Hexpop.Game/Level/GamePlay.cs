@@ -1,12 +1,59 @@
+using System.Collections;
 using Hexpop.Engine;
 
 namespace Hexpop.Game;
 
-/// <summary>Holds the state of the level being played; setting a state runs its entry rules.</summary>
+/// <summary>
+/// Holds the state of the level being played; setting a state runs its entry rules. Every part of
+/// the level that must not act at the wrong moment reads <see cref="GameStatus"/>.
+/// </summary>
 [ExecutionOrder(-100)]
 public partial class GamePlay : Component
 {
     public static GamePlay? Instance;
+
+    /// <summary>The developer keys W, L, D and M work only when the game was started with --dev.</summary>
+    public static bool DeveloperKeys;
+
     public GameState gameStatus = GameState.Playing;
     public bool winStarted;
+
+    /// <summary>The current state; setting it applies the entry rules (see <see cref="Request"/>).</summary>
+    public static GameState GameStatus
+    {
+        get => Instance?.gameStatus ?? GameState.Playing;
+        set => Instance?.Request(value);
+    }
+
+    protected override void Start() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Shows the pre-level panel, the child "PreTutorial" of "Canvas".</summary>
+    public void ShowPreTutorial()
+    {
+        var panel = Owner.Runtime.Scene.FindPath("Canvas/PreTutorial")
+            ?? throw new InvalidOperationException("the scene has no pre-level panel Canvas/PreTutorial");
+        panel.SetActive(true);
+    }
+
+    /// <summary>Levels have no separate tutorial step of their own here; the level hint panel runs itself.</summary>
+    public void ShowTutorial() { }
+
+    /// <summary>A menu was just closed: play resumes after 1 s, unless the level moved on meanwhile.</summary>
+    IEnumerator WaitAfterClose()
+    {
+        yield return Wait.Seconds(1f);
+        // A win or a loss reached during the wait stands.
+        if (gameStatus == GameState.WaitAfterClose) Request(GameState.Playing);
+    }
+
+    /// <summary>The win sequence (moves into balls, save, completion dialog); started once per level.</summary>
+    partial void StartWinSequence();
+
+    /// <summary>The loss sequence (out-of-moves notice, then the offer of extra moves).</summary>
+    partial void StartLoseSequence();
 }

@@ -39,6 +39,8 @@ public partial class mainscript : Component
     public List<SceneObject> controlArray = new();
     public int countOfPreparedToDestroy;
     public Dictionary<SceneObject, SceneObject> animTable = new();
+    /// <summary>The combo length, behind the property <c>ComboCount</c>.</summary>
+    public int _ComboCount;
     public int TargetCounter;
     public int stars;
     public int bugSounds;
@@ -68,4 +70,41 @@ public partial class mainscript : Component
         get => TargetCounter;
         set => TargetCounter = value;
     }
+
+    /// <summary>Creation step: the level number, the per-level resets, the board builder, the colour bookkeeping.</summary>
+    protected override void Awake()
+    {
+        AddProfileIfMissing();
+        currentLevel = Store.GetInt("OpenLevel", 1);
+        stage = 1;
+        StopControl = false;
+        animTable.Clear();
+        // A swap that was running when the last level ended must not block this one's launcher.
+        Grid.waitForAnim = false;
+        creatorBall = SceneObject.Find("Creator")?.GetComponent<creatorBall>()
+            ?? throw new InvalidOperationException("the scene has no board builder on \"Creator\"");
+        StartCoroutine(CheckColors());
+    }
+
+    /// <summary>Start step: registers the level controller and blocks the game while the board is set up.</summary>
+    protected override void Start()
+    {
+        Instance = this;
+        RandomizeWaitTime();
+        score = 0;
+        if (Store.GetInt("noSound", 0) == 1) noSound = true;
+        LevelStats.Reset();
+        GamePlay.GameStatus = GameState.BlockedGame;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Sets <see cref="waitTime"/> to 5 to 10 s from now.</summary>
+    public void RandomizeWaitTime() => waitTime = Time.GameTime + Rand.Range(5f, 10f);
+
+    /// <summary>The player profile is made here when no scene made it before (a level started directly).</summary>
+    partial void AddProfileIfMissing();
 }

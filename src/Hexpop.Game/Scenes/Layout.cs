@@ -14,6 +14,8 @@ public static class Layout
     public static readonly Vector3 CameraPosition = new(0, -1, -10);
     public const int WindowWidth = 540;
     public const int WindowHeight = 960;
+    /// <summary>The level controller's sound volume (the sound switch may mute it).</summary>
+    public const float LevelVolume = 0.5f;
 
     // Board.
     public static readonly Vector3 MeshesPosition = Vector3.Zero;

@@ -1,0 +1,119 @@
+using System.Globalization;
+using Hexpop.Game;
+using Hexpop.Game.Board;
+
+namespace Hexpop.Desktop.Commands;
+
+/// <summary>
+/// <c>hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--max-shots N]
+/// [--seed N] [--profile PATH] [--json]</c>: plays one level headless and prints its outcome.
+/// A bad argument prints the usage and exits 2; a level that cannot be read prints
+/// <c>PATH:LINE: fault</c> and exits 1.
+/// </summary>
+public static class PlayCommand
+{
+    public const string Usage = """
+        usage: hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot]
+                           [--max-shots N] [--seed N] [--profile PATH] [--json]
+        """;
+
+    public static int Run(string[] args) => Run(args, Console.Out, Console.Error);
+
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        var parsed = Parse(args, out var json, out var problem);
+        if (parsed == null)
+        {
+            errors.WriteLine($"hexpop play: {problem}");
+            errors.WriteLine(Usage);
+            return 2;
+        }
+        LevelOutcome outcome;
+        try
+        {
+            outcome = LevelRun.Play(parsed);
+        }
+        catch (LevelFileException e)
+        {
+            errors.WriteLine(e.Message);
+            return 1;
+        }
+        output.WriteLine(json ? outcome.ToJson() : Describe(outcome));
+        return 0;
+    }
+
+    /// <summary>The options, or null with the reason when an argument is bad.</summary>
+    public static LevelRunOptions? Parse(string[] args, out bool json, out string problem)
+    {
+        var options = new LevelRunOptions();
+        json = false;
+        problem = "";
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Length; i++)
+        {
+            var arg = args[i];
+            bool repeats = arg is "--aim" or "--aim-cell";
+            if (arg.StartsWith("--", StringComparison.Ordinal) && !repeats && !seen.Add(arg)) return Bad($"{arg} is given twice", out problem);
+            string? value = NeedsValue(arg) ? ValueAfter(args, ref i) : null;
+            if (NeedsValue(arg) && value == null) return Bad($"{arg} needs a value", out problem);
+            switch (arg)
+            {
+                case "--json": json = true; break;
+                case "--level-file": options.LevelFile = value; break;
+                case "--profile": options.Profile = value; break;
+                case "--level" when TryInt(value!, 1, out var level): options.Level = level; break;
+                case "--seed" when TryInt(value!, int.MinValue, out var seed): options.Seed = seed; break;
+                case "--max-shots" when TryInt(value!, 0, out var most): options.MaxShots = most; break;
+                case "--aim" when TryPair(value!, out var x, out var y): options.Aims.Add(Aim.At(x, y)); break;
+                case "--aim-cell" when TryCell(value!, out var row, out var col): options.Aims.Add(Aim.Cell(row, col)); break;
+                case "--level" or "--seed" or "--max-shots" or "--aim" or "--aim-cell":
+                    return Bad($"{arg} cannot take '{value}'", out problem);
+                default:
+                    return Bad(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'", out problem);
+            }
+        }
+        if (options.Level == null && options.LevelFile == null) return Bad("give --level N or --level-file PATH", out problem);
+        return options;
+    }
+
+    static bool NeedsValue(string arg) => arg is "--level" or "--level-file" or "--profile" or "--seed" or "--max-shots" or "--aim" or "--aim-cell";
+
+    static string? ValueAfter(string[] args, ref int i)
+    {
+        if (i + 1 >= args.Length || args[i + 1].Length == 0) return null;
+        // A negative number is a value; another option is not.
+        var next = args[i + 1];
+        if (next.StartsWith("--", StringComparison.Ordinal)) return null;
+        return args[++i];
+    }
+
+    static LevelRunOptions? Bad(string text, out string problem)
+    {
+        problem = text;
+        return null;
+    }
+
+    static bool TryInt(string text, int min, out int n) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out n) && n >= min;
+
+    static bool TryPair(string text, out float x, out float y)
+    {
+        x = y = 0;
+        var parts = text.Split(',');
+        return parts.Length == 2
+            && float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out x) && float.IsFinite(x)
+            && float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out y) && float.IsFinite(y);
+    }
+
+    static bool TryCell(string text, out int row, out int col)
+    {
+        row = col = 0;
+        var parts = text.Split(',');
+        return parts.Length == 2 && TryInt(parts[0], 0, out row) && TryInt(parts[1], 0, out col) && col < creatorBall.columns;
+    }
+
+    static string Describe(LevelOutcome o) =>
+        $"level {o.Level} ({o.Mode}): {o.State}, score {o.Score}, stars {o.Stars}, moves left {o.MovesLeft}, " +
+        $"targets {o.TargetCounter}, balls on board {o.BallsOnBoard}, colours {string.Join(" ", o.Colors)}, " +
+        $"shots {o.Shots}, popped {o.Popped}, fallen {o.Fallen}, after {o.GameTime:0.##} s";
+}

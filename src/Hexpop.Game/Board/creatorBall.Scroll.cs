@@ -1,0 +1,97 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+public partial class creatorBall
+{
+    /// <summary>Balls lower than this are brought up; at level start the lowest ends at −1.3 + 2.5 = 1.2.</summary>
+    const float LowLine = -1.3f;
+    const float StartLift = 2.5f;
+    /// <summary>After a shot the lowest collected ball ends at −1.3 + 1.5 = 0.2.</summary>
+    const float ShotLift = 1.5f;
+    /// <summary>After a shot with the top edge on screen, the board rises only for a ball below this.</summary>
+    const float HangLine = -0.3f;
+    /// <summary>The top edge of the play field: rows above it are hidden.</summary>
+    const float TopEdge = 5f;
+    /// <summary>Every move takes about this long, whatever its length.</summary>
+    const float MoveSeconds = 1.5f;
+
+    readonly List<float> heights = new();
+    int movesRunning;
+
+    /// <summary>A scrolling run is moving the board.</summary>
+    public bool IsMoving => movesRunning > 0;
+
+    /// <summary>Starts a scrolling run as at level start.</summary>
+    public void MoveLevelUp() => StartCoroutine(MoveUpDownCor(false));
+
+    /// <summary>Starts a scrolling run after a resolved shot.</summary>
+    public void MoveLevelDown() => StartCoroutine(MoveUpDownCor(true));
+
+    /// <summary>
+    /// One scrolling run. At level start the board rises until its lowest ball is at 1.2 (if it starts
+    /// below −1.3); after a shot it follows the lowest ball to 0.2 while rows are hidden above, never
+    /// bringing the top edge below 5, and once the top edge shows it only rises for balls below −0.3.
+    /// </summary>
+    public IEnumerator MoveUpDownCor(bool inGameCheck)
+    {
+        yield return Wait.Seconds(0.1f);
+        if (!inGameCheck) GamePlay.GameStatus = GameState.BlockedGame;
+        bool grow = CollectHeights(inGameCheck);
+        if (heights.Count > 0)
+        {
+            if (grow) AddMesh();
+            movesRunning++;
+            yield return Slide(inGameCheck);
+            movesRunning--;
+        }
+        if (GamePlay.GameStatus == GameState.BlockedGame) GamePlay.GameStatus = GameState.PreTutorial;
+        else if (GamePlay.GameStatus is not (GameState.GameOver or GameState.Win)) GamePlay.GameStatus = GameState.Playing;
+    }
+
+    bool CollectHeights(bool inGameCheck)
+    {
+        heights.Clear();
+        bool grow = false;
+        float top = mainscript.Instance?.TopBorder?.Transform.Position.Y ?? float.MaxValue;
+        foreach (var child in Meshes!.Transform.Children)
+        {
+            float y = child.Position.Y;
+            if (!inGameCheck)
+            {
+                if (y < LowLine) heights.Add(y);
+                continue;
+            }
+            var b = child.Owner.GetComponent<ball>();
+            if (b == null || b.destroyed) continue;
+            if (y > LowLine && top > TopEdge) heights.Add(y);
+            else if (y < HangLine)
+            {
+                heights.Add(y);
+                grow = true;
+            }
+        }
+        return grow;
+    }
+
+    IEnumerator Slide(bool inGameCheck)
+    {
+        var board = SceneObject.Find("-Meshes")!.Transform;
+        float lift = (inGameCheck ? ShotLift : StartLift) + (LowLine - heights.Min());
+        var startPos = board.Position;
+        var targetPos = startPos + new Vector3(0, lift, 0);
+        float startTime = Time.GameTime, speed = 0.5f, distCovered = 0;
+        while (distCovered < 1)
+        {
+            // The divisor grows with the frame time, so every move takes about 1.5 s.
+            speed += Time.FrameTime / MoveSeconds;
+            distCovered = (Time.GameTime - startTime) / speed;
+            board.Position = Vector3.Lerp(startPos, targetPos, Math.Min(1, distCovered));
+            yield return Wait.EndOfFrame;
+            if (inGameCheck && startPos.Y > targetPos.Y && TopBorderY() <= TopEdge) break;
+        }
+    }
+
+    static float TopBorderY() => mainscript.Instance?.TopBorder?.Transform.Position.Y ?? float.MaxValue;
+}

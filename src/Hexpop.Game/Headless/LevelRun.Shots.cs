@@ -1,0 +1,57 @@
+using System.Numerics;
+using Hexpop.Engine;
+
+namespace Hexpop.Game;
+
+public sealed partial class LevelRun
+{
+    int nextAim;
+    bool playerDone;
+
+    bool ShotLimitReached => options.MaxShots is int most && Launches >= most;
+
+    bool AimsSpent() => ShotLimitReached || (nextAim >= options.Aims.Count && (options.Player == null || playerDone));
+
+    /// <summary>Shoots the next aim when a launch is allowed: press at the aim, then release there. True when frames ran.</summary>
+    bool TryShoot()
+    {
+        if (AimsSpent() || !LaunchAllowed(out var ready)) return false;
+        Vector2? aim = NextAim();
+        if (aim == null) return false;
+        Host.PointerDown(aim.Value);
+        Host.Step();
+        Host.PointerUp(aim.Value);
+        Host.Step();
+        AimsUsed++;
+        var b = ready.GetComponent<ball>();
+        if (b != null && (b.setTarget || b.launched)) Launches++;
+        stillSince = Runtime.Time.GameTime;
+        return true;
+    }
+
+    Vector2? NextAim()
+    {
+        if (nextAim < options.Aims.Count)
+        {
+            var aim = options.Aims[nextAim++];
+            return aim.IsCell ? LatticeCell.Centre(aim.Row, aim.Col) : aim.Point;
+        }
+        var chosen = options.Player?.NextAim();
+        if (chosen == null) playerDone = true;
+        return chosen;
+    }
+
+    /// <summary>The launch gate, as the ready ball sees it on a release (the pointer not over the interface).</summary>
+    static bool LaunchAllowed(out SceneObject ready)
+    {
+        ready = null!;
+        var level = mainscript.Instance;
+        if (level == null || level.gameOver || level.newBall2.Alive()) return false;
+        if (GamePlay.GameStatus is not (GameState.Playing or GameState.WaitForChicken)) return false;
+        var held = level.boxCatapult?.GetComponent<Grid>()?.Busy;
+        var b = held?.GetComponent<ball>();
+        if (!held.Alive() || b == null || !b.newBall || b.launched || b.setTarget) return false;
+        ready = held!;
+        return true;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Hexpop.Engine;
+
+namespace Hexpop.Game;
+
+/// <summary>
+/// Plays one level headless, unthrottled on a fixed frame time of 1/60 s: the game as the window
+/// runs it, with every hint panel closed as it opens and the given aims shot as soon as a launch is
+/// allowed. It stops once the level has ended and its dialog opened; or, while playing, once the aims
+/// are spent and nothing has moved for 1 s; and in any case at 600 s of game time.
+/// </summary>
+public sealed partial class LevelRun : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+    public const float MaxGameSeconds = 600f;
+    const float StillSeconds = 1f;
+
+    readonly LevelRunOptions options;
+    readonly string? overriddenAsset;
+    readonly bool ownProfile;
+    float stillSince;
+
+    LevelRun(LevelRunOptions options, string? overriddenAsset)
+    {
+        this.options = options;
+        this.overriddenAsset = overriddenAsset;
+        ownProfile = options.Profile != null;
+        Host = new HeadlessHost(FrameTime, throwOnError: false);
+        GameApp.Install(Host.Runtime);
+        GameApp.Start(Host.Runtime, GameApp.Game);
+    }
+
+    public HeadlessHost Host { get; }
+    public Runtime Runtime => Host.Runtime;
+    /// <summary>Aims pressed and released so far (a release below the launch line launches nothing).</summary>
+    public int AimsUsed { get; private set; }
+    /// <summary>Releases that launched the ready ball.</summary>
+    public int Launches { get; private set; }
+
+    /// <summary>Plays the level to its stop and returns what happened.</summary>
+    /// <exception cref="LevelFileException">The level file cannot be read or breaks a rule.</exception>
+    public static LevelOutcome Play(LevelRunOptions options)
+    {
+        using var run = Start(options);
+        return run.RunToEnd();
+    }
+
+    /// <summary>Reads the level (refusing a broken one before anything runs), opens the profile and loads the level scene.</summary>
+    /// <exception cref="LevelFileException">The level file cannot be read or breaks a rule.</exception>
+    public static LevelRun Start(LevelRunOptions options)
+    {
+        int level = options.LevelNumber;
+        string? asset = null;
+        if (options.LevelFile != null)
+        {
+            var text = ReadFile(options.LevelFile);
+            LevelFile.Read(options.LevelFile, text);
+            asset = LevelFile.AssetPath(level);
+            Assets.SetText(asset, text);
+        }
+        else LevelFile.Load(level);
+        Store.Use(options.Profile == null
+            ? KeyValueStore.InMemory()
+            : KeyValueStore.Open(options.Profile, message => Console.Error.WriteLine(message)));
+        Store.SetInt("OpenLevel", level);
+        Rand.Seed(options.Seed ?? Environment.TickCount);
+        return new LevelRun(options, asset);
+    }
+
+    static string ReadFile(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
+        }
+    }
+
+    /// <summary>Runs frames until a stop rule holds; returns the outcome.</summary>
+    public LevelOutcome RunToEnd()
+    {
+        while (!ShouldStop()) Advance();
+        if (ownProfile) Store.Save();
+        return LevelOutcome.Of(Runtime, options.LevelNumber);
+    }
+
+    /// <summary>One frame of the run: close open hints, shoot when allowed, step.</summary>
+    public void Advance()
+    {
+        HintPanel.CloseOpenPanels(Runtime.Scene);
+        if (!TryShoot()) Host.Step();
+        if (LevelActivity.IsMoving(Runtime)) stillSince = Runtime.Time.GameTime;
+        var refusal = creatorBall.Instance?.refusal;
+        if (refusal != null) throw refusal;
+    }
+
+    bool ShouldStop()
+    {
+        var time = Runtime.Time.GameTime;
+        if (time >= MaxGameSeconds) return true;
+        var state = GamePlay.GameStatus;
+        if (state is GameState.Win or GameState.GameOver) return DialogOpen("Canvas/MenuComplete") || DialogOpen("Canvas/MenuPreGameOver");
+        return state == GameState.Playing && AimsSpent() && time - stillSince >= StillSeconds;
+    }
+
+    bool DialogOpen(string path) => Runtime.Scene.FindPath(path)?.ActiveInHierarchy == true;
+
+    public void Dispose()
+    {
+        // The level file given on the command line stops standing in for the packed level.
+        if (overriddenAsset != null) Assets.ClearOverrides();
+        Host.Dispose();
+    }
+}
