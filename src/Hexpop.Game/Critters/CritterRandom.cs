@@ -1,0 +1,18 @@
+namespace Hexpop.Game;
+
+/// <summary>
+/// The draws of the harmless decoration (butterfly timing and height, bubble pace). They come from a
+/// generator of their own so that a seeded level plays the same with or without them.
+/// </summary>
+public static class CritterRandom
+{
+    static Random random = new(7);
+
+    public static void Seed(int seed) => random = new Random(seed);
+
+    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="maxExclusive"/>.</summary>
+    public static int Range(int min, int maxExclusive) => random.Next(min, maxExclusive);
+
+    /// <summary>A number in [<paramref name="min"/>, <paramref name="max"/>], both ends included.</summary>
+    public static float Range(float min, float max) => min + (max - min) * (random.Next(0, 1_000_001) / 1_000_000f);
+}

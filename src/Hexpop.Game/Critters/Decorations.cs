@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+/// <summary>
+/// Small builders for the scenery that moves by itself: drifting clouds, rising bubbles, a turning
+/// sun. They draw on the "Background" layer, above the backdrop and below everything else.
+/// </summary>
+public static class Decorations
+{
+    public const string Layer = "Background";
+    /// <summary>Clouds are 2.5 units wide: past |x| = 5.5 they are off the screen.</summary>
+    public const float CloudWrapX = 5.5f;
+
+    /// <summary>A cloud drifting sideways at <paramref name="speed"/> units a second (negative: to the left), wrapping round off the screen.</summary>
+    public static SceneObject Cloud(SceneObject parent, Vector2 at, float scale, float speed, float alpha = 0.85f)
+    {
+        var cloud = Picture("deco_cloud", parent, at, scale, 2, alpha);
+        var drift = cloud.AddComponent<CrabMove>();
+        drift.speed = speed;
+        drift.reverse = speed < 0;
+        drift.greaterPosition = drift.reverse ? -CloudWrapX : CloudWrapX;
+        drift.resetPosition = drift.reverse ? CloudWrapX : -CloudWrapX;
+        return cloud;
+    }
+
+    /// <summary>A bubble rising from <paramref name="at"/> and starting there again once it is above <paramref name="top"/>.</summary>
+    public static SceneObject Bubble(SceneObject parent, Vector2 at, float top, float scale = 1f)
+    {
+        var bubble = Picture("deco_bubble", parent, at, scale, 3, 0.9f);
+        bubble.AddComponent<Bubbles>().greaterPosition = top;
+        return bubble;
+    }
+
+    /// <summary>A sun turning slowly at <paramref name="degreesPerSecond"/>.</summary>
+    public static SceneObject Sun(SceneObject parent, Vector2 at, float scale, int degreesPerSecond)
+    {
+        var sun = Picture("deco_sun", parent, at, scale, 1, 1f);
+        sun.AddComponent<Rotaiton>().speed = degreesPerSecond;
+        return sun;
+    }
+
+    static SceneObject Picture(string sprite, SceneObject parent, Vector2 at, float scale, int order, float alpha)
+    {
+        var obj = new SceneObject(sprite, parent);
+        obj.Transform.LocalPosition = new Vector3(at, 0);
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var picture = obj.AddComponent<SpriteRenderer>();
+        picture.Sprite = Assets.Sprite(sprite);
+        picture.SortingLayerName = Layer;
+        picture.SortingOrder = order;
+        picture.Color = Color.White.WithAlpha(alpha);
+        return obj;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Hexpop.Engine;
+using Hexpop.Game;
+using Hexpop.Tests.Engine;
+using Xunit;
+
+namespace Hexpop.Tests.Critters;
+
+public class FlyingExtraTests : EngineTestBase
+{
+    readonly creatorButterFly spawner;
+
+    public FlyingExtraTests()
+    {
+        GameApp.SetLayerMatrix(Rt.Physics);
+        spawner = new SceneObject("Creator").AddComponent<creatorButterFly>();
+        spawner.butterFly_hd = CritterTemplates.Butterfly;
+        Host.Step();
+    }
+
+    [Theory]
+    [InlineData(-1, -3f, false)]
+    [InlineData(1, 3f, true)]
+    public void A_butterfly_crosses_from_its_side_and_is_gone_past_the_far_edge(int side, float startX, bool facesLeft)
+    {
+        var fly = spawner.createButterFly(side);
+        Host.Step();
+        Assert.Equal(startX, fly.Transform.Position.X);
+        Assert.Equal(facesLeft, fly.Transform.LocalScale.X > 0);
+
+        float lastX = startX;
+        bool gone = Host.RunUntil(() =>
+        {
+            if (!fly.Alive()) return true;
+            lastX = fly.Transform.Position.X;
+            return false;
+        }, 60);
+
+        Assert.True(gone);
+        Assert.True(MathF.Abs(lastX) > Layout.ButterflyGoneX && MathF.Sign(lastX) == -MathF.Sign(startX), $"last seen at x = {lastX}");
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Only_a_flying_shot_takes_a_butterfly(bool flying, bool staysAlive)
+    {
+        var fly = spawner.createButterFly(1);
+        Host.Step();
+        Shot(fly.Transform.Position, flying);
+
+        Host.Step(2);
+
+        Assert.Equal(staysAlive, fly.Alive());
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_liana_bonus_switches_the_liana_on_and_a_second_one_leaves_it_on(bool alreadyOn, bool expected)
+    {
+        var level = CameraWithLevel();
+        mainscript.ElectricBoost = alreadyOn;
+        level.ElectricLiana!.SetActive(alreadyOn);
+        var item = CritterTemplates.BonusLiana.Instantiate();
+        Host.Step();
+        Shot(item.Transform.Position, flying: true);
+
+        Host.Step(2);
+
+        Assert.False(item.Alive());
+        Assert.Equal((expected, expected), (mainscript.ElectricBoost, level.ElectricLiana.ActiveSelf));
+        mainscript.ElectricBoost = false;
+    }
+
+    static mainscript CameraWithLevel()
+    {
+        var camera = new SceneObject("Main Camera");
+        camera.AddComponent<Camera>();
+        var level = camera.AddComponent<mainscript>();
+        level.ElectricLiana = new SceneObject("ElectricLiana");
+        return level;
+    }
+
+    static void Shot(Vector3 at, bool flying)
+    {
+        var shot = new SceneObject("ball12") { Layer = Layers.Launcher };
+        shot.Transform.Position = at;
+        shot.AddComponent<ball>().setTarget = flying;
+        shot.AddComponent<CircleCollider>().Radius = 0.3f;
+        shot.AddComponent<Rigidbody>().GravityScale = 0;
+    }
+}
