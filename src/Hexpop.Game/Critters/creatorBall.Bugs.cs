@@ -8,8 +8,8 @@ public partial class creatorBall
     /// <summary>Most spiders seated at once; one more combo step promotes a plain one instead.</summary>
     public const int MostSpiders = 6;
 
-    /// <summary>At level start: a spider from off the screen on the left, then one from the right.</summary>
-    public void ShowBugs()
+    /// <summary>At level start (the builder's last start step): a spider from off the screen on the left, then one from the right.</summary>
+    partial void ShowBugs()
     {
         CreateBug(new Vector3(-Layout.SpiderEntryX, -3, 0), 0);
         CreateBug(new Vector3(Layout.SpiderEntryX, -3, 0), 0);

@@ -11,19 +11,13 @@ public static partial class GameScene
     static partial void AddCritters()
     {
         AddSpiderPlaces();
-        var creator = SceneObject.Find("Creator");
-        if (creator != null)
-        {
-            if (creator.GetComponent<creatorBall>() is { } builder) builder.bug_hd = CritterTemplates.Spider;
-            creator.AddComponent<creatorButterFly>().butterFly_hd = CritterTemplates.Butterfly;
-        }
-        var liana = AddLiana();
-        if (Camera.Main?.Owner.GetComponent<mainscript>() is { } level)
-        {
-            level.ElectricLiana = liana;
-            level.BonusLiana = CritterTemplates.BonusLiana;
-            level.BonusScore = CritterTemplates.BonusScore;
-        }
+        var creator = SceneObject.Find("Creator") ?? throw new InvalidOperationException("the critters need the board's 'Creator'");
+        creator.GetComponent<creatorBall>()!.bug_hd = CritterTemplates.Spider;
+        creator.AddComponent<creatorButterFly>().butterFly_hd = CritterTemplates.Butterfly;
+        var level = Camera.Main?.Owner.GetComponent<mainscript>() ?? throw new InvalidOperationException("the critters need the level controller on the main camera");
+        level.ElectricLiana = AddLiana();
+        level.BonusLiana = CritterTemplates.BonusLiana;
+        level.BonusScore = CritterTemplates.BonusScore;
         AddDecorations();
     }
 

@@ -1,36 +1,42 @@
 using Hexpop.Engine;
 using Hexpop.Game;
-using Hexpop.Tests.Engine;
 
 namespace Hexpop.Tests.Critters;
 
-/// <summary>A scene with the six spider places, and a board builder and level controller that are never started.</summary>
-public abstract class CritterScene : EngineTestBase
+/// <summary>The level scene of level 1, started headless and seeded: the board builder has just sent the first two spiders in.</summary>
+public abstract class CritterScene : IDisposable
 {
-    protected readonly creatorBall Builder;
-    protected readonly mainscript Level;
+    readonly LevelRun run;
 
     protected CritterScene()
     {
-        GameScene.AddSpiderPlaces();
-        // Inactive holders: their operations can be called without their level start-up running.
-        var holder = new SceneObject("holders");
-        holder.SetActive(false);
-        Builder = holder.AddComponent<creatorBall>();
-        Builder.bug_hd = CritterTemplates.Spider;
-        Level = holder.AddComponent<mainscript>();
+        run = LevelRun.Start(new LevelRunOptions { Level = 1, Seed = 5 });
+        Host.Step();
     }
+
+    protected HeadlessHost Host => run.Host;
+    protected static creatorBall Builder => creatorBall.Instance!;
+    protected static mainscript Level => mainscript.Instance!;
 
     protected static List<Bug> Seated() => SpiderPlaces.Seated();
 
-    /// <summary>Makes spiders off the screen and runs until every one of them sits in its place.</summary>
-    protected List<Bug> SeatSpiders(int count)
+    /// <summary>Sends <paramref name="more"/> spiders in from off the screen and runs until every spider sits in its place.</summary>
+    protected List<Bug> SeatSpiders(int more = 0)
     {
-        for (int i = 0; i < count; i++) Builder.CreateBug(new System.Numerics.Vector3(-10, -3, 0), 0);
+        for (int i = 0; i < more; i++) Builder.CreateBug(new System.Numerics.Vector3(-10, -3, 0), 0);
         Host.Step();
         Host.RunUntil(() => Seated().All(s => !s.Walking), 200);
         return Seated();
     }
 
+    /// <summary>Sends the two spiders of the level start away and waits until they are gone.</summary>
+    protected void ClearSpiders()
+    {
+        Level.DestroyBugs();
+        Host.RunUntil(() => SpiderObjects() == 0, 200);
+    }
+
     protected int SpiderObjects() => Host.Scene.Objects.Count(o => o.Alive() && o.GetComponent<Bug>() != null);
+
+    public void Dispose() => run.Dispose();
 }

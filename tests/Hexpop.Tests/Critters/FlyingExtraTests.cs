@@ -1,29 +1,20 @@
 using System.Numerics;
 using Hexpop.Engine;
 using Hexpop.Game;
-using Hexpop.Tests.Engine;
 using Xunit;
 
 namespace Hexpop.Tests.Critters;
 
-public class FlyingExtraTests : EngineTestBase
+public class FlyingExtraTests : CritterScene
 {
-    readonly creatorButterFly spawner;
-
-    public FlyingExtraTests()
-    {
-        GameApp.SetLayerMatrix(Rt.Physics);
-        spawner = new SceneObject("Creator").AddComponent<creatorButterFly>();
-        spawner.butterFly_hd = CritterTemplates.Butterfly;
-        Host.Step();
-    }
+    static creatorButterFly Spawner => SceneObject.Find("Creator")!.GetComponent<creatorButterFly>()!;
 
     [Theory]
     [InlineData(-1, -3f, false)]
     [InlineData(1, 3f, true)]
     public void A_butterfly_crosses_from_its_side_and_is_gone_past_the_far_edge(int side, float startX, bool facesLeft)
     {
-        var fly = spawner.createButterFly(side);
+        var fly = Spawner.createButterFly(side);
         Host.Step();
         Assert.Equal(startX, fly.Transform.Position.X);
         Assert.Equal(facesLeft, fly.Transform.LocalScale.X > 0);
@@ -45,7 +36,7 @@ public class FlyingExtraTests : EngineTestBase
     [InlineData(false, true)]
     public void Only_a_flying_shot_takes_a_butterfly(bool flying, bool staysAlive)
     {
-        var fly = spawner.createButterFly(1);
+        var fly = Spawner.createButterFly(1);
         Host.Step();
         Shot(fly.Transform.Position, flying);
 
@@ -59,7 +50,7 @@ public class FlyingExtraTests : EngineTestBase
     [InlineData(true, true)]
     public void A_liana_bonus_switches_the_liana_on_and_a_second_one_leaves_it_on(bool alreadyOn, bool expected)
     {
-        var level = CameraWithLevel();
+        var level = Level;
         mainscript.ElectricBoost = alreadyOn;
         level.ElectricLiana!.SetActive(alreadyOn);
         var item = CritterTemplates.BonusLiana.Instantiate();
@@ -71,15 +62,6 @@ public class FlyingExtraTests : EngineTestBase
         Assert.False(item.Alive());
         Assert.Equal((expected, expected), (mainscript.ElectricBoost, level.ElectricLiana.ActiveSelf));
         mainscript.ElectricBoost = false;
-    }
-
-    static mainscript CameraWithLevel()
-    {
-        var camera = new SceneObject("Main Camera");
-        camera.AddComponent<Camera>();
-        var level = camera.AddComponent<mainscript>();
-        level.ElectricLiana = new SceneObject("ElectricLiana");
-        return level;
     }
 
     static void Shot(Vector3 at, bool flying)

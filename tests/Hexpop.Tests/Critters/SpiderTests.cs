@@ -22,13 +22,11 @@ public class SpiderTests : CritterScene
     [Fact]
     public void A_spider_hops_into_a_free_place_and_is_solid_only_once_seated()
     {
-        Builder.ShowBugs();
-        Host.Step();
         var walking = Seated();
         Assert.Equal(2, walking.Count);
         Assert.All(walking, s => Assert.True(s.Walking && s.GetComponent<CircleCollider>()!.IsTrigger));
 
-        var seated = SeatSpiders(0);
+        var seated = SeatSpiders();
 
         Assert.Equal(2, seated.Count);
         Assert.All(seated, s =>
@@ -41,7 +39,7 @@ public class SpiderTests : CritterScene
     [Fact]
     public void With_six_seated_a_combo_step_promotes_a_plain_spider_and_then_nothing()
     {
-        SeatSpiders(6);
+        SeatSpiders(4);
         Builder.CreateBug(Vector3.Zero, 7);
         Host.Step();
         Assert.Equal(6, SpiderObjects());
@@ -61,6 +59,7 @@ public class SpiderTests : CritterScene
     [InlineData(0, 0)]
     public void A_broken_combo_sends_up_to_two_spiders_away(int seated, int staying)
     {
+        ClearSpiders();
         SeatSpiders(seated);
 
         Level.DestroyBugs();
@@ -72,11 +71,11 @@ public class SpiderTests : CritterScene
     [Fact]
     public void A_leaving_spider_climbs_straight_up_out_of_the_screen()
     {
-        var spider = SeatSpiders(1)[0];
+        var spider = SeatSpiders()[0];
         float x = spider.Transform.Position.X;
         Level.DestroyBugs();
 
-        float lowest = spider.Transform.Position.Y, top = lowest;
+        float top = spider.Transform.Position.Y;
         Host.RunUntil(() =>
         {
             if (!spider.Alive()) return true;
