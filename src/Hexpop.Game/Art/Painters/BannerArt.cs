@@ -15,7 +15,7 @@ internal static class BannerArt
         const string word = "PERFECT!";
         float h = 104, half = 15, spacing = 0.12f;
         float w = Lettering.Width(word, h, half, spacing);
-        var text = Lettering.Text(word, 390 - w / 2, 96, h, half, spacing);
+        var text = Lettering.Text(word, 390 - w / 2, 96, h, half, spacing).Bake(c, 30);
         c.Fill(text.Inflate(14).Offset(0, 10), Color.Black.WithAlpha(0.3f), 1f, 10f);
         c.Fill(text.Inflate(14), Purple);
         c.Fill(text.Inflate(7), Color.White);

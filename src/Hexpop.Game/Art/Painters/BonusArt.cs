@@ -62,8 +62,8 @@ internal static class BonusArt
             main.Add(new Vector2(x, 50 + 10 * MathF.Sin(x * 0.025f)));
             twin.Add(new Vector2(x, 50 + 10 * MathF.Sin(x * 0.025f + MathF.PI)));
         }
-        var vine = new Stroke(main, 6.5f);
-        var vine2 = new Stroke(twin, 4f);
+        var vine = new Stroke(main, 6.5f).Bake(c, 4);
+        var vine2 = new Stroke(twin, 4f).Bake(c, 4);
         c.Fill((vine | vine2).Inflate(2.2f), LeafLine);
         c.Fill(vine2, Paint.Vertical(40, 64, Leaf, LeafDark));
         c.Fill(vine, Paint.Vertical(36, 64, Color.FromHex("#8ee65a"), Leaf, LeafDark));
@@ -85,7 +85,7 @@ internal static class BonusArt
             float x = i * 8;
             pts.Add(new Vector2(x, 50 + 10 * MathF.Sin(x * 0.025f) + dice.Range(-9, 9)));
         }
-        var zap = new Stroke(pts, 1.6f);
+        var zap = new Stroke(pts, 1.6f).Bake(c, 12);
         c.Fill(zap.Inflate(5f), Color.FromHex("#58d8ff"), 0.35f, 8f, Blend.Add);
         c.Fill(zap.Inflate(1f), Color.FromHex("#9ff0ff"), 0.9f);
         c.Fill(zap, Color.White);

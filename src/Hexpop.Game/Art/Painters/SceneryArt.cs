@@ -1,16 +1,33 @@
+using System.Runtime.CompilerServices;
 using Hexpop.Engine;
 
 namespace Hexpop.Game.Art;
 
 /// <summary>The land below a skyline curve: everything under top(x) down to the canvas bottom.</summary>
-internal sealed class HillShape(Func<float, float> top, float minX, float maxX, float bottom) : Shape
+internal sealed class HillShape : Shape
 {
-    public override Bounds Bounds { get; } = new(minX, Enumerable.Range(0, 65).Min(i => top(minX + (maxX - minX) * i / 64f)) - 40, maxX, bottom);
+    private readonly float[] heights;
+    private readonly float minX;
 
+    public HillShape(Func<float, float> top, float minX, float maxX, float bottom)
+    {
+        // The skyline is tabulated once per unit; the fill reads it back by straight interpolation.
+        this.minX = minX;
+        heights = new float[(int)MathF.Ceiling(maxX - minX) + 2];
+        for (int i = 0; i < heights.Length; i++)
+            heights[i] = top(minX + i);
+        Bounds = new Bounds(minX, heights.Min() - 40, maxX, bottom);
+    }
+
+    public override Bounds Bounds { get; }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
-        float h = top(x);
-        float slope = (top(x + 0.5f) - top(x - 0.5f));
+        float u = Math.Clamp(x - minX, 0, heights.Length - 1.001f);
+        int i = (int)u;
+        float slope = heights[i + 1] - heights[i];
+        float h = heights[i] + slope * (u - i);
         return (h - y) / MathF.Sqrt(1 + slope * slope);
     }
 }

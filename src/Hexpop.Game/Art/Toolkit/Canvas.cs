@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexpop.Engine;
 
 namespace Hexpop.Game.Art;
@@ -62,6 +63,7 @@ public sealed partial class Canvas
     }
 
     /// <summary>Mixes a straight colour into pixel i with the given coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Put(int i, Color c, float coverage, Blend blend)
     {
         float a = c.A * coverage;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexpop.Engine;
 
 namespace Hexpop.Game.Art;
@@ -21,25 +22,28 @@ public sealed partial class Canvas
         if (x0 >= x1 || y0 >= y1)
             return;
         float f = Math.Max(feather, 0.5f);
-        void Row(int y)
-        {
-            float py = (y + 0.5f - OffsetY) / Scale;
-            int i = (y * Width + x0) * 4;
-            for (int x = x0; x < x1; x++, i += 4)
-            {
-                float px = (x + 0.5f - OffsetX) / Scale;
-                float t = Math.Clamp(0.5f - shape.Distance(px, py) * Scale / f, 0f, 1f);
-                if (t <= 0f)
-                    continue;
-                float cov = t * t * (3f - 2f * t) * opacity;
-                Put(i, paint.At(px, py), cov, blend);
-            }
-        }
         if ((x1 - x0) * (y1 - y0) >= ParallelPixels)
-            Parallel.For(y0, y1, Row);
+            Parallel.For(y0, y1, y => FillRow(shape, paint, opacity, f, blend, y, x0, x1));
         else
             for (int y = y0; y < y1; y++)
-                Row(y);
+                FillRow(shape, paint, opacity, f, blend, y, x0, x1);
+    }
+
+    // Drawing runs once at start-up, before tiered compilation would have optimised these loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FillRow(Shape shape, Paint paint, float opacity, float feather, Blend blend, int y, int x0, int x1)
+    {
+        float py = (y + 0.5f - OffsetY) / Scale;
+        float k = Scale / feather;
+        int i = (y * Width + x0) * 4;
+        for (int x = x0; x < x1; x++, i += 4)
+        {
+            float px = (x + 0.5f - OffsetX) / Scale;
+            float t = Math.Clamp(0.5f - shape.Distance(px, py) * k, 0f, 1f);
+            if (t <= 0f)
+                continue;
+            Put(i, paint.At(px, py), t * t * (3f - 2f * t) * opacity, blend);
+        }
     }
 
     /// <summary>Fills the shape with a dark band of the given width around it and the body inside.</summary>

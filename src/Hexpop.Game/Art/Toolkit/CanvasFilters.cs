@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexpop.Engine;
 
 namespace Hexpop.Game.Art;
@@ -12,34 +13,38 @@ public sealed partial class Canvas
         var tmp = new float[Data.Length];
         for (int pass = 0; pass < 3; pass++)
         {
-            BoxPass(Data, tmp, Width, Height, radius, horizontal: true);
-            BoxPass(tmp, Data, Width, Height, radius, horizontal: false);
+            BoxPass(Data, tmp, radius, horizontal: true);
+            BoxPass(tmp, Data, radius, horizontal: false);
         }
     }
 
-    private static void BoxPass(float[] src, float[] dst, int w, int h, int r, bool horizontal)
+    private void BoxPass(float[] src, float[] dst, int r, bool horizontal)
     {
-        int lines = horizontal ? h : w, len = horizontal ? w : h;
+        int w = Width, lines = horizontal ? Height : Width, len = horizontal ? Width : Height;
         int step = horizontal ? 4 : w * 4;
-        float inv = 1f / (2 * r + 1);
-        Parallel.For(0, lines, line =>
-        {
-            int start = horizontal ? line * w * 4 : line * 4;
-            for (int ch = 0; ch < 4; ch++)
-            {
-                float sum = 0;
-                for (int k = -r; k <= r; k++)
-                    sum += src[start + Math.Clamp(k, 0, len - 1) * step + ch];
-                for (int k = 0; k < len; k++)
-                {
-                    dst[start + k * step + ch] = sum * inv;
-                    sum += src[start + Math.Min(k + r + 1, len - 1) * step + ch] - src[start + Math.Max(k - r, 0) * step + ch];
-                }
-            }
-        });
+        Parallel.For(0, lines, line => BoxLine(src, dst, horizontal ? line * w * 4 : line * 4, len, step, r));
     }
 
-    /// <summary>Draws another canvas of the same scale over this one, moved by (dx, dy) pixels.</summary>
+    // Drawing runs once at start-up, before tiered compilation would have optimised these loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void BoxLine(float[] src, float[] dst, int start, int len, int step, int r)
+    {
+        float inv = 1f / (2 * r + 1);
+        for (int ch = 0; ch < 4; ch++)
+        {
+            float sum = 0;
+            for (int k = -r; k <= r; k++)
+                sum += src[start + Math.Clamp(k, 0, len - 1) * step + ch];
+            for (int k = 0; k < len; k++)
+            {
+                dst[start + k * step + ch] = sum * inv;
+                sum += src[start + Math.Min(k + r + 1, len - 1) * step + ch] - src[start + Math.Max(k - r, 0) * step + ch];
+            }
+        }
+    }
+
+    /// <summary>Draws another canvas of the same size over this one, moved by (dx, dy) pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Canvas src, int dx = 0, int dy = 0, float opacity = 1f)
     {
         for (int y = 0; y < src.Height; y++)
@@ -64,6 +69,7 @@ public sealed partial class Canvas
     }
 
     /// <summary>The drawn area in one colour, keeping its alpha (for shadows and outlines).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Canvas Silhouette(Color color)
     {
         var c = new Canvas(Width, Height, Scale);
@@ -94,34 +100,38 @@ public sealed partial class Canvas
     {
         var grown = new Canvas(Width, Height, Scale);
         int r = (int)MathF.Ceiling(width);
-        Parallel.For(0, Height, y =>
-        {
-            for (int x = 0; x < Width; x++)
-            {
-                float best = 0;
-                for (int oy = -r; oy <= r && best < 1f; oy++)
-                {
-                    int sy = y + oy;
-                    if (sy < 0 || sy >= Height)
-                        continue;
-                    for (int ox = -r; ox <= r; ox++)
-                    {
-                        int sx = x + ox;
-                        if (sx < 0 || sx >= Width)
-                            continue;
-                        float reach = Math.Clamp(width + 0.5f - MathF.Sqrt(ox * ox + oy * oy), 0f, 1f);
-                        best = Math.Max(best, Data[(sy * Width + sx) * 4 + 3] * reach);
-                    }
-                }
-                int i = (y * Width + x) * 4;
-                float a = best * color.A;
-                grown.Data[i] = color.R * a;
-                grown.Data[i + 1] = color.G * a;
-                grown.Data[i + 2] = color.B * a;
-                grown.Data[i + 3] = a;
-            }
-        });
+        Parallel.For(0, Height, y => GrowRow(grown, y, width, r, color));
         grown.Draw(this);
         Array.Copy(grown.Data, Data, Data.Length);
+    }
+
+    /// <summary>One row of the outline: each pixel takes the strongest alpha within reach.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void GrowRow(Canvas grown, int y, float width, int r, Color color)
+    {
+        for (int x = 0; x < Width; x++)
+        {
+            float best = 0;
+            for (int oy = -r; oy <= r && best < 1f; oy++)
+            {
+                int sy = y + oy;
+                if (sy < 0 || sy >= Height)
+                    continue;
+                for (int ox = -r; ox <= r; ox++)
+                {
+                    int sx = x + ox;
+                    if (sx < 0 || sx >= Width)
+                        continue;
+                    float reach = Math.Clamp(width + 0.5f - MathF.Sqrt(ox * ox + oy * oy), 0f, 1f);
+                    best = Math.Max(best, Data[(sy * Width + sx) * 4 + 3] * reach);
+                }
+            }
+            int i = (y * Width + x) * 4;
+            float a = best * color.A;
+            grown.Data[i] = color.R * a;
+            grown.Data[i + 1] = color.G * a;
+            grown.Data[i + 2] = color.B * a;
+            grown.Data[i + 3] = a;
+        }
     }
 }

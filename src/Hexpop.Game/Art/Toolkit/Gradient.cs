@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexpop.Engine;
 
 namespace Hexpop.Game.Art;
@@ -18,6 +19,7 @@ public sealed class Gradient
     public static Gradient Even(params Color[] colors) =>
         new(colors.Select((c, i) => (colors.Length == 1 ? 0f : i / (float)(colors.Length - 1), c)).ToArray());
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Color At(float t)
     {
         if (t <= at[0])
@@ -27,7 +29,9 @@ public sealed class Gradient
             if (t <= at[i])
             {
                 float span = at[i] - at[i - 1];
-                return Color.Lerp(colors[i - 1], colors[i], span > 0 ? (t - at[i - 1]) / span : 1f);
+                float f = span > 0 ? (t - at[i - 1]) / span : 1f;
+                Color a = colors[i - 1], b = colors[i];
+                return new Color(a.R + (b.R - a.R) * f, a.G + (b.G - a.G) * f, a.B + (b.B - a.B) * f, a.A + (b.A - a.A) * f);
             }
         }
         return colors[^1];

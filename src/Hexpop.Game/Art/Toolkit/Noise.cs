@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 namespace Hexpop.Game.Art;
 
 /// <summary>Smooth value noise from an integer hash: the same numbers on every run and machine.</summary>
 public static class Noise
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hash(int x, int y, int seed = 0)
     {
         unchecked
@@ -15,6 +17,7 @@ public static class Noise
     }
 
     /// <summary>Value noise in 0..1 with a smooth blend between lattice points one unit apart.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Value(float x, float y, int seed = 0)
     {
         int ix = (int)MathF.Floor(x), iy = (int)MathF.Floor(y);

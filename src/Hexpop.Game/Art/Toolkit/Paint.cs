@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexpop.Engine;
 
 namespace Hexpop.Game.Art;
@@ -28,6 +29,7 @@ public abstract class Paint
 
 internal sealed class SolidPaint(Color c) : Paint
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override Color At(float x, float y) => c;
 }
 
@@ -36,11 +38,13 @@ internal sealed class LinearPaint(float x0, float y0, float x1, float y1, Gradie
     private readonly float dx = x1 - x0, dy = y1 - y0;
     private readonly float inv = 1f / Math.Max(1e-6f, (x1 - x0) * (x1 - x0) + (y1 - y0) * (y1 - y0));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override Color At(float x, float y) => g.At(((x - x0) * dx + (y - y0) * dy) * inv);
 }
 
 internal sealed class RadialPaint(float cx, float cy, float rx, float ry, Gradient g) : Paint
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override Color At(float x, float y)
     {
         float px = (x - cx) / rx, py = (y - cy) / ry;
@@ -50,5 +54,6 @@ internal sealed class RadialPaint(float cx, float cy, float rx, float ry, Gradie
 
 internal sealed class FuncPaint(Func<float, float, Color> f) : Paint
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override Color At(float x, float y) => f(x, y);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Hexpop.Game.Art;
@@ -15,6 +16,7 @@ public sealed class Polygon : Shape
 
     public override Bounds Bounds { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var p = new Vector2(x, y);

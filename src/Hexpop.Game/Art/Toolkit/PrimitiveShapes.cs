@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Hexpop.Game.Art;
 
 /// <summary>A filled circle.</summary>
@@ -5,6 +6,7 @@ public sealed class Circle(float cx, float cy, float r) : Shape
 {
     public override Bounds Bounds { get; } = new(cx - r, cy - r, cx + r, cy + r);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float dx = x - cx, dy = y - cy;
@@ -17,6 +19,7 @@ public sealed class Ellipse(float cx, float cy, float rx, float ry) : Shape
 {
     public override Bounds Bounds { get; } = new(cx - rx, cy - ry, cx + rx, cy + ry);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float px = (x - cx) / rx, py = (y - cy) / ry;
@@ -38,6 +41,7 @@ public sealed class RoundRect(float x0, float y0, float x1, float y1, float r) :
 
     public override Bounds Bounds { get; } = new(x0, y0, x1, y1);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float qx = Math.Abs(x - cx) - hx + radius, qy = Math.Abs(y - cy) - hy + radius;
@@ -50,5 +54,7 @@ public sealed class RoundRect(float x0, float y0, float x1, float y1, float r) :
 public sealed class Everywhere : Shape
 {
     public override Bounds Bounds { get; } = new(-1e6f, -1e6f, 1e6f, 1e6f);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => -1e6f;
 }

@@ -29,6 +29,12 @@ public abstract class Shape
     /// <summary>Stretches about (cx, cy); distances stay close enough for smooth edges.</summary>
     public Shape Scale(float sx, float sy, float cx, float cy) => new TransformShape(this, 0, 0, 0, cx, cy, sx, sy);
 
+    /// <summary>
+    /// The shape sampled on the pixel grid of <paramref name="canvas"/>, good within
+    /// <paramref name="margin"/> units of its box; use it when a costly shape is filled many times.
+    /// </summary>
+    public Shape Bake(Canvas canvas, float margin) => new BakedShape(this, 1f / canvas.Scale, margin);
+
     public static Shape Union(params Shape[] shapes) => new UnionShape(shapes);
     public static Shape Union(IEnumerable<Shape> shapes) => new UnionShape(shapes.ToArray());
 }

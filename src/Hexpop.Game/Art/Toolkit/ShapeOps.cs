@@ -1,16 +1,31 @@
+using System.Runtime.CompilerServices;
 namespace Hexpop.Game.Art;
 
-internal sealed class UnionShape(Shape[] parts) : Shape
+internal sealed class UnionShape : Shape
 {
-    private readonly Bounds bounds = parts.Aggregate(Bounds.Empty, (b, s) => b.Union(s.Bounds));
+    private readonly Shape[] parts;
+    private readonly Bounds[] partBounds;
 
-    public override Bounds Bounds => bounds;
+    public UnionShape(Shape[] parts)
+    {
+        this.parts = parts;
+        partBounds = parts.Select(p => p.Bounds).ToArray();
+        Bounds = partBounds.Aggregate(Bounds.Empty, (b, s) => b.Union(s));
+    }
 
+    public override Bounds Bounds { get; }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float d = float.MaxValue;
-        foreach (var s in parts)
-            d = Math.Min(d, s.Distance(x, y));
+        for (int i = 0; i < parts.Length; i++)
+        {
+            // A part whose box is farther than the nearest part so far cannot be nearer.
+            if (partBounds[i].DistanceOutside(x, y) >= d)
+                continue;
+            d = Math.Min(d, parts[i].Distance(x, y));
+        }
         return d;
     }
 }
@@ -18,24 +33,32 @@ internal sealed class UnionShape(Shape[] parts) : Shape
 internal sealed class IntersectShape(Shape a, Shape b) : Shape
 {
     public override Bounds Bounds { get; } = a.Bounds.Intersect(b.Bounds);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => Math.Max(a.Distance(x, y), b.Distance(x, y));
 }
 
 internal sealed class SubtractShape(Shape a, Shape b) : Shape
 {
     public override Bounds Bounds => a.Bounds;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => Math.Max(a.Distance(x, y), -b.Distance(x, y));
 }
 
 internal sealed class InflateShape(Shape s, float r) : Shape
 {
     public override Bounds Bounds { get; } = s.Bounds.Inflate(Math.Max(r, 0));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => s.Distance(x, y) - r;
 }
 
 internal sealed class ShellShape(Shape s, float half) : Shape
 {
     public override Bounds Bounds { get; } = s.Bounds.Inflate(half);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => Math.Abs(s.Distance(x, y)) - half;
 }
 
@@ -63,6 +86,7 @@ internal sealed class TransformShape : Shape
 
     public override Bounds Bounds { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float px = x - dx - cx, py = y - dy - cy;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Hexpop.Game.Art;
@@ -8,8 +9,12 @@ namespace Hexpop.Game.Art;
 /// </summary>
 public sealed class Stroke : Shape
 {
+    /// <summary>Segments are grouped with a box each, so a long stroke skips the groups far from a point.</summary>
+    private const int GroupSize = 6;
+
     private readonly Vector2[] p;
     private readonly float[] r;
+    private readonly Bounds[] groups;
 
     public Stroke(IReadOnlyList<Vector2> points, float halfWidth)
         : this(points, Enumerable.Repeat(halfWidth, points.Count).ToArray())
@@ -20,29 +25,45 @@ public sealed class Stroke : Shape
     {
         p = points.ToArray();
         r = halfWidths.ToArray();
-        var b = Bounds.Empty;
-        for (int i = 0; i < p.Length; i++)
-            b = b.Union(new Bounds(p[i].X - r[i], p[i].Y - r[i], p[i].X + r[i], p[i].Y + r[i]));
-        Bounds = b;
+        int segments = Math.Max(1, p.Length - 1);
+        groups = new Bounds[(segments + GroupSize - 1) / GroupSize];
+        for (int g = 0; g < groups.Length; g++)
+        {
+            var b = Bounds.Empty;
+            for (int i = g * GroupSize; i <= Math.Min(p.Length - 1, (g + 1) * GroupSize); i++)
+                b = b.Union(new Bounds(p[i].X - r[i], p[i].Y - r[i], p[i].X + r[i], p[i].Y + r[i]));
+            groups[g] = b;
+        }
+        Bounds = groups.Aggregate(Bounds.Empty, (a, b) => a.Union(b));
     }
 
     public override Bounds Bounds { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var q = new Vector2(x, y);
         if (p.Length == 1)
             return Vector2.Distance(q, p[0]) - r[0];
         float d = float.MaxValue;
-        for (int i = 0; i + 1 < p.Length; i++)
+        for (int g = 0; g < groups.Length; g++)
         {
-            var e = p[i + 1] - p[i];
-            float len2 = e.LengthSquared();
-            float t = len2 > 0 ? Math.Clamp(Vector2.Dot(q - p[i], e) / len2, 0f, 1f) : 0f;
-            float dist = Vector2.Distance(q, p[i] + e * t) - (r[i] + (r[i + 1] - r[i]) * t);
-            d = Math.Min(d, dist);
+            if (groups[g].DistanceOutside(x, y) >= d)
+                continue;
+            int end = Math.Min(p.Length - 1, (g + 1) * GroupSize);
+            for (int i = g * GroupSize; i < end; i++)
+                d = Math.Min(d, SegmentDistance(q, i));
         }
         return d;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float SegmentDistance(Vector2 q, int i)
+    {
+        var e = p[i + 1] - p[i];
+        float len2 = e.LengthSquared();
+        float t = len2 > 0 ? Math.Clamp(Vector2.Dot(q - p[i], e) / len2, 0f, 1f) : 0f;
+        return Vector2.Distance(q, p[i] + e * t) - (r[i] + (r[i + 1] - r[i]) * t);
     }
 
     /// <summary>A straight stroke from (x0, y0) to (x1, y1).</summary>
