@@ -24,6 +24,14 @@ public static class GameArt
     /// <summary>Draws every sprite not drawn yet, on all cores (for a loading step, so play never waits on a drawing).</summary>
     public static void BuildAll() => Parallel.ForEach(NameList, n => _ = Sprites[n].Value);
 
+    /// <summary>Draws the sprite anew, bypassing the cache (to check that drawings repeat exactly).</summary>
+    internal static Sprite Draw(string name)
+    {
+        var book = new ArtBook();
+        Catalogue.Fill(book);
+        return ArtBook.Build(book.Recipes.First(r => r.Name == name));
+    }
+
     private static Dictionary<string, Lazy<Sprite>> Register()
     {
         var book = new ArtBook();

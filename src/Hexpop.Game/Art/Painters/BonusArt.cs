@@ -8,21 +8,33 @@ internal static class BonusArt
 {
     private static readonly Color Leaf = Color.FromHex("#4ccf3a"), LeafDark = Color.FromHex("#1e7a22"), LeafLine = Color.FromHex("#0e4212");
 
-    /// <summary>A bubble holding a curled green sprout crackling with a spark.</summary>
+    /// <summary>A bubble holding a coiled green tendril crackling with electricity.</summary>
     public static Canvas LianaBonus()
     {
         var c = BallArt.NewBallCanvas();
         c.Fill(new Circle(50, 50, 47), Paint.Radial(50, 45, 50, Color.FromHex("#f0fff0"), Color.FromHex("#b8f0ff")), 0.85f);
-        var curl = new List<Vector2>(Curves.Arc(52, 46, 14, 90, 420, 30));
-        curl.Insert(0, new Vector2(40, 82));
-        var vine = Stroke.Tapered(curl, 4.5f, 1.6f);
-        c.FillOutlined(vine, Paint.Vertical(30, 82, Leaf, LeafDark), LeafLine, 1.8f);
-        LeafShape(c, 32, 70, -40, 9);
-        LeafShape(c, 62, 66, 35, 8);
-        var bolt = Polygon.Of(66, 18, 56, 36, 63, 36, 57, 50, 72, 31, 65, 31, 71, 18);
-        c.FillOutlined(bolt, Paint.Vertical(18, 50, Color.White, Color.FromHex("#8ff0ff")), Color.FromHex("#1a6aa8"), 1.8f);
+        var coil = new List<Vector2>();
+        for (int i = 0; i <= 60; i++)
+        {
+            float t = i / 60f, a = (100 + t * 470) * MathF.PI / 180f, r = 33 * (1 - t) + 6;
+            coil.Add(new Vector2(50 + r * MathF.Cos(a), 49 + r * MathF.Sin(a)));
+        }
+        var vine = Stroke.Tapered(coil, 5.5f, 1.8f);
+        c.Fill(vine.Inflate(2.5f), Color.FromHex("#7af0ff"), 0.5f, 5f);
+        c.FillOutlined(vine, Paint.Vertical(15, 85, Color.FromHex("#8ee65a"), Leaf, LeafDark), LeafLine, 1.8f);
+        LeafShape(c, coil[12].X - 7, coil[12].Y + 2, -60, 8);
+        LeafShape(c, coil[28].X + 6, coil[28].Y - 3, 40, 7);
+        Bolt(c, 74, 20, 1f);
+        Bolt(c, 24, 30, 0.7f);
         Features.BubbleOver(c, 50, 50, 47.5f);
         return c;
+    }
+
+    private static void Bolt(Canvas c, float x, float y, float s)
+    {
+        var bolt = Polygon.Of(x, y - 12 * s, x - 8 * s, y + 2 * s, x - 2 * s, y + 2 * s, x - 5 * s, y + 13 * s, x + 7 * s, y - 3 * s, x + 1 * s, y - 3 * s, x + 5 * s, y - 12 * s);
+        c.Fill(bolt.Inflate(3), Color.FromHex("#8af4ff"), 0.6f, 5f);
+        c.FillOutlined(bolt, Paint.Vertical(y - 12 * s, y + 13 * s, Color.White, Color.FromHex("#aef6ff")), Color.FromHex("#1a6aa8"), 1.5f);
     }
 
     /// <summary>A bubble holding a shiny star coin.</summary>

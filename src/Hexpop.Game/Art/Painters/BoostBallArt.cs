@@ -54,7 +54,7 @@ internal static class BoostBallArt
         {
             float a = (-90 + i * 27) * MathF.PI / 180f;
             float bx = C + 22 * MathF.Cos(a), by = 62 + 22 * MathF.Sin(a);
-            float reach = (52 - Math.Abs(i) * 7) * size + 8;
+            float reach = (46 - Math.Abs(i) * 6) * size + 8;
             float tx = bx + MathF.Cos(a) * reach * 0.55f + i * 2, ty = by + MathF.Sin(a) * reach - 6;
             var ctrl = Features.V((bx + tx) / 2 + 6 * MathF.Sign(i + 0.5f), (by + ty) / 2);
             parts.Add(Stroke.Tapered(Curves.Quad(Features.V(bx, by), ctrl, Features.V(tx, Math.Max(ty, 4)), 10), 13 * size, 1f));

@@ -9,7 +9,7 @@ internal static class DecoArt
     public static Canvas Cloud()
     {
         var c = new Canvas(400, 224, 4f);
-        SceneryArt.Cloud(c, 50, 30, 88, 1f, outline: true);
+        SceneryArt.Cloud(c, 50, 34, 84, 1f, outline: true);
         return c;
     }
 
@@ -25,7 +25,7 @@ internal static class DecoArt
     public static Canvas Sun()
     {
         var c = new Canvas(256, 256, 2.56f);
-        SceneryArt.Sun(c, 50, 50, 26, true);
+        SceneryArt.Sun(c, 50, 50, 25, true);
         return c;
     }
 }

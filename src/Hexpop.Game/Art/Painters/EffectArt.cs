@@ -82,10 +82,10 @@ internal static class EffectArt
     private static void Tongues(Canvas c, float size, Color colour, int seed)
     {
         var dice = new Dice(seed);
-        var parts = new List<Shape> { new Ellipse(50, 96 - 8 * (1 - size), 40 * size, 16 * size + 2) };
+        var parts = new List<Shape> { new Ellipse(50, 94 - 8 * (1 - size), 40 * size, 14 * size + 2) };
         for (int i = -2; i <= 2; i++)
         {
-            float bx = 50 + i * 15 * size, by = 96;
+            float bx = 50 + i * 15 * size, by = 94;
             float h = (92 - Math.Abs(i) * 16) * size * dice.Range(0.85f, 1.05f);
             var tip = new Vector2(50 + i * 24 * size + dice.Range(-5, 5), by - h);
             var ctrl = new Vector2(bx - i * 8 * size, by - h * 0.55f);

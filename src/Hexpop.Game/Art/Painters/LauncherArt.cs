@@ -32,10 +32,10 @@ internal static class LauncherArt
     public static Canvas Swap()
     {
         var c = new Canvas(128, 128, 1.28f);
-        ButtonArt.RoundFace(c, 50, 50, 44, Ring);
+        ButtonArt.RoundFace(c, 50, 46, 41, Ring);
         foreach (float start in new[] { -160f, 20f })
         {
-            var arc = Curves.Arc(50, 48, 20, start, start + 120, 16);
+            var arc = Curves.Arc(50, 45, 19, start, start + 120, 16);
             var tip = arc[^1];
             var dir = System.Numerics.Vector2.Normalize(arc[^1] - arc[^3]);
             var n = new System.Numerics.Vector2(-dir.Y, dir.X);

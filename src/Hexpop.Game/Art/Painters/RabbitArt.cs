@@ -4,7 +4,7 @@ namespace Hexpop.Game.Art;
 
 /// <summary>
 /// The rabbit beside the launcher: standing at ease, and in the shooting pose (arms flung up,
-/// ears swept back, eyes shut with a cheer). 1.1 x 1.4 world units; drawing units 0..100 across.
+/// ears swept back, eyes shut with a cheer). 1.1 x 1.45 world units; drawing units 0..100 across.
 /// </summary>
 internal static class RabbitArt
 {
@@ -14,7 +14,7 @@ internal static class RabbitArt
 
     public static Canvas Draw(bool shooting)
     {
-        var c = new Canvas(220, 280, 2.2f);
+        var c = new Canvas(220, 290, 2.2f).View(0, 6, 1f);
         float lean = shooting ? -6 : 0;
         Ears(c, shooting);
         Feet(c);

@@ -97,7 +97,7 @@ internal static class SceneryArt
     /// <summary>A sun with a warm halo and soft rays.</summary>
     public static void Sun(Canvas c, float x, float y, float r, bool face)
     {
-        c.Fill(new Circle(x, y, r * 2.2f), Paint.Radial(x, y, r * 2.2f, Color.FromHex("#fff6c0").WithAlpha(0.7f), Color.FromHex("#fff0a0").WithAlpha(0)));
+        c.Fill(new Circle(x, y, r * 1.95f), Paint.Radial(x, y, r * 1.95f, Color.FromHex("#fff6c0").WithAlpha(0.7f), Color.FromHex("#fff0a0").WithAlpha(0)));
         for (int i = 0; i < 12; i++)
         {
             float a = i * MathF.PI / 6;

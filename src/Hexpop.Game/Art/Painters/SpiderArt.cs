@@ -16,11 +16,11 @@ internal static class SpiderArt
         Tones.Of("#fff4a8", "#ffc21e", "#d27d06", "#5e3000"),
     ];
 
-    /// <summary>The picture is 1 x 0.8 world units; drawing units are 0..100 across.</summary>
+    /// <summary>The picture is 1.1 x 0.85 world units; drawing units are 0..100 across.</summary>
     public static Canvas Draw(int kind, bool walking)
     {
         var t = Kinds[kind - 1];
-        var c = new Canvas(200, 160, 2f);
+        var c = new Canvas(220, 170, 2.2f);
         for (int i = 0; i < 4; i++)
         {
             Leg(c, t, -1, i, walking);
@@ -39,16 +39,19 @@ internal static class SpiderArt
 
     private static void Leg(Canvas c, Tones t, float side, int i, bool walking)
     {
-        // Pairs step alternately: legs 0 and 2 lift on the left when 1 and 3 lift on the right.
+        // The legs fan out from the body; in the walking pose every other leg swings up a little.
         bool lifted = walking && (i + (side > 0 ? 1 : 0)) % 2 == 0;
-        float hipY = 40 + i * 6, lift = lifted ? -7 : 0;
-        float kneeX = 50 + side * (33 + i * 2), kneeY = 22 + i * 9 + lift;
-        float footX = 50 + side * (42 + i * 1.5f + (lifted ? 3 : 0)), footY = 58 + i * 7 + lift;
-        var pts = new List<Vector2> { new(50 + side * 16, hipY), new(kneeX, kneeY), new(footX, footY) };
-        var leg = Stroke.Tapered(Curves.Quad(pts[0], pts[1] + new Vector2(0, -4), pts[2], 14), 3.4f, 2.4f);
-        c.Fill(leg.Inflate(2.2f), t.Outline);
-        c.Fill(leg, Paint.Vertical(20, 90, t.Base, t.Dark));
-        c.Fill(new Circle(footX, footY + 1, 3.2f), t.Outline);
+        float a = (58 - i * 26 + (lifted ? 12 : 0)) * MathF.PI / 180f;
+        var hip = new Vector2(50 + side * 14, 40 + i * 5);
+        var knee = new Vector2(50 + side * 35 * MathF.Cos(a), 42 - 30 * MathF.Sin(a));
+        var foot = new Vector2(knee.X + side * (11 - i * 2), Math.Min(knee.Y + 26, 72 - (lifted ? 5 : 0)));
+        var pts = Curves.Quad(hip, knee, knee, 6);
+        pts.AddRange(Curves.Quad(knee, knee + new Vector2(side * 6, 6), foot, 6).Skip(1));
+        var leg = Stroke.Tapered(pts, 3.8f, 2.2f);
+        c.Fill(leg.Inflate(2f), t.Outline);
+        c.Fill(leg, Paint.Vertical(10, 75, t.Base, t.Dark));
+        c.Fill(new Circle(knee.X, knee.Y, 3.2f), t.Base);
+        c.Fill(new Circle(knee.X - side * 0.8f, knee.Y - 1, 1.3f), t.Light, 0.8f);
     }
 
     private static void Fuzz(Canvas c, Tones t)

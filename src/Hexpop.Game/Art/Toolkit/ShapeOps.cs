@@ -21,8 +21,9 @@ internal sealed class UnionShape : Shape
         float d = float.MaxValue;
         for (int i = 0; i < parts.Length; i++)
         {
-            // A part whose box is farther than the nearest part so far cannot be nearer.
-            if (partBounds[i].DistanceOutside(x, y) >= d)
+            // A part whose box lies farther out than the nearest part so far cannot be nearer.
+            float outside = partBounds[i].DistanceOutside(x, y);
+            if (outside > 0 && outside >= d)
                 continue;
             d = Math.Min(d, parts[i].Distance(x, y));
         }

@@ -48,7 +48,8 @@ public sealed class Stroke : Shape
         float d = float.MaxValue;
         for (int g = 0; g < groups.Length; g++)
         {
-            if (groups[g].DistanceOutside(x, y) >= d)
+            float outside = groups[g].DistanceOutside(x, y);
+            if (outside > 0 && outside >= d)
                 continue;
             int end = Math.Min(p.Length - 1, (g + 1) * GroupSize);
             for (int i = g * GroupSize; i < end; i++)
