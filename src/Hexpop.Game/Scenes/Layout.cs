@@ -72,6 +72,18 @@ public static class Layout
     public const float PotY = -7.4f;
     public static readonly Vector2 PotSize = new(1.54f, 1.2f);
     public static readonly int[] PotValues = { 50, 100, 200, 100, 50 };
+    public static readonly Vector3 PotLabelOffset = new(0, -0.15f, 0);
+
+    // Aim guide and HUD.
+    public const float AimDotSize = 0.16f;
+    public static readonly Vector3 RemainLinePosition = new(0, -2.2f, 0);
+    /// <summary>The swap button, beside the next ball (world units).</summary>
+    public static readonly Vector2 SwapButtonPosition = new(-2.5f, -4.45f);
+    public const float SwapButtonSize = 0.85f;
+
+    /// <summary>A world point in the units of a screen canvas (1080 × 1920, origin at the picture's centre).</summary>
+    public static Vector2 WorldToCanvas(Vector2 world) =>
+        (world - new Vector2(CameraPosition.X, CameraPosition.Y)) * (1920f / (2 * CameraHalfHeight));
 
     // Target marker flight.
     public static readonly Vector3 TargetCounterPosition = new(2.3f, 5.5f, 0);
@@ -81,5 +93,7 @@ public static class Layout
     public const float FallRemovalY = -16f;
     public const float ShotLostBelowY = -10f;
     public const float ShotLostAboveY = 5f;
+    /// <summary>A shot above this height on a wheel has left the field.</summary>
+    public const float ShotLostAboveRoundedY = 6f;
     public const float ButterflyGoneX = 4f;
 }

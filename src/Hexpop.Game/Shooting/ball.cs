@@ -39,11 +39,26 @@ public partial class ball : Component
     public bool launched;
     public bool animStarted;
 
+    /// <summary>The ball has been popped. Setting it hides the ball and switches its box off first, so it touches nothing more.</summary>
     public bool Destroyed
     {
         get => destroyed;
-        set => destroyed = value;
+        set
+        {
+            if (value)
+            {
+                if (Box != null) Box.Enabled = false;
+                if (Sprite != null) Sprite.Enabled = false;
+                if (!destroyed) LevelStats.Popped++;
+            }
+            destroyed = value;
+        }
     }
+
+    internal BoxCollider? Box => Owner.GetComponent<BoxCollider>();
+    internal CircleCollider? Circle => Owner.GetComponent<CircleCollider>();
+    internal SpriteRenderer? Sprite => Owner.GetComponent<SpriteRenderer>();
+    internal Rigidbody? Body => Owner.GetComponent<Rigidbody>();
 
     public int HitBug1
     {

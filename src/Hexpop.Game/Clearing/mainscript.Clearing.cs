@@ -1,0 +1,32 @@
+namespace Hexpop.Game;
+
+/// <summary>The level controller's pops: silent pops that score nothing.</summary>
+public partial class mainscript
+{
+    /// <summary>Pops a ball without scoring (a popped ball is left alone).</summary>
+    public void destroy(SceneObject obj)
+    {
+        var target = obj.GetComponent<ball>();
+        if (target == null || target.destroyed) return;
+        if (obj.Name.StartsWith("ball")) obj.Layer = Layers.Default;
+        bounceCounter = 0;
+        target.Destroyed = true;
+        target.growUp();
+    }
+
+    /// <summary>Silently pops every board ball but the chickens (a developer key).</summary>
+    public void destroyAllballs()
+    {
+        if (Balls == null) return;
+        foreach (var child in Balls.Transform.Children.ToArray())
+            if (child.Owner.Tag != "chicken") destroy(child.Owner);
+        CheckFreeChicken();
+    }
+
+    public bool findInArray(List<SceneObject> b, SceneObject? o) => ball.findInArray(b, o);
+
+    /// <summary>A popping ball's effect is its own; the level controller adds nothing.</summary>
+    public void explode(SceneObject obj) { }
+
+    public void playPop() { }
+}

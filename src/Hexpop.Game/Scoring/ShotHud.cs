@@ -1,0 +1,20 @@
+namespace Hexpop.Game;
+
+/// <summary>A HUD text showing the moves left or the score; it is rewritten only when its value changes.</summary>
+public class ShotHud : Component
+{
+    public enum Role { Moves, Score }
+
+    public Role role;
+    UIText? text;
+    int shown = int.MinValue;
+
+    protected override void Update()
+    {
+        text ??= GetComponent<UIText>();
+        int value = role == Role.Moves ? (int)LevelData.LimitAmount : mainscript.score;
+        if (text == null || value == shown) return;
+        shown = value;
+        text.Text = value.ToString();
+    }
+}

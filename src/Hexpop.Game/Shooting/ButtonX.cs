@@ -1,0 +1,17 @@
+namespace Hexpop.Game;
+
+/// <summary>The swap button: on the button named "Change" a press swaps the launcher balls while playing.</summary>
+public class ButtonX : Component
+{
+    public const string SwapButtonName = "Change";
+
+    protected override void Awake() => GetComponent<UIButton>()?.AddListener(OnClick);
+
+    public void OnClick()
+    {
+        if (Owner.Name != SwapButtonName || GamePlay.GameStatus != GameState.Playing) return;
+        mainscript.Instance?.ChangeBoost();
+    }
+
+    public void OnPress(bool press) { }
+}

@@ -1,0 +1,32 @@
+namespace Hexpop.Game;
+
+/// <summary>
+/// The shot's sound effects by clip name, played once on the scene's effects player (made on the
+/// first play). Headless runs record each play, so tests count them by these names.
+/// </summary>
+public static class GameSfx
+{
+    public const string Swish = "swish", BlackHole = "black_hole", Spark = "spark", Pops = "pops", Hit = "hit";
+    public const string PlayerName = "SoundEffects";
+    static readonly string[] combos = { "combo1", "combo2", "combo3", "combo4", "combo5", "combo6" };
+    static AudioSource? player;
+
+    /// <summary>The clip name of combo sound <paramref name="index"/> (0 to 5).</summary>
+    public static string Combo(int index) => combos[Math.Clamp(index, 0, combos.Length - 1)];
+
+    public static void Play(string clip)
+    {
+        var source = Player();
+        source?.PlayOneShot(Assets.Clip(clip));
+    }
+
+    static AudioSource? Player()
+    {
+        var runtime = Runtime.Current;
+        if (runtime == null) return null;
+        if (player.Alive() && player!.Owner.Runtime == runtime) return player;
+        var holder = runtime.Scene.FindIncludingInactive(PlayerName) ?? new SceneObject(PlayerName);
+        player = holder.GetComponent<AudioSource>() ?? holder.AddComponent<AudioSource>();
+        return player;
+    }
+}

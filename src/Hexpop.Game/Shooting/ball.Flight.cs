@@ -1,0 +1,154 @@
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+/// <summary>The launch on release, the speed regulation in flight and the border rules.</summary>
+public partial class ball
+{
+    const float MinSpeed = 15f, MaxSpeed = 20f;
+    const float SlowClimb = 1.5f, ClimbSpeed = 1.7f;
+    /// <summary>The looks of the two boost balls, unless the scene gives others.</summary>
+    public const string ColorBoostLook = "ball_color_boost", FireBoostLook = "ball_fire";
+
+    protected override void Awake()
+    {
+        rabbit = SceneObject.Find("Rabbit")?.GetComponent<SpriteAnimation>();
+        Meshes = SceneObject.Find("-Ball");
+        var level = mainscript.Instance;
+        if (level != null)
+        {
+            bottomBorder = level.bottomBorder;
+            topBorder = level.topBorder;
+            leftBorder = level.leftBorder;
+            rightBorder = level.rightBorder;
+            gameOver = level.gameOver;
+            isPaused = level.isPaused;
+        }
+        else
+        {
+            (bottomBorder, topBorder, leftBorder, rightBorder) = (Layout.BottomBorder, Layout.TopBorder, Layout.LeftBorder, Layout.RightBorder);
+        }
+        meshPos = new Vector3(-1000, -1000, -10);
+        if (boosts.Count == 0) boosts.AddRange(new[] { Assets.Sprite(ColorBoostLook), Assets.Sprite(FireBoostLook) });
+        dropTarget = Transform.Position;
+    }
+
+    protected override void Update()
+    {
+        if (Input.PointerUp) TryLaunch();
+        RegulateFlight();
+        if (setTarget) triggerEnter();
+        LeaveScreen();
+    }
+
+    /// <summary>True when the pointer is over an element of the on-screen interface.</summary>
+    public bool ClickOnGUI(Vector3 mousePos) => Input.PointerOverUI;
+
+    void TryLaunch()
+    {
+        var level = mainscript.Instance;
+        if (level == null || ClickOnGUI(default) || launched || setTarget || level.newBall2.Alive() || !newBall) return;
+        if (level.gameOver) return;
+        var state = GamePlay.GameStatus;
+        if (state != GameState.Playing && state != GameState.WaitForChicken) return;
+        var camera = Camera.Main;
+        if (camera == null) return;
+        var point = camera.ScreenToWorld(Input.PointerPosition);
+        if (point.Y <= Layout.LowestLaunchPoint || mainscript.StopControl) return;
+        Launch(new Vector3(point.X, point.Y, 0));
+    }
+
+    /// <summary>Sends the ball towards <paramref name="aim"/>: it becomes the ball in flight.</summary>
+    void Launch(Vector3 aim)
+    {
+        launched = true;
+        LevelStats.Shots++;
+        if (rabbit != null && rabbit.Has("rabbit_move")) rabbit.Play("rabbit_move");
+        GameSfx.Play(GameSfx.Swish);
+        if (!fireBall && Circle != null) Circle.Enabled = true;
+        target = aim;
+        setTarget = true;
+        startTime = Time.GameTime;
+        dropTarget = Transform.Position;
+        var level = mainscript.Instance!;
+        level.newBall = Owner;
+        level.newBall2 = Owner;
+        var body = Body;
+        if (body != null)
+        {
+            body.Continuous = true;
+            body.ConstantForce = new Vector2(target.X - dropTarget.X, target.Y - dropTarget.Y);
+        }
+    }
+
+    /// <summary>Keeps a flying ball between 15 and 20 units a second and stops it creeping sideways.</summary>
+    void RegulateFlight()
+    {
+        var body = Body;
+        if (body == null || !setTarget || stopedBall || isPaused) return;
+        if (Transform.Position == target) return;
+        var level = mainscript.Instance;
+        if (level != null && !(level.dropDownTime < Time.GameTime)) return;
+        body.Velocity = RegulatedVelocity(body.Velocity);
+    }
+
+    /// <summary>The speed rule of a flying ball: clamp the speed to [15, 20] (zero stays zero), then lift a slow climb to 1.7.</summary>
+    public static Vector2 RegulatedVelocity(Vector2 v)
+    {
+        float m = v.Length();
+        if (m > MaxSpeed) v /= m / MaxSpeed;
+        else if (m < MinSpeed && m != 0) v /= m / MinSpeed;
+        if (v.Y > 0 && v.Y < SlowClimb) v.Y = ClimbSpeed;
+        return v;
+    }
+
+    /// <summary>The border rules of a flying ball: lost at the bottom, a fire ball's side reflection, one bounce off the top of a wheel.</summary>
+    public void triggerEnter()
+    {
+        var p = Transform.Position;
+        var body = Body;
+        if (p.Y <= bottomBorder && target.Y < 0)
+        {
+            StartCoroutine(explode());
+            StopBall(false, null);
+            return;
+        }
+        if (fireBall && ((p.X <= leftBorder && target.X < 0) || (p.X >= rightBorder && target.X > 0)))
+        {
+            target.X = -target.X;
+            if (body != null) body.Velocity = new Vector2(-body.Velocity.X, body.Velocity.Y);
+        }
+        if (p.Y >= topBorder && target.Y > 0 && LevelData.mode == ModeGame.Rounded && !touchedTop)
+        {
+            touchedTop = true;
+            if (body != null) body.Velocity = new Vector2(body.Velocity.X, -body.Velocity.Y);
+        }
+    }
+
+    /// <summary>
+    /// A shot that leaves the field pops and is handed to the turn cycle, so the move still counts:
+    /// a fire ball off the screen, any other ball far below it or high above a wheel.
+    /// </summary>
+    void LeaveScreen()
+    {
+        if (!setTarget || destroyed) return;
+        float y = Transform.Position.Y;
+        bool lost = fireBall
+            ? y <= Layout.ShotLostBelowY || y >= Layout.ShotLostAboveY
+            : y <= Layout.ShotLostBelowY || (LevelData.mode == ModeGame.Rounded && y > Layout.ShotLostAboveRoundedY);
+        if (!lost) return;
+        var level = mainscript.Instance;
+        level?.CheckFreeChicken();
+        setTarget = false;
+        launched = false;
+        DestroySingle(Owner, 0);
+        if (level != null) level.checkBall = Owner;
+    }
+
+    /// <summary>Lets the player launch again 2 s from now (nothing in the game blocks launching by itself).</summary>
+    public IEnumerator<Wait> AllowLaunchBall()
+    {
+        yield return Wait.Seconds(2f);
+        mainscript.StopControl = false;
+    }
+}
