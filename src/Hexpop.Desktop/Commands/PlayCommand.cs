@@ -59,6 +59,7 @@ public static class PlayCommand
             switch (arg)
             {
                 case "--json": json = true; break;
+                case "--bot": options.Player = new BotPlayer(); break;
                 case "--level-file": options.LevelFile = value; break;
                 case "--profile": options.Profile = value; break;
                 case "--level" when TryInt(value!, 1, out var level): options.Level = level; break;

@@ -107,8 +107,11 @@ public sealed partial class PhysicsWorld
         if (own.IsRemoved || other.IsRemoved || own.Owner.IsDestroyed || other.Owner.IsDestroyed) return;
         if (own.Fixture == null || other.Fixture == null) return;
         Collision? collision = null;
-        foreach (var c in own.Owner.Components)
+        var components = own.Owner.Components;
+        // A handler may add or remove components (a settling ball drops its body): walk by index.
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.Started && !c.Awoken) continue;
             if (!Hooks.Of(c.GetType()).Contacts || !c.IsActiveAndEnabled) continue;
             switch (r.Kind)

@@ -29,4 +29,8 @@ public partial class mainscript
     public void explode(SceneObject obj) { }
 
     public void playPop() { }
+
+    partial void ConnectNearBalls(ball b) => b.connectNearBalls();
+
+    partial void DestroyAllBalls() => destroyAllballs();
 }

@@ -13,6 +13,19 @@ public sealed class BotPlayer : IAimProvider
     const float FirstAngle = 6f, LastAngle = 174f, AngleStep = 1f;
     const float CellHalfWidth = 0.335f, CellHalfHeight = 0.29f;
 
+    /// <summary>Waits until the last shot is fully resolved and the board has stopped moving, so the plan sees the board as it will be.</summary>
+    public bool Waiting
+    {
+        get
+        {
+            var level = mainscript.Instance;
+            if (level == null) return false;
+            return level.newBall.Alive() || level.checkBall != null || level.destringAloneBall
+                || creatorBall.Instance?.IsMoving == true || LockLevelRounded.Instance?.IsTurning == true
+                || GamePlay.GameStatus == GameState.WaitForChicken;
+        }
+    }
+
     public Vector2? NextAim()
     {
         var level = mainscript.Instance;

@@ -16,6 +16,7 @@ public sealed partial class LevelRun
     bool TryShoot()
     {
         if (AimsSpent() || !LaunchAllowed(out var ready)) return false;
+        if (nextAim >= options.Aims.Count && options.Player is { Waiting: true }) return false;
         Vector2? aim = NextAim();
         if (aim == null) return false;
         Host.PointerDown(aim.Value);

@@ -17,6 +17,9 @@ public interface IAimProvider
 {
     /// <summary>The next aim, asked when a launch is allowed; null when it has none (the run then waits to stop).</summary>
     Vector2? NextAim();
+
+    /// <summary>True while the player would rather wait before its next shot (the board still settling).</summary>
+    bool Waiting => false;
 }
 
 /// <summary>What the `play` command asks of a headless level run.</summary>
