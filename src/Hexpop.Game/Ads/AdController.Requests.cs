@@ -1,0 +1,92 @@
+namespace Hexpop.Game;
+
+// Requests, showings and the interstitial pacing.
+public partial class AdController
+{
+    public AdRequest CreateAdRequest()
+    {
+        var request = new AdRequest { TagForChildDirectedTreatment = false };
+        request.TestDevices.Add(AdSdk.SimulatorDeviceId);
+        request.TestDevices.Add(settings.RequestTestDevice);
+        request.Keywords.Add(settings.Keyword);
+        request.Extras["color_bg"] = settings.BackgroundColor;
+        return request;
+    }
+
+    /// <summary>A medium-rectangle banner at the top; it shows itself once it has loaded.</summary>
+    public void RequestBannerAd()
+    {
+        DestroyBannerAd();
+        bannerView = new BannerView(settings.BannerUnit, AdSize.MediumRectangle, AdPosition.Top);
+        RouteBanner(bannerView);
+        bannerView.LoadAd(CreateAdRequest());
+    }
+
+    public void ShowB() => RequestBannerAd();
+
+    public void HideB() => DestroyBannerAd();
+
+    public void DestroyBannerAd()
+    {
+        bannerView?.Destroy();
+        bannerView = null;
+    }
+
+    public void RequestAndLoadInterstitialAd()
+    {
+        DestroyInterstitialAd();
+        interstitialAd = new InterstitialAd(settings.InterstitialUnit);
+        RouteInterstitial(interstitialAd);
+        interstitialAd.LoadAd(CreateAdRequest());
+    }
+
+    /// <summary>The first, third, fifth ... call may show the interstitial; the calls between never do.</summary>
+    public void ShowInterstitialAd()
+    {
+        int previous = myCount;
+        myCount = previous + 1;
+        if (previous == 0 && interstitialAd is { IsLoaded: true }) interstitialAd.Show();
+        if (myCount >= 2) myCount = 0;
+    }
+
+    public void DestroyInterstitialAd()
+    {
+        interstitialAd?.Destroy();
+        interstitialAd = null;
+    }
+
+    /// <summary>A new rewarded video; the previous one is replaced (it was used up or never loaded).</summary>
+    public void RequestAndLoadRewardedAd()
+    {
+        rewardedAd = new RewardedAd(settings.RewardedUnit);
+        RouteRewarded(rewardedAd);
+        rewardedAd.LoadAd(CreateAdRequest());
+    }
+
+    /// <summary>Shows the rewarded video only once it has loaded.</summary>
+    public void ShowRewardedAd()
+    {
+        if (rewardedAd is { IsLoaded: true }) rewardedAd.Show();
+    }
+
+    // Nothing in the game offers this ad kind; it is kept loadable for a later offer.
+    public void RequestAndLoadRewardedInterstitialAd()
+    {
+        var ad = new RewardedInterstitialAd(settings.RewardedInterstitialUnit);
+        ad.Loaded += () => MainThread.Enqueue(() => rewardedInterstitialAd = ad);
+        ad.Closed += () => MainThread.Enqueue(ClearRewardedInterstitial);
+        ad.FailedToShow += _ => MainThread.Enqueue(ClearRewardedInterstitial);
+        ad.LoadAd(CreateAdRequest());
+    }
+
+    public void ShowRewardedInterstitialAd()
+    {
+        if (rewardedInterstitialAd is { IsLoaded: true }) rewardedInterstitialAd.Show();
+    }
+
+    void ClearRewardedInterstitial()
+    {
+        rewardedInterstitialAd?.Destroy();
+        rewardedInterstitialAd = null;
+    }
+}

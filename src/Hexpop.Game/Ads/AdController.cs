@@ -1,0 +1,116 @@
+namespace Hexpop.Game;
+
+/// <summary>
+/// The game's link to the ad service, on the scene object "Add", kept across scene loads: one banner
+/// (while the loading panel fills), one interstitial (at level ends, at most every other check) and
+/// one rewarded video (from the gem shop). Every SDK event arrives on an SDK thread and is handed to
+/// the game thread before any callback list runs. Requests and events live in the partial files.
+/// </summary>
+public partial class AdController : Component
+{
+    static AdController? instance;
+
+    public AdSettings settings = new();
+    public int myCount;
+    public BannerView? bannerView;
+    public InterstitialAd? interstitialAd;
+    public RewardedAd? rewardedAd;
+    public RewardedInterstitialAd? rewardedInterstitialAd;
+
+    public readonly AdCallbacks OnAdLoadedEvent = new(), OnAdFailedToLoadEvent = new(), OnAdOpeningEvent = new(),
+        OnAdFailedToShowEvent = new(), OnUserEarnedRewardEvent = new(), OnAdClosedEvent = new(),
+        OnAdLeavingApplicationEvent = new(), MyInterstitialOnAdClosedEvent = new(),
+        MyInterstitialOnAdFailedToLoadEvent = new(), MyShowVideoOnAdClosedEvent = new(),
+        MyRewardOnAdFailedToLoadEvent = new();
+
+    public static AdController? Instance => instance.Alive() ? instance : null;
+
+    /// <summary>Whether this run shows ads: not with the command-line switch, nor with the profile's setting.</summary>
+    public static bool Allowed => !SwitchedOff && Store.GetInt(ProfileKeys.NoAds) == 0;
+
+    /// <summary>Set by the command line (no ads for this run).</summary>
+    public static bool SwitchedOff { get; set; }
+
+    protected override void Awake()
+    {
+        if (Instance != null && instance != this)
+        {
+            SceneObject.Destroy(Owner);
+            return;
+        }
+        instance = this;
+        Owner.MarkSurvivesSceneLoad();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance != this) return;
+        instance = null;
+        DestroyBannerAd();
+        DestroyInterstitialAd();
+        rewardedAd?.Destroy();
+        rewardedAd = null;
+    }
+
+    protected override void Start()
+    {
+        if (instance != this) return;
+        Store.SetInt(ProfileKeys.IsMode, 0);
+        Store.SetInt(ProfileKeys.IsBanner, 0);
+        // Only a phone platform pauses the app under a full-screen ad; the desktop keeps running.
+        AdSdk.PauseAppWhileAdShown = false;
+        var configuration = new RequestConfiguration { TagForChildDirectedTreatment = ChildDirectedTreatment.Unspecified };
+        configuration.TestDeviceIds.Add(AdSdk.SimulatorDeviceId);
+        configuration.TestDeviceIds.Add(settings.ConfigurationTestDevice);
+        AdSdk.SetRequestConfiguration(configuration);
+        AdSdk.Initialize(_ => MainThread.Enqueue(OnInitialized));
+    }
+
+    void OnInitialized()
+    {
+        if (!this.Alive()) return;
+        RequestAndLoadInterstitialAd();
+        RequestAndLoadRewardedAd();
+    }
+
+    /// <summary>
+    /// Binds the scene's operations to the ad events: the reward, and a reload of the interstitial
+    /// and the video when one closes or (after the retry wait) fails to load, so one of each stays loaded.
+    /// </summary>
+    public void BindDefaultCallbacks()
+    {
+        OnUserEarnedRewardEvent.AddListener(GetReward);
+        MyInterstitialOnAdClosedEvent.AddListener(RequestAndLoadInterstitialAd);
+        MyInterstitialOnAdFailedToLoadEvent.AddListener(() => Retry(RequestAndLoadInterstitialAd));
+        MyShowVideoOnAdClosedEvent.AddListener(RequestAndLoadRewardedAd);
+        MyRewardOnAdFailedToLoadEvent.AddListener(() => Retry(RequestAndLoadRewardedAd));
+    }
+
+    void Retry(Action request) => StartCoroutine(RetryAfter(request));
+
+    System.Collections.IEnumerator RetryAfter(Action request)
+    {
+        yield return Wait.RealSeconds(settings.RetrySeconds);
+        request();
+    }
+
+    /// <summary>The rewarded video's reward: 50 gems through the profile, stored at once; an open gem shop closes.</summary>
+    public void GetReward()
+    {
+        CreditReward(AnimationManager.VideoReward);
+        var shop = Ui.CanvasChild("GemsShop");
+        if (shop != null && shop.ActiveSelf) shop.GetComponent<AnimationManager>()?.CloseMenu();
+    }
+
+    /// <summary>Adds gems through the profile, or straight to the store where no profile lives (the title).</summary>
+    public static void CreditReward(int gems)
+    {
+        if (InitScript.Instance.Alive()) InitScript.Instance!.AddGems(gems);
+        else
+        {
+            InitScript.Gems = Store.GetInt(ProfileKeys.Gems) + gems;
+            Store.SetInt(ProfileKeys.Gems, InitScript.Gems);
+            Store.Save();
+        }
+    }
+}

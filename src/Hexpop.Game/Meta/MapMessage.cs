@@ -1,0 +1,45 @@
+namespace Hexpop.Game;
+
+/// <summary>
+/// A short notice on the map ("Level 7 cannot be played: ..."): kept across the load that returns
+/// to the map and shown by the map's message banner for a few seconds.
+/// </summary>
+public sealed class MapMessage : Component
+{
+    const float ShowSeconds = 5f;
+
+    /// <summary>The notice waiting to be shown, or null.</summary>
+    public static string? Pending { get; private set; }
+
+    UIText? label;
+    float hideAt;
+
+    public static void Show(string text)
+    {
+        Pending = text;
+        Console.Error.WriteLine("hexpop: " + text);
+    }
+
+    protected override void Start() => label = Owner.GetComponentInChildren<UIText>(true);
+
+    protected override void Update()
+    {
+        if (Pending != null && label != null)
+        {
+            label.Text = Pending;
+            Pending = null;
+            hideAt = Time.RealTime + ShowSeconds;
+            SetShown(true);
+        }
+        else if (hideAt > 0 && Time.RealTime >= hideAt)
+        {
+            hideAt = 0;
+            SetShown(false);
+        }
+    }
+
+    void SetShown(bool shown)
+    {
+        foreach (var child in Transform.Children) child.Owner.SetActive(shown);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Hexpop.Game;
+
+/// <summary>On a scene's "Music" object: starts the looping tune at the stored music volume.</summary>
+public sealed class MusicLoop : Component
+{
+    protected override void Start()
+    {
+        var player = GetComponent<AudioSource>() ?? Owner.AddComponent<AudioSource>();
+        player.Volume = Store.GetInt(ProfileKeys.Music, 1);
+        player.Clip ??= Assets.Clip("music");
+        player.Loop = true;
+        player.Play();
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+/// <summary>
+/// The frame every dialog shares: a dimmed full-screen root (inactive until shown) that stops the
+/// pointer, carrying the dialog's <see cref="AnimationManager"/> and its opening animation, and a
+/// framed panel "Image" with a ribbon title and a close button.
+/// </summary>
+public static class Dialogs
+{
+    public static readonly Vector2 FullScreen = new(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+
+    public static (SceneObject Root, SceneObject Panel, AnimationManager Controller) Frame(
+        SceneObject canvas, string name, Vector2 panelSize, string title, bool closeButton = true)
+    {
+        var root = Ui.Block(name, canvas, Vector2.Zero, FullScreen, Palette.Dim, blocksPointer: true);
+        root.SetActive(false);
+        var controller = root.AddComponent<AnimationManager>();
+        var opening = root.AddComponent<SpriteAnimation>();
+        opening.RealTime = true;
+        opening.Add(DialogOpening.Clip());
+        var panel = Ui.Image("Image", root, "panel", Vector2.Zero, panelSize, blocksPointer: true);
+        var ribbon = Ui.Image("Ribbon", panel, "ribbon", new Vector2(0, panelSize.Y / 2 - 10), new Vector2(panelSize.X * 0.86f, 170));
+        Ui.Text("Title", ribbon, title, new Vector2(0, 12), new Vector2(panelSize.X * 0.7f, 110), 72, Palette.Title, Palette.TitleOutline);
+        if (closeButton)
+            Ui.Button("Close", panel, "button_close", new Vector2(panelSize.X / 2 - 40, panelSize.Y / 2 - 40), new Vector2(130, 130), controller.CloseMenu);
+        return (root, panel, controller);
+    }
+
+    /// <summary>Body text of a panel, dark on the panel's paper.</summary>
+    public static UIText Body(SceneObject panel, string name, string text, Vector2 position, float width, float fontSize = 52) =>
+        Ui.Text(name, panel, text, position, new Vector2(width, fontSize * 2.6f), fontSize, Palette.Body, Color.Clear);
+
+    /// <summary>Three star places (empty stars) with the lit stars "Star1".."Star3" over them, hidden.</summary>
+    public static void Stars(SceneObject panel, float y, float size)
+    {
+        for (int i = 1; i <= 3; i++)
+        {
+            float x = (i - 2) * size * 1.15f;
+            float lift = i == 2 ? size * 0.2f : 0;
+            Ui.Image("StarPlace" + i, panel, "star_empty", new Vector2(x, y + lift), new Vector2(size, size));
+            Ui.Image("Star" + i, panel, "star", new Vector2(x, y + lift), new Vector2(size, size), active: false);
+        }
+    }
+
+    /// <summary>A counter text (its object name picks the value) with an icon on its left.</summary>
+    public static void IconCounter(SceneObject parent, string counterName, string icon, Vector2 position, float height)
+    {
+        Ui.Image(counterName + "Icon", parent, icon, position - new Vector2(height * 0.95f, 0), new Vector2(height, height));
+        var text = Ui.Text(counterName, parent, "", position + new Vector2(height * 0.4f, 0), new Vector2(height * 2.2f, height), height * 0.62f);
+        text.Owner.AddComponent<Counter>();
+    }
+
+    public static SceneObject GemsShop(SceneObject canvas)
+    {
+        var (root, panel, am) = Frame(canvas, "GemsShop", new Vector2(940, 1320), "Gems");
+        int[] packs = { 100, 300, 800, 2000 };
+        for (int i = 0; i < packs.Length; i++)
+        {
+            var pos = new Vector2(i % 2 == 0 ? -210 : 210, 330 - (i / 2) * 400);
+            var pack = Ui.Image("Pack" + (i + 1), panel, "panel_small", pos, new Vector2(380, 360), blocksPointer: true);
+            var button = pack.AddComponent<UIButton>();
+            button.AddListener(() => am.Buy(pack));
+            pack.AddComponent<ButtonPress>();
+            float gemSize = 110 + i * 18;
+            Ui.Image("Gem", pack, "gem", new Vector2(0, 60), new Vector2(gemSize, gemSize));
+            Ui.Text("Count", pack, "x " + packs[i], new Vector2(0, -70), new Vector2(340, 90), 64, Palette.Light, Palette.TitleOutline);
+            Ui.Text("Free", pack, "FREE", new Vector2(0, -140), new Vector2(200, 50), 36, Palette.Gold, Palette.DarkOutline);
+        }
+        var video = Ui.Button("Video", panel, "button_blue", new Vector2(0, -520), new Vector2(620, 150), am.WatchAdsForCoins,
+            "Watch video  +" + AnimationManager.VideoReward, 54);
+        Ui.Image("Gem", video, "gem", new Vector2(250, 0), new Vector2(80, 80));
+        return root;
+    }
+
+    public static SceneObject LiveShop(SceneObject canvas, int price = 30)
+    {
+        var (root, panel, am) = Frame(canvas, "LiveShop", new Vector2(900, 900), "Lives");
+        for (int i = 0; i < 5; i++)
+            Ui.Image("Heart" + i, panel, "heart", new Vector2((i - 2) * 130, 170), new Vector2(120, 120));
+        Body(panel, "Text", "Refill all your lives now!", new Vector2(0, 10), 760);
+        SceneObject? buy = null;
+        buy = Ui.Button("Refill", panel, "button_green", new Vector2(0, -230), new Vector2(520, 170), () => am.BuyLife(buy!));
+        Ui.Text("Price", buy, price.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(-30, 6), new Vector2(200, 100), 72);
+        Ui.Image("Gem", buy, "gem", new Vector2(90, 6), new Vector2(90, 90));
+        return root;
+    }
+
+    public static SceneObject Settings(SceneObject canvas, bool withQuit)
+    {
+        var (root, panel, am) = Frame(canvas, "Settings", new Vector2(880, withQuit ? 1100 : 960), "Settings");
+        Switches(panel, am, 180);
+        Ui.Button("RateUs", panel, "button_orange", new Vector2(0, -90), new Vector2(520, 140), am.RateUs, "Rate us", 56);
+        Ui.Button("MoreGames", panel, "button_blue", new Vector2(0, -250), new Vector2(520, 140), am.MoreGame, "More games", 56);
+        if (withQuit) Ui.Button("Quit", panel, "button_red", new Vector2(0, -410), new Vector2(520, 140), am.Quit, "Title screen", 56);
+        return root;
+    }
+
+    /// <summary>The sound and music switches "Sound" and "Music" with their "off" markers.</summary>
+    public static void Switches(SceneObject panel, AnimationManager am, float y)
+    {
+        Switch(panel, "Sound", "icon_sound", new Vector2(-150, y), am.SoundOff);
+        Switch(panel, "Music", "icon_music", new Vector2(150, y), am.MusicOff);
+    }
+
+    static void Switch(SceneObject panel, string name, string icon, Vector2 position, Action<SceneObject> flip)
+    {
+        var button = Ui.Image(name, panel, "button_round", position, new Vector2(200, 200), blocksPointer: true);
+        Ui.Image("Icon", button, icon, Vector2.Zero, new Vector2(120, 120));
+        var off = Ui.Image(name + "Off", button, "icon_off", Vector2.Zero, new Vector2(150, 150), active: false);
+        button.AddComponent<UIButton>().AddListener(() => flip(off));
+        button.AddComponent<ButtonPress>();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+// The title scene "menu": the logo, the play button "PlayMain" and the objects that outlive it.
+public static partial class GameApp
+{
+    static partial void BuildMenuScene()
+    {
+        MakeSurvivors();
+        MakeMusic();
+        var canvas = Ui.Canvas("Canvas");
+        Ui.Image("Background", canvas, "bg_menu", Vector2.Zero, Dialogs.FullScreen);
+        Ui.Image("Logo", canvas, "title_logo_back", new Vector2(0, 470), new Vector2(960, 460));
+        Ui.Text("Title", canvas, "Hexpop", new Vector2(0, 490), new Vector2(860, 220), 170, Palette.Title, Palette.TitleOutline);
+        Ui.Text("Tagline", canvas, "Pop the bubbles, free the friends!", new Vector2(0, 250), new Vector2(940, 80), 48);
+        Ui.Image("Animal", canvas, "animal", new Vector2(-250, -60), new Vector2(300, 300));
+        Ui.Image("Chicken", canvas, "chicken", new Vector2(250, -40), new Vector2(280, 280));
+
+        var splash = canvas.AddComponent<MySplash>();
+        var playMain = Ui.Element("PlayMain", canvas, new Vector2(0, -460), new Vector2(700, 300));
+        var controller = playMain.AddComponent<AnimationManager>();
+        var opening = playMain.AddComponent<SpriteAnimation>();
+        opening.RealTime = true;
+        opening.Add(DialogOpening.Clip());
+        var group = Ui.Element("Image", playMain, Vector2.Zero, new Vector2(700, 300));
+        Ui.Button("Play", group, "button_green", Vector2.Zero, new Vector2(560, 210), () =>
+        {
+            splash.PlayClick();
+            controller.Play();
+        }, "PLAY", 96);
+
+        var loading = Ui.Block("LoadingScreen", canvas, Vector2.Zero, Dialogs.FullScreen, Palette.Dim, blocksPointer: true);
+        Ui.Text("Text", loading, "Loading...", Vector2.Zero, new Vector2(700, 120), 72);
+        splash.LoadingScreen = loading;
+    }
+}

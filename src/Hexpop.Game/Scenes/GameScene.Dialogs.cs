@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+// The dialogs of the level screen.
+public static partial class GameScene
+{
+    public static readonly string[] BoostTitles = { "Five more moves", "Colour bomb", "Fire ball" };
+    public static readonly string[] BoostDescriptions =
+    {
+        "Adds five moves to the level.",
+        "Your next shot blasts every ball around the place it lands.",
+        "Your next shot burns straight through up to nine balls.",
+    };
+    public static readonly int[] BoostPrices = { 25, 35, 45 };
+    static readonly string[] BoostIcons = { "icon_five_moves", "icon_color_ball", "icon_fire_ball" };
+
+    static void AddLevelDialogs(SceneObject canvas)
+    {
+        PreGameOver(canvas);
+        GameOver(canvas);
+        Complete(canvas);
+        Pause(canvas);
+        Dialogs.GemsShop(canvas);
+        BoostShopDialog(canvas);
+        Dialogs.LiveShop(canvas);
+        Dialogs.Settings(canvas, withQuit: false);
+    }
+
+    static void PreGameOver(SceneObject canvas)
+    {
+        var (_, panel, am) = Dialogs.Frame(canvas, "MenuPreGameOver", new Vector2(900, 980), "Out of moves");
+        Ui.Image("Moves", panel, "icon_five_moves", new Vector2(0, 220), new Vector2(220, 220));
+        Dialogs.Body(panel, "Text", $"Get {AnimationManager.ContinueMoves} more moves and keep going!", new Vector2(0, 20), 760);
+        var play = Ui.Button("Play", panel, "button_green", new Vector2(0, -190), new Vector2(560, 170), am.Play, null);
+        Ui.Text("Caption", play, "+" + AnimationManager.ContinueMoves + " moves   " + AnimationManager.ContinuePrice, new Vector2(-30, 6), new Vector2(460, 100), 60);
+        Ui.Image("Gem", play, "gem", new Vector2(220, 6), new Vector2(80, 80));
+        Ui.Button("GiveUp", panel, "button_red", new Vector2(0, -370), new Vector2(420, 130), am.CloseMenu, "Give up", 54);
+    }
+
+    static void GameOver(SceneObject canvas)
+    {
+        var (_, panel, am) = Dialogs.Frame(canvas, "MenuGameOver", new Vector2(900, 900), "Level failed");
+        Ui.Image("Picture", panel, "chicken", new Vector2(0, 170), new Vector2(260, 260));
+        Dialogs.Body(panel, "Text", "So close! Try this level again.", new Vector2(0, -30), 760);
+        Ui.Button("Play", panel, "button_green", new Vector2(0, -230), new Vector2(520, 170), am.Play, "Back to map", 60);
+    }
+
+    static void Complete(SceneObject canvas)
+    {
+        var (_, panel, am) = Dialogs.Frame(canvas, "MenuComplete", new Vector2(900, 1020), "Level complete!");
+        Dialogs.Stars(panel, 220, 190);
+        Ui.Text("ScoreCaption", panel, "SCORE", new Vector2(0, 20), new Vector2(400, 60), 48, Palette.Body, Color.Clear);
+        Ui.Text("Scores", panel, "0", new Vector2(0, -60), new Vector2(600, 110), 96, Palette.Title, Palette.TitleOutline);
+        Ui.Button("Next", panel, "button_green", new Vector2(0, -290), new Vector2(520, 170), am.CloseMenu, "Continue", 64);
+    }
+
+    static void Pause(SceneObject canvas)
+    {
+        var (_, panel, am) = Dialogs.Frame(canvas, "MenuPause", new Vector2(880, 940), "Paused");
+        Dialogs.Switches(panel, am, 170);
+        Ui.Button("Resume", panel, "button_green", new Vector2(0, -90), new Vector2(520, 150), am.CloseMenu, "Resume", 60);
+        Ui.Button("Quit", panel, "button_red", new Vector2(0, -270), new Vector2(520, 150), am.Quit, "Quit level", 60);
+    }
+
+    static void BoostShopDialog(SceneObject canvas)
+    {
+        var (root, panel, _) = Dialogs.Frame(canvas, "BoostShop", new Vector2(900, 1000), "Boost");
+        var shop = root.AddComponent<BoostShop>();
+        shop.icons = BoostIcons.Select(Assets.Sprite).ToArray();
+        shop.titles = BoostTitles;
+        shop.descriptions = BoostDescriptions;
+        shop.prices = BoostPrices;
+        shop.icon = Ui.Image("Icon", panel, "icon_five_moves", new Vector2(0, 220), new Vector2(230, 230)).GetComponent<UIImage>();
+        shop.title = Ui.Text("Name", panel, "", new Vector2(0, 50), new Vector2(760, 90), 64, Palette.Body, Color.Clear);
+        shop.description = Dialogs.Body(panel, "Description", "", new Vector2(0, -60), 760, 44);
+        var buy = Ui.Button("Buy", panel, "button_green", new Vector2(0, -300), new Vector2(520, 170), shop.BuyBoost);
+        shop.price = Ui.Text("Price", buy, "", new Vector2(-30, 6), new Vector2(200, 100), 72);
+        Ui.Image("Gem", buy, "gem", new Vector2(90, 6), new Vector2(90, 90));
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+// The level screen's interface: the HUD bar with its counters and the pause button, the boost
+// buttons, the level-end notices, every dialog, the pot labels and the hint panels, all under one
+// "Canvas" (the board's set-up may have made it already for its pre-level panel; that panel is
+// replaced by the real one here).
+public static partial class GameScene
+{
+    /// <summary>Reference units per world unit: the camera shows 14 world units over 1920.</summary>
+    public const float CanvasPerWorld = Canvas.ReferenceHeight / (2 * Layout.CameraHalfHeight);
+
+    /// <summary>Where a world point of the fixed camera lies on the screen canvas.</summary>
+    public static Vector2 WorldToCanvas(Vector2 world) =>
+        new(world.X * CanvasPerWorld, (world.Y - Layout.CameraPosition.Y) * CanvasPerWorld);
+
+    static partial void AddInterface()
+    {
+        GameApp.MakeMusic();
+        var canvas = InterfaceCanvas();
+        if (!InitScript.Instance.Alive()) canvas.AddComponent<InitScript>();
+        AddHud(canvas);
+        AddNotices(canvas);
+        AddLevelDialogs(canvas);
+        AddHints(canvas);
+        AddPotsCanvas();
+        if (Runtime.Current?.Scene.FindPath("CanvasScore") == null)
+            new SceneObject("CanvasScore").AddComponent<Canvas>().WorldSpace = true;
+    }
+
+    static SceneObject InterfaceCanvas()
+    {
+        var scene = Runtime.Current!.Scene;
+        var canvas = scene.FindPath("Canvas");
+        if (canvas == null) return Ui.Canvas("Canvas", sortOrder: 10);
+        // A stand-in pre-level panel of the board's set-up gives way to the real one.
+        var stand = canvas.Transform.Find("PreTutorial")?.Owner;
+        if (stand != null) Runtime.Current.DestroyImmediate(stand);
+        return canvas;
+    }
+
+    static void AddNotices(SceneObject canvas)
+    {
+        Notice(canvas, "LevelCleared", "Level cleared!", Palette.Gold);
+        Notice(canvas, "OutOfMoves", "Out of moves!", Palette.Warning);
+    }
+
+    static void Notice(SceneObject canvas, string name, string text, Color color)
+    {
+        var notice = Ui.Element(name, canvas, new Vector2(0, 120), new Vector2(1080, 300), active: false);
+        Ui.Image("Ribbon", notice, "ribbon", Vector2.Zero, new Vector2(1000, 260));
+        Ui.Text("Text", notice, text, new Vector2(0, 20), new Vector2(860, 150), 96, color, Palette.DarkOutline);
+    }
+
+    /// <summary>"CanvasPots": the pot value labels and "Black", the shade over the pots that a tall level's win lifts.</summary>
+    static void AddPotsCanvas()
+    {
+        var pots = Ui.Canvas("CanvasPots", sortOrder: 1);
+        var floor = WorldToCanvas(new Vector2(0, Layout.PotY));
+        var size = Layout.PotSize * CanvasPerWorld;
+        Ui.Block("Black", pots, floor, new Vector2(Canvas.ReferenceWidth, size.Y), new Color(0, 0, 0, 0.35f), blocksPointer: false);
+        for (int i = 0; i < Layout.PotX.Length; i++)
+        {
+            var at = WorldToCanvas(new Vector2(Layout.PotX[i], Layout.PotY - 0.25f));
+            var value = Layout.PotValues[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Ui.Text("PotLabel" + (i + 1), pots, value, at, new Vector2(size.X, 70), 54, Palette.Light, Palette.DarkOutline);
+        }
+    }
+}
