@@ -23,7 +23,7 @@ public partial class AdController : Component
         MyInterstitialOnAdFailedToLoadEvent = new(), MyShowVideoOnAdClosedEvent = new(),
         MyRewardOnAdFailedToLoadEvent = new();
 
-    public static AdController? Instance => instance.Alive() ? instance : null;
+    public static AdController? Instance => instance.InThisRun() ? instance : null;
 
     /// <summary>Whether this run shows ads: not with the command-line switch, nor with the profile's setting.</summary>
     public static bool Allowed => !SwitchedOff && Store.GetInt(ProfileKeys.NoAds) == 0;
@@ -105,7 +105,7 @@ public partial class AdController : Component
     /// <summary>Adds gems through the profile, or straight to the store where no profile lives (the title).</summary>
     public static void CreditReward(int gems)
     {
-        if (InitScript.Instance.Alive()) InitScript.Instance!.AddGems(gems);
+        if (InitScript.Instance.InThisRun()) InitScript.Instance!.AddGems(gems);
         else
         {
             InitScript.Gems = Store.GetInt(ProfileKeys.Gems) + gems;

@@ -15,7 +15,7 @@ public sealed class LoadingManager : Component
 
     protected override void Awake()
     {
-        if (instance.Alive() && instance != this)
+        if (instance.InThisRun() && instance != this)
         {
             SceneObject.Destroy(Owner);
             return;

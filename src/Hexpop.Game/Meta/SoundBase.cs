@@ -34,7 +34,7 @@ public sealed class SoundBase : Component
 
     protected override void Awake()
     {
-        if (Instance.Alive() && Instance != this)
+        if (Instance.InThisRun() && Instance != this)
         {
             SceneObject.Destroy(Owner);
             return;
@@ -52,12 +52,12 @@ public sealed class SoundBase : Component
     /// <summary>Plays a clip through the current holder; nothing when there is none.</summary>
     public static void Play(AudioClip? clip)
     {
-        if (Instance.Alive() && clip != null) Instance!.Player.PlayOneShot(clip);
+        if (Instance.InThisRun() && clip != null) Instance!.Player.PlayOneShot(clip);
     }
 
     public static void PlaySwish(int index)
     {
-        if (Instance.Alive() && index < Instance!.swish.Length) Play(Instance.swish[index]);
+        if (Instance.InThisRun() && index < Instance!.swish.Length) Play(Instance.swish[index]);
     }
 
     /// <summary>Fills the bank with the game's clips by name.</summary>

@@ -3,7 +3,7 @@ namespace Hexpop.Game;
 /// <summary>The sound and music channels: the effects' player on <see cref="SoundBase"/> and the scene's "Music" player.</summary>
 public static class SoundSwitch
 {
-    public static AudioSource? EffectsPlayer => SoundBase.Instance.Alive() ? SoundBase.Instance!.Player : null;
+    public static AudioSource? EffectsPlayer => SoundBase.Instance.InThisRun() ? SoundBase.Instance!.Player : null;
 
     public static AudioSource? MusicPlayer => SceneObject.Find("Music")?.GetComponent<AudioSource>();
 

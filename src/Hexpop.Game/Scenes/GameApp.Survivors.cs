@@ -9,8 +9,8 @@ public static partial class GameApp
 {
     static partial void MakeSurvivors()
     {
-        if (!SoundBase.Instance.Alive()) MakeSoundBase();
-        if (!LoadingManager.instance.Alive()) MakeLoadingPanel();
+        if (!SoundBase.Instance.InThisRun()) MakeSoundBase();
+        if (!LoadingManager.instance.InThisRun()) MakeLoadingPanel();
         if (AdController.Allowed && AdController.Instance == null) MakeAdController();
     }
 

@@ -19,7 +19,7 @@ public static partial class GameScene
     {
         GameApp.MakeMusic();
         var canvas = InterfaceCanvas();
-        if (!InitScript.Instance.Alive()) canvas.AddComponent<InitScript>();
+        if (!InitScript.Instance.InThisRun()) canvas.AddComponent<InitScript>();
         AddHud(canvas);
         AddNotices(canvas);
         AddLevelDialogs(canvas);

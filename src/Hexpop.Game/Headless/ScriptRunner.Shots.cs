@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+// The shot steps: each waits until a ball can be launched, then presses, drags and releases the
+// pointer at the aim point, as a player would.
+public sealed partial class ScriptRunner
+{
+    string? AimAt(string argument)
+    {
+        ScriptStep.TryPair(argument, out float x, out float y);
+        return Shoot(() => new Vector2(x, y), $"aim {argument}");
+    }
+
+    string? AimAtCell(string argument)
+    {
+        ScriptStep.TryCell(argument, out int row, out int col);
+        return Shoot(() => LatticeCell.Centre(row, col), $"aim-cell {argument}");
+    }
+
+    string? BotShot() => Shoot(ScriptBot.ChooseAim, "bot-shot");
+
+    string? Shoot(Func<Vector2> aim, string what)
+    {
+        if (!WaitForLaunch()) return $"{what}: expected a ball ready to launch within {ShotWaitSeconds} s, found none (state {StateName()})";
+        var point = aim();
+        var input = host.Runtime.Input;
+        input.SetPointer(ToScreen(point), true);
+        Frames(1);
+        input.SetPointer(ToScreen(point), true);
+        Frames(1);
+        input.SetPointer(ToScreen(point), false);
+        Frames(1);
+        return null;
+    }
+
+    bool WaitForLaunch()
+    {
+        int frames = (int)(ShotWaitSeconds / host.FrameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            if (CanLaunch()) return true;
+            Frames(1);
+        }
+        return CanLaunch();
+    }
+
+    static bool CanLaunch()
+    {
+        var state = GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus : (GameState?)null;
+        if (state is not (GameState.Playing or GameState.WaitForChicken)) return false;
+        var level = mainscript.Instance;
+        if (level == null || level.gameOver || level.newBall2.Alive()) return false;
+        var slot = level.boxCatapult?.GetComponent<Grid>();
+        var ready = slot?.busy.Alive() == true ? slot.busy!.GetComponent<ball>() : null;
+        return ready != null && ready.newBall && !ready.setTarget;
+    }
+
+    static string StateName() => GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus.ToString() : "no level running";
+}

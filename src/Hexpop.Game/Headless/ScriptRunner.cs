@@ -1,0 +1,152 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+/// <summary>
+/// Runs a step script against the real game, starting on the title scene: clicks, keys, waits, shots
+/// and checks. Each check looks at once; the first step that fails stops the run with
+/// "FILE:LINE: what was expected and what was found". Developer keys are on for scripts.
+/// </summary>
+public sealed partial class ScriptRunner
+{
+    /// <summary>Longest wait for a launchable ball before a shot step fails, in seconds of game time.</summary>
+    public const float ShotWaitSeconds = 30f;
+
+    readonly string file;
+    readonly IScriptHost host;
+    readonly TextWriter log;
+
+    public ScriptRunner(string file, IScriptHost host, TextWriter log)
+    {
+        this.file = file;
+        this.host = host;
+        this.log = log;
+    }
+
+    /// <summary>Runs every step; 0 when all passed, 1 at the first failure (reported to the log).</summary>
+    public int Run(IReadOnlyList<ScriptStep> steps)
+    {
+        GamePlay.DeveloperKeys = true;
+        foreach (var step in steps)
+        {
+            var failure = Guarded(step);
+            if (failure == null) continue;
+            log.WriteLine($"{file}:{step.Line}: {failure}");
+            return 1;
+        }
+        return 0;
+    }
+
+    string? Guarded(ScriptStep step)
+    {
+        try
+        {
+            return Execute(step);
+        }
+        catch (EngineHookException e)
+        {
+            return $"{step.Verb} {step.Argument}: the game failed: {e.Message}";
+        }
+    }
+
+    string? Execute(ScriptStep step) => step.Verb switch
+    {
+        "click" => Click(step.Argument),
+        "key" => PressKey(Enum.Parse<Key>(step.Argument, ignoreCase: true)),
+        "wait" => Wait(float.Parse(step.Argument, CultureInfo.InvariantCulture)),
+        "aim" => AimAt(step.Argument),
+        "aim-cell" => AimAtCell(step.Argument),
+        "bot-shot" => BotShot(),
+        "expect-scene" => Same("scene", step.Argument, App.SceneName),
+        "expect-state" => Same("state", step.Argument, GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus.ToString() : "(no level running)"),
+        "expect" => ExpectObject(step.Argument),
+        "expect-store" => ExpectStore(step.Argument),
+        "screenshot" => host.Screenshot(step.Argument),
+        _ => $"unknown step '{step.Verb}'",
+    };
+
+    static string? Same(string what, string expected, string found) =>
+        expected == found ? null : $"expected {what} {expected}, found {found}";
+
+    void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) host.Step();
+    }
+
+    string? Wait(float seconds)
+    {
+        Frames((int)MathF.Ceiling(seconds / host.FrameTime - 1e-4f));
+        return null;
+    }
+
+    /// <summary>An interface element by its path under "Canvas" ("MenuPlay/Play"; a leading "Canvas/" is allowed).</summary>
+    static SceneObject? Element(string path)
+    {
+        var full = path.StartsWith("Canvas/", StringComparison.Ordinal) || path == "Canvas" ? path : "Canvas/" + path;
+        return Runtime.Current?.Scene.FindPath(full);
+    }
+
+    string? Click(string path)
+    {
+        var obj = Element(path);
+        if (obj == null) return $"click: expected an element Canvas/{path}, found none";
+        if (!obj.ActiveInHierarchy) return $"click: expected Canvas/{path} to be shown, found it hidden";
+        var button = obj.GetComponent<UIButton>();
+        if (button == null) return $"click: expected a button at Canvas/{path}, found an element without one";
+        if (!button.Interactable) return $"click: expected Canvas/{path} to be clickable, found it switched off";
+        host.Runtime.MakeCurrent();
+        button.Click();
+        Frames(1);
+        return null;
+    }
+
+    string? PressKey(Key key)
+    {
+        host.Runtime.Input.SetKey(key, true);
+        Frames(1);
+        host.Runtime.Input.SetKey(key, false);
+        Frames(1);
+        return null;
+    }
+
+    string? ExpectObject(string argument)
+    {
+        int space = argument.IndexOf(' ');
+        var path = argument[..space];
+        var what = argument[(space + 1)..];
+        var obj = Element(path);
+        if (obj == null) return $"expected an element Canvas/{path}, found none";
+        if (what == "active") return obj.ActiveInHierarchy ? null : $"expected Canvas/{path} active, found it inactive";
+        if (what == "inactive") return obj.ActiveInHierarchy ? $"expected Canvas/{path} inactive, found it active" : null;
+        var expected = what["text=".Length..];
+        var text = obj.GetComponent<UIText>() ?? obj.GetComponentInChildren<UIText>(true);
+        if (text == null) return $"expected Canvas/{path} to show \"{expected}\", found no text there";
+        return text.Text == expected ? null : $"expected Canvas/{path} to show \"{expected}\", found \"{text.Text}\"";
+    }
+
+    static string? ExpectStore(string argument)
+    {
+        int space = argument.IndexOf(' ');
+        var key = argument[..space];
+        var expected = argument[(space + 1)..].Trim();
+        var found = StoredText(key);
+        return found == expected ? null : $"expected the store key {key} to hold {expected}, found {found}";
+    }
+
+    /// <summary>The stored value as the profile file writes it; "(missing)" when the key is not there.</summary>
+    static string StoredText(string key)
+    {
+        if (!Store.HasKey(key)) return "(missing)";
+        const string none = "\u0000";
+        var text = Store.GetString(key, none);
+        if (text != none) return text;
+        const int noInt = int.MinValue;
+        int number = Store.GetInt(key, noInt);
+        if (number != noInt) return number.ToString(CultureInfo.InvariantCulture);
+        return Store.GetFloat(key).ToString(CultureInfo.InvariantCulture);
+    }
+
+    static Vector2 ToScreen(Vector2 world) =>
+        Camera.Main?.WorldToScreen(new Vector3(world, 0)) ?? throw new InvalidOperationException("the scene has no camera");
+}

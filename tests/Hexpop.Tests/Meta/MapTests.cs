@@ -1,0 +1,125 @@
+using Hexpop.Engine;
+using Hexpop.Game;
+using Xunit;
+
+namespace Hexpop.Tests.Meta;
+
+public sealed class MapTests : MetaTestBase
+{
+    void WithLevels(int count)
+    {
+        var text = Assets.LoadText("Levels/1")!;
+        for (int n = 1; n <= count; n++) Assets.SetText("Levels/" + n, text);
+    }
+
+    int[] PageNumbers() => At("Canvas/Levels").Transform.Children.Select(c => c.Owner.GetComponent<Level>()!.number).ToArray();
+
+    [Fact]
+    public void ThirtyFiveLevelsMakeThreePages()
+    {
+        WithLevels(35);
+        Load(GameApp.Map);
+        Assert.Equal(Enumerable.Range(1, 16), PageNumbers());
+        Assert.False(Shown("Canvas/Back"));
+        Assert.True(Shown("Canvas/Next"));
+        Host.Click("Canvas/Next");
+        Assert.Equal(Enumerable.Range(17, 16), PageNumbers());
+        Assert.True(Shown("Canvas/Back") && Shown("Canvas/Next"));
+        Host.Click("Canvas/Next");
+        Assert.Equal(new[] { 33, 34, 35 }, PageNumbers());
+        Assert.False(Shown("Canvas/Next"));
+        Host.Click("Canvas/Back");
+        Assert.Equal(17, PageNumbers()[0]);
+    }
+
+    [Fact]
+    public void SixteenLevelsMakeOnePage()
+    {
+        WithLevels(16);
+        Load(GameApp.Map);
+        Assert.Equal(16, PageNumbers().Length);
+        Assert.False(Shown("Canvas/Next"));
+        Assert.False(Shown("Canvas/Back"));
+    }
+
+    /// <summary>Level 1 is open, level 2 opens with a best score on level 1; stars show even on a locked level.</summary>
+    [Fact]
+    public void LocksAndStarsFollowTheStore()
+    {
+        Store.SetInt("Score1", 1200);
+        Store.SetInt("Level.001.StarsCount", 1);
+        Store.SetInt("Level.004.StarsCount", 2);
+        Load(GameApp.Map);
+        var grid = At("Canvas/Levels").Transform;
+        bool Locked(int i) => grid.GetChild(i).Owner.Transform.Find("Lock")!.Owner.ActiveSelf;
+        bool Star(int i, int s) => grid.GetChild(i).Owner.Transform.Find("Star" + s)!.Owner.ActiveSelf;
+        Assert.False(Locked(0));
+        Assert.False(Locked(1));
+        Assert.True(Locked(2));
+        Assert.Equal("2", grid.GetChild(1).Owner.Transform.Find("Label")!.Owner.GetComponent<UIText>()!.Text);
+        Assert.True(Star(0, 1) && !Star(0, 2));
+        Assert.True(Locked(3) && Star(3, 1) && Star(3, 2) && !Star(3, 3));
+    }
+
+    [Fact]
+    public void ClickingALevelOpensTheStartDialogOnceAndALockedOneDoesNothing()
+    {
+        Store.SetInt("Level.001.StarsCount", 3);
+        Load(GameApp.Map);
+        var grid = At("Canvas/Levels").Transform;
+        grid.GetChild(2).Owner.GetComponent<UIButton>()!.Click();
+        Assert.False(Shown("Canvas/MenuPlay"));
+        grid.GetChild(0).Owner.GetComponent<UIButton>()!.Click();
+        Host.Step(30);
+        Assert.True(Shown("Canvas/MenuPlay"));
+        Assert.Equal(1, Store.GetInt("OpenLevel"));
+        Assert.True(Shown("Canvas/MenuPlay/Image/Star3"));
+        Assert.Equal("Clear the top", TextAt("Canvas/MenuPlay/Image/TargetDescription"));
+        Store.SetInt("Score1", 10);
+        grid.GetChild(1).Owner.GetComponent<UIButton>()!.Click();
+        Assert.Equal(1, Store.GetInt("OpenLevel"));
+    }
+
+    [Theory]
+    [InlineData(1, "game", 0)]
+    [InlineData(0, "map", 0)]
+    public void PlayNeedsALife(int lives, string scene, int livesAfter)
+    {
+        Profile(lives: lives);
+        Load(GameApp.Map);
+        At("Canvas/Levels").Transform.GetChild(0).Owner.GetComponent<UIButton>()!.Click();
+        Host.Click("Canvas/MenuPlay/Image/Play");
+        Host.Step();
+        Assert.Equal(scene, App.SceneName);
+        Assert.Equal(livesAfter, InitScript.Lifes);
+        if (lives == 0) Assert.True(Shown("Canvas/LiveShop"));
+    }
+
+    /// <summary>A level whose file is broken is refused on the map, with a message and no life spent.</summary>
+    [Fact]
+    public void BrokenLevelIsRefusedWithoutSpendingALife()
+    {
+        Profile(lives: 3);
+        Assets.SetText("Levels/1", "MODE 0\nSIZE 11/70\nLIMIT 0/x\n");
+        Load(GameApp.Map);
+        Store.SetInt("OpenLevel", 1);
+        At("Canvas/MenuPlay").SetActive(true);
+        Host.Click("Canvas/MenuPlay/Image/Play");
+        Host.Step();
+        Assert.Equal("map", App.SceneName);
+        Assert.Equal(3, InitScript.Lifes);
+        Assert.Contains("Level 1 cannot be played: Levels/1:", TextAt("Canvas/Message/Back/Text"));
+    }
+
+    [Fact]
+    public void TitlePlayShowsTheLoadingPanelWhileTheMapLoads()
+    {
+        Load(GameApp.Menu);
+        Host.Click("Canvas/PlayMain/Image/Play");
+        Host.Step();
+        Assert.Equal("map", App.SceneName);
+        Assert.True(Shown("LoadingCanvas/LoadingPanel"));
+        Seconds(5.1f);
+        Assert.False(Shown("LoadingCanvas/LoadingPanel"));
+    }
+}
