@@ -2,37 +2,67 @@ using System.Numerics;
 
 namespace Hexpop.Game;
 
-// The HUD: the top bar (pause, moves, score, level, target) and the boost buttons by the launcher.
+// The HUD: the top bar (pause, moves, level, score with the progress bar, target) and the boost
+// buttons by the launcher. The shooting set-up's band, progress bar and swap button stay; its plain
+// moves and score texts give way to the counters here.
 public static partial class GameScene
 {
     static readonly float HudY = WorldToCanvas(new Vector2(0, 5.5f)).Y;
+    static readonly Vector2 BarAt = new(-10, HudY - 29), BarSize = new(300, 26);
 
     static void AddHud(SceneObject canvas)
     {
-        var bar = Ui.Image("TopBar", canvas, "hud_bar", new Vector2(0, HudY), new Vector2(1080, 140), blocksPointer: true);
+        AdoptShootingHud();
+        // A clear blocker: a tap on the bar is a tap on the interface, never an aim.
+        var bar = Ui.Block("TopBar", canvas, new Vector2(0, HudY), new Vector2(1080, 140), Color.Clear, blocksPointer: true);
         var hud = Ui.Element("HUD", canvas, Vector2.Zero, new Vector2(10, 10));
         var controller = hud.AddComponent<AnimationManager>();
-        var pause = Ui.Button("Pause", hud, "button_pause", new Vector2(-470, HudY), new Vector2(110, 110), OpenPause);
-        pause.GetComponent<UIImage>()!.RaycastTarget = true;
+        Ui.Button("Pause", hud, "button_pause", new Vector2(-478, HudY), new Vector2(100, 100), OpenPause);
 
-        HudValue(bar, "MOVES", "Moves", -320, 64).Owner.AddComponent<SpriteAnimation>().Add(WarningPulse());
-        HudValue(bar, "SCORE", "Score", -120, 56);
-        HudValue(bar, "LEVEL", "Level", 55, 56);
+        HudValue(bar, "MOVES", "Moves", -350, 64).Owner.AddComponent<SpriteAnimation>().Add(WarningPulse());
+        HudValue(bar, "LEVEL", "Level", -205, 48);
+        Counted(bar, "Score", new Vector2(BarAt.X, 28), new Vector2(300, 56), 46);
         var targetAt = WorldToCanvas(new Vector2(Layout.TargetCounterPosition.X, Layout.TargetCounterPosition.Y));
-        var icon = Ui.Image("TargetIcon", bar, "target_star", new Vector2(targetAt.X - 145, 0), new Vector2(86, 86));
+        var icon = Ui.Image("TargetIcon", bar, "target_star", new Vector2(targetAt.X, 0), new Vector2(76, 76));
         icon.AddComponent<TargetIcon>().targets = new List<Sprite> { Assets.Sprite("target_star"), Assets.Sprite("chicken"), Assets.Sprite("animal") };
-        Counted(bar, "Target", new Vector2(targetAt.X + 20, 14), new Vector2(220, 70), 58);
-        Counted(bar, "TargetDescription", new Vector2(targetAt.X - 20, -40), new Vector2(330, 40), 30);
+        Counted(bar, "Target", new Vector2(targetAt.X + 118, 16), new Vector2(160, 64), 50);
+        Counted(bar, "TargetDescription", new Vector2(targetAt.X + 100, -38), new Vector2(240, 34), 22);
 
         BoostButton(hud, "BoostFiveBalls", "icon_five_moves", "5BallsBoost", new Vector2(-450, -330), controller.FiveBallsBoost);
         BoostButton(hud, "BoostColorBall", "icon_color_ball", "ColorBallBoost", new Vector2(-450, -490), controller.ColorBallBoost);
         BoostButton(hud, "BoostFireBall", "icon_fire_ball", "FireBallBoost", new Vector2(450, -410), controller.FireBallBoost);
     }
 
+    /// <summary>Drops the shooting HUD's moves and score texts and fits its progress bar between the counters.</summary>
+    static void AdoptShootingHud()
+    {
+        var runtime = Runtime.Current!;
+        var hud = runtime.Scene.FindPath(ShootingHud.CanvasName);
+        if (hud == null) return;
+        foreach (var name in new[] { "Moves", "Score" })
+            if (hud.Transform.Find(name) is { } old) runtime.DestroyImmediate(old.Owner);
+        foreach (var name in new[] { "ProgressBack", "ProgressBar" })
+            if (hud.Transform.Find(name) is { } part) Place(part.Owner, BarAt, BarSize);
+        for (int i = 1; i <= 3; i++)
+        {
+            var at = new Vector2(BarAt.X + BarSize.X / 2 + 8 + i * 40, BarAt.Y + 4);
+            foreach (var name in new[] { "StarEmpty" + i, "StarIcon" + i })
+                if (hud.Transform.Find(name) is { } star) Place(star.Owner, at, new Vector2(38, 38));
+        }
+    }
+
+    static void Place(SceneObject element, Vector2 at, Vector2 size)
+    {
+        element.Transform.LocalPosition = new Vector3(at, 0);
+        if (element.GetComponent<UIRect>() is { } rect) rect.Size = size;
+        foreach (var mark in element.Transform.Children)
+            if (mark.Owner.GetComponent<UIRect>() is { } r) r.Size = new Vector2(r.Size.X, size.Y + 10);
+    }
+
     static UIText HudValue(SceneObject bar, string caption, string counter, float x, float fontSize)
     {
-        Ui.Text(counter + "Caption", bar, caption, new Vector2(x, 38), new Vector2(180, 40), 30, Palette.Gold);
-        return Counted(bar, counter, new Vector2(x, -14), new Vector2(190, 70), fontSize);
+        Ui.Text(counter + "Caption", bar, caption, new Vector2(x, 42), new Vector2(160, 36), 28, Palette.Gold);
+        return Counted(bar, counter, new Vector2(x, -10), new Vector2(170, 70), fontSize);
     }
 
     static UIText Counted(SceneObject parent, string name, Vector2 position, Vector2 size, float fontSize)

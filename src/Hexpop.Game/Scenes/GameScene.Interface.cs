@@ -53,18 +53,15 @@ public static partial class GameScene
         Ui.Text("Text", notice, text, new Vector2(0, 20), new Vector2(860, 150), 96, color, Palette.DarkOutline);
     }
 
-    /// <summary>"CanvasPots": the pot value labels and "Black", the shade over the pots that a tall level's win lifts.</summary>
+    /// <summary>
+    /// "CanvasPots" with "Black", the shade over the pots that a tall level's win lifts so the pots
+    /// light up for the last balls. (The pots carry their own value labels.)
+    /// </summary>
     static void AddPotsCanvas()
     {
         var pots = Ui.Canvas("CanvasPots", sortOrder: 1);
         var floor = WorldToCanvas(new Vector2(0, Layout.PotY));
         var size = Layout.PotSize * CanvasPerWorld;
-        Ui.Block("Black", pots, floor, new Vector2(Canvas.ReferenceWidth, size.Y), new Color(0, 0, 0, 0.35f), blocksPointer: false);
-        for (int i = 0; i < Layout.PotX.Length; i++)
-        {
-            var at = WorldToCanvas(new Vector2(Layout.PotX[i], Layout.PotY - 0.25f));
-            var value = Layout.PotValues[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Ui.Text("PotLabel" + (i + 1), pots, value, at, new Vector2(size.X, 70), 54, Palette.Light, Palette.DarkOutline);
-        }
+        Ui.Block("Black", pots, floor, new Vector2(Canvas.ReferenceWidth, size.Y), new Color(0, 0, 0, 0.3f), blocksPointer: false);
     }
 }

@@ -24,6 +24,8 @@ public static class GameSfx
     {
         var runtime = Runtime.Current;
         if (runtime == null) return null;
+        // The sound bank's player carries the sound switch; without one (a bare test scene) a player of our own.
+        if (SoundBase.Instance.InThisRun()) return SoundBase.Instance!.Player;
         if (player.Alive() && player!.Owner.Runtime == runtime) return player;
         var holder = runtime.Scene.FindIncludingInactive(PlayerName) ?? new SceneObject(PlayerName);
         player = holder.GetComponent<AudioSource>() ?? holder.AddComponent<AudioSource>();
