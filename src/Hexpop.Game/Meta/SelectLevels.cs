@@ -35,6 +35,8 @@ public sealed class SelectLevels : Component
             var button = levelTemplate.Instantiate(Vector3.Zero, 0, Transform);
             var level = button.GetComponent<Level>();
             if (level != null) level.number = genfrom + j + 1;
+            // Named by number, so a script or a test can pick a level: "Levels/Level7".
+            button.Name = "Level" + (genfrom + j + 1);
             button.Transform.LocalPosition = startPosition
                 + new Vector3((j % countInRow) * offset.X, -(j / countInRow) * offset.Y, 0);
             button.Transform.LocalScale = Vector3.One;
