@@ -116,6 +116,11 @@ internal static class Catalogue
         book.AddUi("level_button_locked", LevelButtonArt.Locked);
         book.AddUi("hud_bar", PanelArt.HudBar);
         book.AddUi("ribbon", PanelArt.Ribbon);
+        book.AddUi("gem_pile", IconArt.GemPile);
+        book.AddUi("map_dot", LevelButtonArt.PathDot);
+        book.AddUi("hint_vertical", HintArt.Vertical);
+        book.AddUi("hint_rounded", HintArt.Rounded);
+        book.AddUi("hint_animals", HintArt.Animals);
     }
 
     private static void Effects(ArtBook book)

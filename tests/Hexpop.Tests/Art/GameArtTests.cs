@@ -8,7 +8,7 @@ public class GameArtTests
 {
     public enum Kind { Ball, World, Ui, Background }
 
-    /// <summary>Every sprite the game asks for, with the kind of scale it must have.</summary>
+    /// <summary>Every sprite of the catalogue, with the kind of scale it must have.</summary>
     public static TheoryData<string, Kind> Required()
     {
         var data = new TheoryData<string, Kind>();
@@ -19,13 +19,14 @@ public class GameArtTests
         foreach (var n in new[] { "spider_1", "spider_2", "spider_3", "spider_1_walk", "spider_2_walk", "spider_3_walk",
                      "butterfly_1", "butterfly_2", "bonus_liana", "bonus_score", "liana", "rabbit_idle", "rabbit_move",
                      "launcher_base", "swap_button", "aim_dot", "pot", "target_star", "fire_effect", "particle_pop",
-                     "particle_splash", "particle_spark", "particle_fire", "particle_star", "deco_cloud", "deco_bubble", "deco_sun" })
+                     "particle_splash", "particle_spark", "particle_fire", "particle_star", "glow", "deco_cloud", "deco_bubble", "deco_sun" })
             data.Add(n, Kind.World);
         foreach (var n in new[] { "star", "star_empty", "progress_bar_bg", "progress_bar_fill", "perfect", "heart", "gem", "coin",
                      "icon_five_moves", "icon_color_ball", "icon_fire_ball", "lock", "button_green", "button_orange", "button_blue",
                      "button_red", "button_round", "button_close", "button_pause", "button_next", "button_back", "icon_sound",
                      "icon_music", "icon_off", "panel", "panel_small", "title_logo_back", "level_button", "level_button_locked",
-                     "hud_bar", "ribbon" })
+                     "hud_bar", "ribbon", "button_plus", "icon_settings", "icon_home", "icon_replay", "icon_play", "icon_clock",
+                     "gem_pile", "map_dot", "hint_vertical", "hint_rounded", "hint_animals" })
             data.Add(n, Kind.Ui);
         foreach (var n in new[] { "bg_menu", "bg_map", "bg_game" })
             data.Add(n, Kind.Background);
@@ -53,7 +54,7 @@ public class GameArtTests
                 break;
             case Kind.Ui:
                 Assert.Equal(1f, s.PixelsPerUnit);
-                Assert.InRange(s.Width, 60, 1080);
+                Assert.InRange(s.Width, 40, 1080);
                 Assert.InRange(s.Height, 40, 1920);
                 break;
             case Kind.Background:
@@ -75,9 +76,11 @@ public class GameArtTests
     }
 
     [Fact]
-    public void Names_are_unique()
+    public void Names_are_unique_and_all_listed_above()
     {
         Assert.Equal(GameArt.Names.Count, GameArt.Names.Distinct().Count());
+        var listed = Required().Select(row => (string)row[0]).ToHashSet();
+        Assert.DoesNotContain(GameArt.Names, n => !listed.Contains(n));
     }
 
     [Fact]

@@ -24,6 +24,12 @@ internal static class IconArt
     public static Canvas Gem()
     {
         var c = NewIcon();
+        DrawGem(c);
+        return c;
+    }
+
+    public static void DrawGem(Canvas c)
+    {
         var outline = Polygon.Of(28, 20, 72, 20, 92, 42, 50, 90, 8, 42);
         c.Shadow(outline, 0, 4, 6, Color.Black.WithAlpha(0.3f));
         c.Fill(outline.Inflate(4f), Color.FromHex("#4a0a44"));
@@ -41,6 +47,15 @@ internal static class IconArt
         c.StrokeEdge(Polygon.Of(38, 42, 62, 42, 50, 90), 0.8f, Color.White, 0.35f);
         Features.Sparkle(c, 36, 28, 9);
         Features.Sparkle(c, 70, 56, 5, 0.8f);
+    }
+
+    /// <summary>A heap of gems: the larger gem packs of the shop.</summary>
+    public static Canvas GemPile()
+    {
+        var c = NewIcon(160);
+        DrawGem(c.View(2, 30, 0.55f));
+        DrawGem(c.View(43, 30, 0.55f));
+        DrawGem(c.View(22, 2, 0.6f));
         return c;
     }
 

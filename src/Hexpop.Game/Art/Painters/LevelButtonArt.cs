@@ -23,6 +23,16 @@ internal static class LevelButtonArt
         return c;
     }
 
+    /// <summary>A stepping stone of the path between level badges on the map, 48 x 48.</summary>
+    public static Canvas PathDot()
+    {
+        var c = new Canvas(48, 48, 0.48f);
+        var dot = new Ellipse(50, 46, 40, 32);
+        c.Fill(dot.Offset(0, 6), Color.Black.WithAlpha(0.25f), 1f, 4f);
+        c.FillOutlined(dot, Paint.Vertical(14, 78, Color.White, Color.FromHex("#f4e6c8")), Color.FromHex("#8a6a3a"), 5f);
+        return c;
+    }
+
     /// <summary>The sunken track of the score bar, 640 x 64.</summary>
     public static Canvas BarBack()
     {

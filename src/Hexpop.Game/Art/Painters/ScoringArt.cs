@@ -14,6 +14,12 @@ internal static class ScoringArt
     public static Canvas Pot()
     {
         var c = new Canvas(308, 240, 3.08f);
+        DrawPot(c);
+        return c;
+    }
+
+    public static void DrawPot(Canvas c)
+    {
         var body = Polygon.Of(7, 20, 93, 20, 85, 70, 15, 70).Inflate(3);
         c.FillOutlined(body, Paint.Linear(4, 0, 96, 0, Gradient.Even(Clay.Dark, Clay.Base, Clay.Light, Clay.Base, Clay.Dark)), Clay.Outline, 1.8f);
         c.Fill(body - body.Offset(0, -3), Clay.Dark, 0.8f, 3f, Blend.Atop);
@@ -26,7 +32,6 @@ internal static class ScoringArt
         c.FillOutlined(rim, Paint.Vertical(4, 22, Clay.Light, Clay.Base, Clay.Dark), Clay.Outline, 1.2f);
         c.Fill(new Ellipse(50, 9.5f, 43, 3.6f), Paint.Vertical(6, 13, Color.FromHex("#3a1404"), Color.FromHex("#7a3210")));
         c.Fill(new RoundRect(6, 15, 94, 17.5f, 1.2f), Color.White, 0.35f, 2f);
-        return c;
     }
 
     /// <summary>A golden star for the interface, 160 x 160.</summary>

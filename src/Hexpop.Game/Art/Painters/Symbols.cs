@@ -74,11 +74,18 @@ internal static class Symbols
         return new Stroke(arc, r * 0.2f) | new Polygon([tip + dir * r * 0.45f, tip + n * r * 0.42f, tip - n * r * 0.42f]).Inflate(1.5f);
     }
 
+    /// <summary>The classic heart curve, about 2s wide, centred on (cx, cy).</summary>
     public static Shape Heart(float cx, float cy, float s)
     {
-        var lobes = new Circle(cx - s * 0.5f, cy - s * 0.18f, s * 0.55f) | new Circle(cx + s * 0.5f, cy - s * 0.18f, s * 0.55f);
-        var point = Polygon.Of(cx - s * 1.02f, cy - s * 0.02f, cx + s * 1.02f, cy - s * 0.02f, cx, cy + s * 0.95f).Inflate(s * 0.04f);
-        return lobes | point | new Circle(cx, cy, s * 0.3f);
+        var pts = new List<Vector2>();
+        for (int i = 0; i < 72; i++)
+        {
+            float t = i * MathF.PI * 2 / 72;
+            float x = 16 * MathF.Pow(MathF.Sin(t), 3);
+            float y = 13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t);
+            pts.Add(new Vector2(cx + x * s / 16f, cy - (y + 2.5f) * s / 16f));
+        }
+        return new Polygon(pts).Inflate(s * 0.02f);
     }
 
     public static Shape Star(float cx, float cy, float r) => Polygon.Star(cx, cy, r * 0.86f, r * 0.42f).Inflate(r * 0.14f);

@@ -11,6 +11,12 @@ internal static class TrappedArt
     public static Canvas Puppy()
     {
         var c = BallArt.NewBallCanvas();
+        DrawPuppy(c);
+        return c;
+    }
+
+    public static void DrawPuppy(Canvas c)
+    {
         c.Fill(new Circle(50, 50, 47), Paint.Radial(50, 45, 50, Color.FromHex("#dff6ff"), Color.FromHex("#a6e0ff")), 0.85f);
         // Floppy ears behind the head.
         foreach (float side in new[] { -1f, 1f })
@@ -32,12 +38,17 @@ internal static class TrappedArt
         c.Fill(new Circle(31, 62, 4.5f), Color.FromHex("#ff8aa0"), 0.4f, 4f);
         c.Fill(new Circle(69, 62, 4.5f), Color.FromHex("#ff8aa0"), 0.4f, 4f);
         Features.BubbleOver(c, 50, 50, 47.5f);
-        return c;
     }
 
     public static Canvas Chick()
     {
         var c = BallArt.NewBallCanvas();
+        DrawChick(c);
+        return c;
+    }
+
+    public static void DrawChick(Canvas c)
+    {
         c.Fill(new Circle(50, 50, 47), Paint.Radial(50, 45, 50, Color.FromHex("#fffbe0"), Color.FromHex("#cdefff")), 0.8f);
         var body = new Circle(50, 46, 26);
         // A tuft of feathers on top.
@@ -54,7 +65,6 @@ internal static class TrappedArt
         c.Fill(new Circle(67, 50, 4.5f), Color.FromHex("#ff8a6a"), 0.45f, 4f);
         Shell(c);
         Features.BubbleOver(c, 50, 50, 47.5f, 0.8f);
-        return c;
     }
 
     /// <summary>The lower half of a cracked egg, with a zigzag rim.</summary>
