@@ -61,12 +61,20 @@ internal static class CelebrationSounds
     public static Track Applause()
     {
         var t = new Track(2.6f);
+        // A hiss of many hands far off, under the nearer single claps.
+        var bed = new Svf(1800, 0.6);
+        var hiss = new WhiteNoise(100);
+        for (int i = 0; i < t.Length; i++)
+        {
+            bed.Process(hiss.Next());
+            t.Samples[i] = bed.Band * 0.12f;
+        }
         var dice = new WhiteNoise(101);
-        for (int k = 0; k < 240; k++)
+        for (int k = 0; k < 480; k++)
         {
             // More claps early on, thinning out towards the end.
             double at = Math.Pow(dice.Unit(), 1.6) * 2.3;
-            float gain = 0.3f + 0.7f * dice.Unit();
+            float gain = 0.25f + 0.6f * dice.Unit();
             double centre = 900 + dice.Unit() * 2200;
             Voices.NoiseSweep(t, at, centre, centre * 0.8, 0.012f, gain, new Envelope(0.0008f, 0.012f, 0f, 0.008f), (uint)(200 + k), 1.3);
         }

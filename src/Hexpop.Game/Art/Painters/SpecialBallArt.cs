@@ -12,7 +12,7 @@ internal static class SpecialBallArt
     {
         var c = BallArt.NewBallCanvas();
         var colours = Palette.BallColours.Select(t => Color.Lerp(t.Base, t.Light, 0.25f)).ToArray();
-        BallArt.Sphere(c, Paint.Func((x, y) => Swirl(x, y, colours, 0.012f)), Hexpop.Engine.Color.FromHex("#3a2a5e"));
+        BallArt.Sphere(c, Paint.Func((x, y) => Swirl(x, y, colours, 0.012f)), Color.FromHex("#3a2a5e"));
         BallArt.Shade(c, 0.35f);
         var mark = Lettering.Text("?", 37.5f, 27, 48, 6f);
         c.Shadow(mark, 1.5f, 3, 4, Color.Black.WithAlpha(0.35f));
