@@ -62,4 +62,7 @@ public partial class Grid : Component
     {
         if (other.Owner.Name.Contains("ball", StringComparison.Ordinal) && !busy.Alive()) busy = other.Owner;
     }
+
+    /// <summary>The contact rule as the physics would run it (the layer matrix never does).</summary>
+    internal void SendTriggerStay(Collider other) => OnTriggerStay(other);
 }

@@ -68,8 +68,12 @@ public partial class creatorBall
     /// <summary>Switches the box shape of every cell off.</summary>
     public void OffGridColliders() => SetGridColliders(false);
 
+    /// <summary>The cells' shapes are on (a shot is looking for its cell).</summary>
+    public bool GridCollidersOn { get; private set; }
+
     void SetGridColliders(bool on)
     {
+        GridCollidersOn = on;
         foreach (var cell in squares)
         {
             var box = cell.GetComponent<BoxCollider>();

@@ -39,6 +39,8 @@ public partial class creatorBall : Component
         bug = bug_hd;
         thePrefab!.LocalScale = new System.Numerics.Vector3(Layout.CellWidth, Layout.RowHeight, 1);
         Meshes = SceneObject.Find("-Ball");
+        // The wheel of an earlier level is gone with its scene; this level makes its own, if any.
+        LockLevelRounded.Instance = null;
         if (!TryLoadLevel()) return;
         if (LevelData.mode == ModeGame.Rounded) MakeWheel();
         else StartCoroutine(MoveUpDownCor(false));

@@ -14,7 +14,8 @@ public static class LevelActivity
         var level = mainscript.Instance;
         if (level != null && (level.newBall.Alive() || level.checkBall.Alive() || level.destringAloneBall || level.dropingDown))
             return true;
-        if (creatorBall.Instance?.IsMoving == true || LockLevelRounded.Instance?.IsTurning == true) return true;
+        var wheel = LockLevelRounded.Instance;
+        if (creatorBall.Instance?.IsMoving == true || (wheel.Alive() && wheel!.IsTurning)) return true;
         if (GamePlay.GameStatus == GameState.WaitForChicken || runtime.Tweens.Count > 0) return true;
         foreach (var o in runtime.Scene.Objects)
         {

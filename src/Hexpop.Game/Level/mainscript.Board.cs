@@ -15,12 +15,16 @@ public partial class mainscript
     public void dropDown()
     {
         dropingDown = true;
+        // The balls find the cell below through the cells' shapes, which are off between shots.
+        bool shapesWereOn = creatorBall?.GridCollidersOn == true;
+        if (!shapesWereOn) creatorBall?.EnableGridColliders();
         var objects = Owner.Runtime.Scene.Objects;
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
             if (o.Layer == Layers.Ball && !o.IsDestroyed) o.GetComponent<bouncer>()?.dropDown();
         }
+        if (!shapesWereOn) creatorBall?.OffGridColliders();
         creatorBall?.createRow(0);
     }
 

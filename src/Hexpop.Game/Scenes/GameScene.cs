@@ -16,6 +16,7 @@ public static partial class GameScene
         AddShooting();
         AddCritters();
         AddInterface();
+        GameSceneCheck.ThrowIfBroken(Runtime.Current!.Scene);
     }
 
     static partial void AddBoard();
