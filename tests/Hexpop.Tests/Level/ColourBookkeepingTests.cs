@@ -21,7 +21,7 @@ public class ColourBookkeepingTests : LevelStartFixture
     [Fact]
     public void The_ready_ball_keeps_its_colour_while_it_is_on_the_board_and_is_recoloured_a_frame_after_it_left()
     {
-        OpenAndPlay(Level(ModeGame.Vertical, "1 1 1 2 2 2"));
+        OpenAndPlay(Level(ModeGame.Vertical, "1 1 1 2 2 2 2 2 2 2 2"));
         var ready = ReadyBall()!;
         var look = ready.GetComponent<ColorBallScript>()!;
         look.SetColor(BallColor.blue);
@@ -41,7 +41,7 @@ public class ColourBookkeepingTests : LevelStartFixture
     [InlineData("launched")]
     public void Neither_a_boost_ball_nor_a_launched_ball_is_recoloured(string kind)
     {
-        OpenAndPlay(Level(ModeGame.Vertical, "2 2 2"));
+        OpenAndPlay(Level(ModeGame.Vertical, "2 2 2 2 2 2 2 2 2 2 2"));
         var ready = ReadyBall()!;
         ready.GetComponent<ColorBallScript>()!.SetColor(BallColor.red);
         if (kind == "boost") ready.Tag = "Ball";
@@ -54,7 +54,7 @@ public class ColourBookkeepingTests : LevelStartFixture
     [Fact]
     public void A_next_ball_made_outside_play_takes_a_colour_of_the_level_even_if_the_board_lost_it()
     {
-        OpenAndPlay(Level(ModeGame.Vertical, "1 2 1 2"));
+        OpenAndPlay(Level(ModeGame.Vertical, "1 2 1 2 1 2 1 2 1 2 1"));
         foreach (var b in BoardBalls().Where(b => b.Tag == "green")) SceneObject.Destroy(b);
         Host.Step(2);
         Assert.Equal(new[] { BallColor.blue }, mainscript.colorsDict.Values);
