@@ -7,7 +7,8 @@ public static partial class GameScene
     /// <summary>
     /// The board and launcher: the game state holder, the board "-Meshes" with the builder "Creator",
     /// the ball container "-Ball" and "TopBorder", the three launcher slots, the walls and border
-    /// lines, the background, and the main camera with the level controller.
+    /// lines, the background, and the main camera with the level controller. (The "Canvas" with the
+    /// pre-level panel comes with the interface.)
     /// </summary>
     static partial void AddBoard()
     {
@@ -21,7 +22,6 @@ public static partial class GameScene
         var catapult = AddSlots();
         AddWalls();
         AddCamera(balls, top, catapult);
-        AddHintPanels();
     }
 
     static void AddBackground()

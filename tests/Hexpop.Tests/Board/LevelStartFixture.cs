@@ -57,15 +57,20 @@ public abstract class LevelStartFixture : IDisposable
     protected void RunTo(GameState state) =>
         Assert.True(Host.RunUntil(() => GamePlay.GameStatus == state, 600), $"the state stayed {GamePlay.GameStatus}, not {state}");
 
-    /// <summary>Opens the level, closes the pre-level panel and runs until play starts and the launcher is loaded.</summary>
+    /// <summary>Opens the level, closes the hint panels as a player would and runs until play starts and the launcher is loaded.</summary>
     protected void OpenAndPlay(string levelText)
     {
         Open(levelText);
         RunTo(GameState.PreTutorial);
-        Host.Click("Canvas/PreTutorial/Close");
-        RunTo(GameState.Playing);
+        Assert.True(Host.RunUntil(() =>
+        {
+            HintPanel.CloseOpenPanels(Host.Scene);
+            return GamePlay.GameStatus == GameState.Playing && !PanelOpen();
+        }, 600), $"play did not start; the state is {GamePlay.GameStatus}");
         Assert.True(Host.RunUntil(() => ReadyBall()?.GetComponent<ball>()?.newBall == true && NextBall() != null, 120), "the launcher did not load");
     }
+
+    protected bool PanelOpen() => Host.Scene.FindObjectsOfType<HintPanel>().Count > 0;
 
     protected static creatorBall Creator => creatorBall.Instance!;
     protected static mainscript Level1 => mainscript.Instance!;

@@ -3,7 +3,7 @@ using Hexpop.Game;
 using Hexpop.Tests.Board;
 using Xunit;
 
-namespace Hexpop.Tests.Level;
+namespace Hexpop.Tests.LevelPlay;
 
 public class ColourBookkeepingTests : LevelStartFixture
 {

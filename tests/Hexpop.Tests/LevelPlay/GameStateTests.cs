@@ -1,36 +1,27 @@
 using Hexpop.Engine;
 using Hexpop.Game;
 using Hexpop.Game.Board;
+using Hexpop.Tests.Board;
 using Xunit;
 
-namespace Hexpop.Tests.Level;
+namespace Hexpop.Tests.LevelPlay;
 
-/// <summary>The entry rules of the game state, on a scene of just the state holder and the pre-level panel.</summary>
-public class GameStateTests : IDisposable
+/// <summary>The entry rules of the game state, on the level scene held in its pre-level panel.</summary>
+public class GameStateTests : LevelStartFixture
 {
-    readonly HeadlessHost host = new();
-    readonly GamePlay game;
     readonly SceneObject panel;
 
     public GameStateTests()
     {
-        GamePlay.DeveloperKeys = false;
-        host.Runtime.RegisterScene("states", 0, () => { });
-        host.Runtime.LoadSceneNow("states");
-        game = new SceneObject("GameState").AddComponent<GamePlay>();
-        panel = new SceneObject("PreTutorial", new SceneObject("Canvas"));
+        Open(Level(ModeGame.Vertical, Rows(3)));
+        RunTo(GameState.PreTutorial);
+        panel = Host.Scene.FindPath("Canvas/PreTutorial")!;
         panel.SetActive(false);
-        host.Step();
     }
 
-    public void Dispose()
-    {
-        GamePlay.DeveloperKeys = false;
-        LevelData.Reset();
-        host.Dispose();
-    }
+    static GamePlay game => GamePlay.Instance!;
 
-    void From(GameState state) => game.gameStatus = state;
+    static void From(GameState state) => game.gameStatus = state;
 
     public static TheoryData<GameState, GameState, GameState, bool> Rules => new()
     {
@@ -76,11 +67,11 @@ public class GameStateTests : IDisposable
     {
         From(GameState.Pause);
         GamePlay.GameStatus = GameState.WaitAfterClose;
-        host.Step(30);
+        Host.Step(30);
         Assert.Equal(GameState.WaitAfterClose, GamePlay.GameStatus);
         // A win or a loss reached meanwhile, or a menu opened again, stands.
         if (meanwhile != GameState.WaitAfterClose) From(meanwhile);
-        host.Step(35);
+        Host.Step(35);
         Assert.Equal(after, GamePlay.GameStatus);
     }
 
@@ -89,9 +80,9 @@ public class GameStateTests : IDisposable
     {
         From(GameState.Pause);
         GamePlay.GameStatus = GameState.WaitAfterClose;
-        host.Step(40);
+        Host.Step(40);
         GamePlay.GameStatus = GameState.WaitAfterClose;
-        host.Step(25);
+        Host.Step(25);
         // The first wait ended and resumed play; the second then finds the state moved on and leaves it.
         Assert.Equal(GameState.Playing, GamePlay.GameStatus);
     }
@@ -103,13 +94,14 @@ public class GameStateTests : IDisposable
     {
         GamePlay.DeveloperKeys = dev;
         LevelData.LimitAmount = 30;
-        host.PressKey(Key.W);
+        From(GameState.Playing);
+        Host.PressKey(Key.W);
         Assert.Equal(afterW, GamePlay.GameStatus);
         From(GameState.Playing);
-        host.PressKey(Key.M);
+        Host.PressKey(Key.M);
         Assert.Equal(dev ? 1f : 30f, LevelData.LimitAmount);
         LevelData.LimitAmount = movesAfterL;
-        host.PressKey(Key.L);
+        Host.PressKey(Key.L);
         Assert.Equal(dev ? (0f, GameState.GameOver) : (30f, GameState.Playing), (LevelData.LimitAmount, GamePlay.GameStatus));
     }
 }
