@@ -54,6 +54,7 @@ public partial class AnimationManager
             return;
         }
         profile.SpendLife(1);
+        InitScript.LifeSpentOnStart = true;
         if (SceneObject.Find("Add")?.GetComponent<AdController>() is { } ads) ads.HideB();
         App.LoadScene(GameApp.Game);
     }

@@ -16,6 +16,8 @@ public partial class InitScript : Component
     public static float RestLifeTimer;
     public static string DateOfExit = "";
     public static int waitedPurchaseGems;
+    /// <summary>A life was spent on the map to start the level now loading; a level that cannot load gives it back.</summary>
+    public static bool LifeSpentOnStart;
 
     public int FiveBallsBoost;
     public int ColorBallBoost;
@@ -28,6 +30,7 @@ public partial class InitScript : Component
         Instance = this;
         if (App.SceneName == GameApp.Map)
         {
+            LifeSpentOnStart = false;
             var menuPlay = SceneObject.Find("Canvas/MenuPlay");
             if (menuPlay.Alive() && menuPlay!.ActiveSelf) menuPlay.SetActive(false);
         }

@@ -1,0 +1,18 @@
+namespace Hexpop.Game;
+
+// A level that cannot be loaded sends the player back to the map with a message naming it, and
+// gives back the life that starting it from the map cost.
+public partial class creatorBall
+{
+    partial void LevelRefused(LevelFileException fault)
+    {
+        int level = Store.GetInt(ProfileKeys.OpenLevel, 1);
+        MapMessage.Show($"Level {level} cannot be played: {fault.Message}");
+        if (InitScript.LifeSpentOnStart)
+        {
+            InitScript.LifeSpentOnStart = false;
+            InitScript.Instance?.AddLife(1);
+        }
+        if (Runtime.Current?.HasScene(GameApp.Map) == true) App.LoadScene(GameApp.Map);
+    }
+}

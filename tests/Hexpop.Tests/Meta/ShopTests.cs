@@ -1,0 +1,73 @@
+using Hexpop.Engine;
+using Hexpop.Game;
+using Xunit;
+
+namespace Hexpop.Tests.Meta;
+
+/// <summary>The shops and the settings dialog of the map.</summary>
+public sealed class ShopTests : MetaTestBase
+{
+    [Theory]
+    [InlineData("Pack2", "x 300", 350)]
+    [InlineData("Pack4", "x 250", 300)]
+    public void GemPackGrantsItsCount(string pack, string count, int expected)
+    {
+        Profile(gems: 50);
+        Load(GameApp.Map);
+        Host.Click("Canvas/TopBar/GemsBox/AddGems");
+        At($"Canvas/GemsShop/Image/{pack}/Count").GetComponent<UIText>()!.Text = count;
+        Host.Click($"Canvas/GemsShop/Image/{pack}");
+        Assert.Equal(expected, Store.GetInt("Gems"));
+        Assert.Equal(0, InitScript.waitedPurchaseGems);
+        Assert.False(Shown("Canvas/GemsShop"));
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(29, false)]
+    public void LifeRefillCostsItsPrice(int gems, bool refilled)
+    {
+        Profile(lives: 1, gems: gems);
+        Load(GameApp.Map);
+        Host.Click("Canvas/TopBar/LivesBox/AddLives");
+        Assert.Equal("30", TextAt("Canvas/LiveShop/Image/Refill/Price"));
+        Host.Click("Canvas/LiveShop/Image/Refill");
+        Assert.Equal(refilled ? 5 : 1, Store.GetInt("Lifes"));
+        Assert.Equal(refilled ? 0 : 29, Store.GetInt("Gems"));
+        Assert.Equal(!refilled, Shown("Canvas/LiveShop"));
+        Assert.Equal(!refilled, Shown("Canvas/GemsShop"));
+    }
+
+    [Fact]
+    public void LifeShopOpensOnlyWhileLivesAreMissing()
+    {
+        Profile(lives: 5);
+        Load(GameApp.Map);
+        Host.Click("Canvas/TopBar/LivesBox/AddLives");
+        Assert.False(Shown("Canvas/LiveShop"));
+    }
+
+    [Fact]
+    public void SettingsShowOnlyTheSwitchThatIsOffAndToggle()
+    {
+        Profile();
+        Store.SetInt("Sound", 0);
+        Store.SetInt("Music", 1);
+        Load(GameApp.Map);
+        Host.Click("Canvas/TopBar/SettingsButton");
+        Assert.True(Shown("Canvas/Settings/Image/Sound/SoundOff"));
+        Assert.False(Shown("Canvas/Settings/Image/Music/MusicOff"));
+        Host.Click("Canvas/Settings/Image/RateUs");
+        Assert.StartsWith("https://", App.OpenedLinks[^1]);
+        Host.Click("Canvas/TopBar/SettingsButton");
+        Assert.False(Shown("Canvas/Settings"));
+    }
+
+    [Fact]
+    public void AStoreLinkOpensOnlyOverHttps()
+    {
+        Assert.False(App.OpenLink("file:///etc/passwd"));
+        Assert.False(App.OpenLink("http://store.example.com/"));
+        Assert.True(App.OpenLink(GameLinks.MoreGames));
+    }
+}
