@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Hexpop.Game;
 
-/// <summary>Where the spider meets the rest of the level: the combo count, the score, the board's balls and the sound bank.</summary>
+/// <summary>Where the spider meets the rest of the level: the score, the board's balls and the sound bank.</summary>
 public sealed partial class Bug
 {
     enum Sound
@@ -17,7 +17,6 @@ public sealed partial class Bug
         Golden,
     }
 
-    partial void ReadComboCount(ref int combo);
     partial void PopupScore(int value, Vector3 at);
     /// <summary>Makes a board ball of a random level colour at <paramref name="at"/> and lets it fall at once.</summary>
     partial void DropBall(Vector3 at);

@@ -46,9 +46,7 @@ public sealed partial class Bug : Component
     {
         spiders = SpiderPlaces.Container();
         ChangeColor(0);
-        int combo = 0;
-        ReadComboCount(ref combo);
-        int wanted = ColorForCombo(combo);
+        int wanted = ColorForCombo(mainscript.OnMainCamera()?._ComboCount ?? 0);
         if (wanted != 0) ChangeColor(wanted);
         var free = SpiderPlaces.Free(spiders);
         if (free.Count == 0)

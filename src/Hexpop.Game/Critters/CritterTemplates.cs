@@ -6,6 +6,7 @@ public static class CritterTemplates
     public const string CritterLayer = "Effects";
     /// <summary>Seated, the spider meets balls with this circle: small enough for a ball to pass between two places.</summary>
     public const float SpiderRadius = 0.35f;
+    public const float SpiderBounce = 0.7f;
     public const float ButterflyRadius = 0.3f, BonusRadius = 0.3f;
 
     public static readonly Template Spider = new("bug", BuildSpider);
@@ -26,6 +27,9 @@ public static class CritterTemplates
         var shape = spider.AddComponent<CircleCollider>();
         shape.Radius = SpiderRadius;
         shape.IsTrigger = true;
+        // Balls bounce off a seated spider rather than roll over it.
+        shape.Restitution = SpiderBounce;
+        shape.Friction = 0;
         // The picture sits on a child so that the squash of a bounce leaves the shape alone.
         var look = new SceneObject("look", spider) { Layer = Layers.Spiders };
         var picture = look.AddComponent<SpriteRenderer>();

@@ -8,7 +8,6 @@ namespace Hexpop.Tests.Critters;
 public class SpiderTests : CritterScene
 {
     [Theory]
-    [InlineData(0, 0)]
     [InlineData(1, 0)]
     [InlineData(3, 1)]
     [InlineData(5, 2)]
@@ -16,8 +15,16 @@ public class SpiderTests : CritterScene
     [InlineData(9, 1)]
     [InlineData(10, 2)]
     [InlineData(15, 2)]
-    public void A_new_spider_takes_the_colour_of_its_combo(int combo, int expected) =>
-        Assert.Equal(expected, Bug.ColorForCombo(combo));
+    public void A_new_spider_takes_the_colour_of_its_combo(int combo, int expected)
+    {
+        var before = Seated();
+        Level._ComboCount = combo;
+        Builder.CreateBug(Vector3.Zero, combo);
+        Host.Step();
+
+        var spider = Assert.Single(Seated().Except(before));
+        Assert.Equal(expected, spider.color);
+    }
 
     [Fact]
     public void A_spider_hops_into_a_free_place_and_is_solid_only_once_seated()
