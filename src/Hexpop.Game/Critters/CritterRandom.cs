@@ -6,7 +6,9 @@ namespace Hexpop.Game;
 /// </summary>
 public static class CritterRandom
 {
-    static Random random = new(7);
+    public const int SceneSeed = 7;
+
+    static Random random = new(SceneSeed);
 
     public static void Seed(int seed) => random = new Random(seed);
 

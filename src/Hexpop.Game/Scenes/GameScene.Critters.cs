@@ -10,6 +10,8 @@ public static partial class GameScene
 
     static partial void AddCritters()
     {
+        // Every level's scenery moves alike, and a seeded run stays the same run.
+        CritterRandom.Seed(CritterRandom.SceneSeed);
         AddSpiderPlaces();
         var creator = SceneObject.Find("Creator") ?? throw new InvalidOperationException("the critters need the board's 'Creator'");
         creator.GetComponent<creatorBall>()!.bug_hd = CritterTemplates.Spider;
