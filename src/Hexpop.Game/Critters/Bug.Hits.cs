@@ -37,12 +37,12 @@ public sealed partial class Bug
             level.Invoke(() => level.bugSounds--, HitSoundSpan);
             if (level.bugSounds > MostHitSounds) return;
         }
-        PlaySound(Sound.Hit);
+        PlaySound(HitSound);
     }
 
     void DropGoldenBall()
     {
-        PlaySound(Sound.Golden);
+        PlaySound(GoldenSound);
         ChangeColor(1);
         DropBall(Transform.Position + new Vector3(0, 1, 0));
     }

@@ -5,20 +5,19 @@ namespace Hexpop.Game;
 /// <summary>Where the spider meets the rest of the level: the score, the board's balls and the sound bank.</summary>
 public sealed partial class Bug
 {
-    enum Sound
+    public const string HitSound = "bug", LeaveSound = "bugDissapier", LandingSound = "swish1";
+    /// <summary>The golden spider's ball comes with the sixth combo sound.</summary>
+    public static readonly string GoldenSound = GameSfx.Combo(5);
+
+    static void PopupScore(int value, Vector3 at) => mainscript.OnMainCamera()?.PopupScore(value, at);
+
+    /// <summary>A board ball of a random level colour at <paramref name="at"/> that falls at once.</summary>
+    static void DropBall(Vector3 at)
     {
-        /// <summary>A ball bounced off it ("bug").</summary>
-        Hit,
-        /// <summary>It leaves ("bugDissapier").</summary>
-        Leave,
-        /// <summary>It is about to land in its place (the first swish).</summary>
-        Swish,
-        /// <summary>The golden spider drops its ball (the sixth combo sound).</summary>
-        Golden,
+        var builder = creatorBall.Instance ?? throw new InvalidOperationException("the golden spider needs the board builder");
+        var dropped = builder.createBall(at, BallColor.random, false, 1);
+        dropped.GetComponent<ball>()!.StartFall();
     }
 
-    partial void PopupScore(int value, Vector3 at);
-    /// <summary>Makes a board ball of a random level colour at <paramref name="at"/> and lets it fall at once.</summary>
-    partial void DropBall(Vector3 at);
-    partial void PlaySound(Sound sound);
+    static void PlaySound(string clip) => GameSfx.Play(clip);
 }

@@ -8,7 +8,7 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class CrabMove : Component
 {
-    /// <summary>World units a second along the object's own x axis (negative drifts left).</summary>
+    /// <summary>Units a second along the object's own x axis (negative drifts left).</summary>
     public float speed = 0.3f;
     /// <summary>The local x at which the object wraps (reached from below, or from above when <see cref="reverse"/>).</summary>
     public float greaterPosition = 5f;
@@ -20,10 +20,10 @@ public sealed class CrabMove : Component
 
     protected override void Update()
     {
-        var along = Mathf.Rotate(Vector2.UnitX, Transform.Rotation) * (speed * Time.FrameTime);
-        Transform.Position += new Vector3(along, 0);
-        var local = Transform.LocalPosition;
+        // Along its own x axis, in its parent's units (the same as the world's under the scene root).
+        var along = Mathf.Rotate(Vector2.UnitX, Transform.LocalRotation) * (speed * Time.FrameTime);
+        var local = Transform.LocalPosition + new Vector3(along, 0);
         bool reached = reverse ? local.X <= greaterPosition : local.X >= greaterPosition;
-        if (reached) Transform.LocalPosition = local with { X = resetPosition };
+        Transform.LocalPosition = reached ? local with { X = resetPosition } : local;
     }
 }

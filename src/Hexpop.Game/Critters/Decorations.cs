@@ -16,12 +16,19 @@ public static class Decorations
     public static SceneObject Cloud(SceneObject parent, Vector2 at, float scale, float speed, float alpha = 0.85f)
     {
         var cloud = Picture("deco_cloud", parent, at, scale, 2, alpha);
-        var drift = cloud.AddComponent<CrabMove>();
+        Drift(cloud, speed, CloudWrapX);
+        return cloud;
+    }
+
+    /// <summary>Sets <paramref name="obj"/> drifting sideways; past ±<paramref name="wrapX"/> it comes back in from the other side.</summary>
+    public static CrabMove Drift(SceneObject obj, float speed, float wrapX)
+    {
+        var drift = obj.AddComponent<CrabMove>();
         drift.speed = speed;
         drift.reverse = speed < 0;
-        drift.greaterPosition = drift.reverse ? -CloudWrapX : CloudWrapX;
-        drift.resetPosition = drift.reverse ? CloudWrapX : -CloudWrapX;
-        return cloud;
+        drift.greaterPosition = drift.reverse ? -wrapX : wrapX;
+        drift.resetPosition = drift.reverse ? wrapX : -wrapX;
+        return drift;
     }
 
     /// <summary>A bubble rising from <paramref name="at"/> and starting there again once it is above <paramref name="top"/>.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 
 namespace Hexpop.Game;
 
@@ -45,6 +46,12 @@ public partial class mainscript
             t.Instantiate();
         }
     }
+
+    /// <summary>A combo step brings a spider to where the last shot came to rest.</summary>
+    partial void SpawnComboBug(Vector3 at, int value) => creatorBall.Instance?.CreateBug(at, value);
+
+    /// <summary>A broken combo sends spiders away.</summary>
+    partial void RemoveComboBugs() => DestroyBugs();
 
     /// <summary>The combo broke: up to two spiders, chosen at random, leave their places.</summary>
     public void DestroyBugs()

@@ -29,8 +29,12 @@ public class DecorationTests : EngineTestBase
     [Fact]
     public void A_bubble_starts_again_where_it_was_placed_at_a_new_pace()
     {
-        var bubble = new SceneObject("bubble");
-        bubble.Transform.Position = new Vector3(1, -2, 0);
+        // Under a moved and scaled parent, as the map's bubbles are.
+        var parent = new SceneObject("decorations");
+        parent.Transform.LocalPosition = new Vector3(5, 5, 0);
+        parent.Transform.LocalScale = new Vector3(2, 2, 1);
+        var bubble = new SceneObject("bubble", parent);
+        bubble.Transform.LocalPosition = new Vector3(1, -2, 0);
         var rise = bubble.AddComponent<Bubbles>();
         rise.greaterPosition = -1.5f;
         Host.Step();

@@ -38,7 +38,10 @@ public class FlyingExtraTests : CritterScene
     {
         var fly = Spawner.createButterFly(1);
         Host.Step();
-        Shot(fly.Transform.Position, flying);
+        var flight = fly.GetComponent<butterfly>()!;
+        flight.isPaused = true;
+        fly.Transform.Position = ClearSpot;
+        Shot(ClearSpot, flying);
 
         Host.Step(2);
 
@@ -55,7 +58,8 @@ public class FlyingExtraTests : CritterScene
         level.ElectricLiana!.SetActive(alreadyOn);
         var item = CritterTemplates.BonusLiana.Instantiate();
         Host.Step();
-        Shot(item.Transform.Position, flying: true);
+        item.Transform.Position = item.GetComponent<bonus>()!.target = ClearSpot;
+        Shot(ClearSpot, flying: true);
 
         Host.Step(2);
 
@@ -63,6 +67,9 @@ public class FlyingExtraTests : CritterScene
         Assert.Equal((expected, expected), (mainscript.ElectricBoost, level.ElectricLiana.ActiveSelf));
         mainscript.ElectricBoost = false;
     }
+
+    /// <summary>Below the board and above the launcher: a shot there touches nothing but the extra.</summary>
+    static readonly Vector3 ClearSpot = new(2.5f, -2.6f, 0);
 
     static void Shot(Vector3 at, bool flying)
     {

@@ -18,8 +18,8 @@ public class SpiderTests : CritterScene
     public void A_new_spider_takes_the_colour_of_its_combo(int combo, int expected)
     {
         var before = Seated();
-        Level._ComboCount = combo;
-        Builder.CreateBug(Vector3.Zero, combo);
+        mainscript.lastBall = new Vector3(1, 2, 0);
+        Level.ComboCount = combo;
         Host.Step();
 
         var spider = Assert.Single(Seated().Except(before));
@@ -69,7 +69,7 @@ public class SpiderTests : CritterScene
         ClearSpiders();
         SeatSpiders(seated);
 
-        Level.DestroyBugs();
+        Level.ComboCount = 0;
 
         Assert.Equal(staying, Seated().Count);
         Assert.True(Host.RunUntil(() => SpiderObjects() == staying, 200));
