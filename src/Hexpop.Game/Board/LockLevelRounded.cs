@@ -7,7 +7,7 @@ namespace Hexpop.Game;
 /// The wheel of a Rounded level, on "-Meshes": each settled shot sets a new goal rotation, and the
 /// board turns towards it every frame, slowing as it gets close.
 /// </summary>
-public partial class LockLevelRounded : Component
+public class LockLevelRounded : Component
 {
     /// <summary>A turn is a quarter of the angle at the ball between the launcher and the wheel's centre.</summary>
     const float TurnShare = 0.25f;
@@ -51,7 +51,7 @@ public partial class LockLevelRounded : Component
         // A positive angle turns clockwise as seen, that is against the counter-clockwise rotation.
         newRot = Transform.Rotation - angle;
         addForce = true;
-        PlayCreak();
+        SoundBase.Play(SoundBase.Instance.InThisRun() ? SoundBase.Instance!.kreakWheel : null);
     }
 
     protected override void Update()
@@ -59,7 +59,4 @@ public partial class LockLevelRounded : Component
         if (!IsTurning) return;
         Transform.Rotation = Mathf.LerpAngle(Transform.Rotation, newRot, Time.FrameTime);
     }
-
-    /// <summary>The creak of the wheel, played once per turn by the sound bank.</summary>
-    partial void PlayCreak();
 }

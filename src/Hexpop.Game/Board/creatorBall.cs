@@ -31,6 +31,9 @@ public partial class creatorBall : Component
     /// <summary>Why the level could not start (its file is broken or missing), or null.</summary>
     public LevelFileException? refusal;
 
+    /// <summary>The refusal of the last level start, kept past the scene it ended (the player is back on the map).</summary>
+    public static LevelFileException? LastRefusal { get; private set; }
+
     /// <summary>Start step: reads the level and builds the board, then hands over to the board movement.</summary>
     protected override void Start()
     {
@@ -41,6 +44,7 @@ public partial class creatorBall : Component
         Meshes = SceneObject.Find("-Ball");
         // The wheel of an earlier level is gone with its scene; this level makes its own, if any.
         LockLevelRounded.Instance = null;
+        LastRefusal = null;
         if (!TryLoadLevel()) return;
         if (LevelData.mode == ModeGame.Rounded) MakeWheel();
         else StartCoroutine(MoveUpDownCor(false));

@@ -93,8 +93,7 @@ public sealed partial class LevelRun : IDisposable
         HintPanel.CloseOpenPanels(Runtime.Scene);
         if (!TryShoot()) Host.Step();
         if (LevelActivity.IsMoving(Runtime)) stillSince = Runtime.Time.GameTime;
-        var refusal = creatorBall.Instance?.refusal;
-        if (refusal != null) throw refusal;
+        if (creatorBall.LastRefusal != null) throw creatorBall.LastRefusal;
     }
 
     bool ShouldStop()

@@ -106,5 +106,8 @@ public partial class mainscript : Component
     public void RandomizeWaitTime() => waitTime = Time.GameTime + Rand.Range(5f, 10f);
 
     /// <summary>The player profile is made here when no scene made it before (a level started directly).</summary>
-    partial void AddProfileIfMissing();
+    void AddProfileIfMissing()
+    {
+        if (!InitScript.Instance.InThisRun()) Owner.AddComponent<InitScript>();
+    }
 }

@@ -97,6 +97,15 @@ public class BoardBuildTests : LevelStartFixture
     }
 
     [Fact]
+    public void A_level_that_cannot_be_read_does_not_start_and_returns_to_the_map_with_its_place()
+    {
+        Open("MODE 1\nSIZE 11/70\nLIMIT 0/9\nSTARS 1/2/3\n1 2 3\n");
+        Assert.Equal("map", Host.Scene.Name);
+        Assert.Equal("Levels/1:1: a Rounded level needs a chicken (code 7) in its grid", creatorBall.LastRefusal!.Message);
+        Assert.StartsWith("Level 1 cannot be played: Levels/1:1:", MapMessage.Pending);
+    }
+
+    [Fact]
     public void The_built_scene_keeps_its_invariants_and_the_check_names_a_broken_one()
     {
         Open(Level(ModeGame.Vertical, Rows(2)));
