@@ -53,15 +53,6 @@ public partial class creatorBall
         }
     }
 
-    /// <summary>
-    /// A level that cannot start sends the player back to the map with the message, and gives back
-    /// the life that starting it took (the life count never passes its cap).
-    /// </summary>
-    void LevelRefused(LevelFileException fault)
-    {
-        int level = mainscript.Instance?.currentLevel ?? 1;
-        MapMessage.Show($"Level {level} cannot be played: {fault.Message}");
-        if (InitScript.Instance.InThisRun()) InitScript.Instance!.AddLife(1);
-        App.LoadScene(GameApp.Map);
-    }
+    /// <summary>What the menus do with a level that cannot start: back to the map with the message.</summary>
+    partial void LevelRefused(LevelFileException fault);
 }
