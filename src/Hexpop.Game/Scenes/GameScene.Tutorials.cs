@@ -34,8 +34,8 @@ public static partial class GameScene
         var tutorial = TutorialPanel(canvas);
         var (root, panel, _) = Dialogs.Frame(canvas, "PreTutorial", new Vector2(900, 1000), "Your goal", closeButton: false);
         var hint = root.AddComponent<PreTutorial>();
-        hint.pictures = new[] { Assets.Sprite("target_star"), Assets.Sprite("chicken"), Assets.Sprite("animal") };
-        hint.picture = Ui.Image("Picture", panel, "target_star", new Vector2(0, 160), new Vector2(300, 300)).GetComponent<UIImage>();
+        hint.pictures = new[] { Assets.Sprite("hint_vertical"), Assets.Sprite("hint_rounded"), Assets.Sprite("hint_animals") };
+        hint.picture = Ui.Image("Picture", panel, "hint_vertical", new Vector2(0, 150), new Vector2(520, 400)).GetComponent<UIImage>();
         hint.tutorialPanel = tutorial;
         var goal = Dialogs.Body(panel, "TargetDescription", "", new Vector2(0, -70), 760, 64);
         goal.Owner.AddComponent<Counter>();

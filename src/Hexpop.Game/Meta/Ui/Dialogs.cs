@@ -63,8 +63,8 @@ public static class Dialogs
             var button = pack.AddComponent<UIButton>();
             button.AddListener(() => am.Buy(pack));
             pack.AddComponent<ButtonPress>();
-            float gemSize = 110 + i * 18;
-            Ui.Image("Gem", pack, "gem", new Vector2(0, 60), new Vector2(gemSize, gemSize));
+            float gemSize = 120 + i * 20;
+            Ui.Image("Gem", pack, i == 0 ? "gem" : "gem_pile", new Vector2(0, 60), new Vector2(gemSize, gemSize));
             Ui.Text("Count", pack, "x " + packs[i], new Vector2(0, -70), new Vector2(340, 90), 64, Palette.Light, Palette.TitleOutline);
             Ui.Text("Free", pack, "FREE", new Vector2(0, -140), new Vector2(200, 50), 36, Palette.Gold, Palette.DarkOutline);
         }
