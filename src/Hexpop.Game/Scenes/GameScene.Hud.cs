@@ -28,9 +28,9 @@ public static partial class GameScene
         Counted(bar, "Target", new Vector2(targetAt.X + 118, 16), new Vector2(160, 64), 50);
         Counted(bar, "TargetDescription", new Vector2(targetAt.X + 100, -38), new Vector2(240, 34), 22);
 
-        BoostButton(hud, "BoostFiveBalls", "icon_five_moves", "5BallsBoost", new Vector2(-450, -330), controller.FiveBallsBoost);
-        BoostButton(hud, "BoostColorBall", "icon_color_ball", "ColorBallBoost", new Vector2(-450, -490), controller.ColorBallBoost);
-        BoostButton(hud, "BoostFireBall", "icon_fire_ball", "FireBallBoost", new Vector2(450, -410), controller.FireBallBoost);
+        BoostButton(hud, "BoostFiveBalls", "icon_five_moves", "5BallsBoost", new Vector2(-455, -320), controller.FiveBallsBoost);
+        BoostButton(hud, "BoostColorBall", "icon_color_ball", "ColorBallBoost", new Vector2(455, -300), controller.ColorBallBoost);
+        BoostButton(hud, "BoostFireBall", "icon_fire_ball", "FireBallBoost", new Vector2(455, -455), controller.FireBallBoost);
     }
 
     /// <summary>Drops the shooting HUD's moves and score texts and fits its progress bar between the counters.</summary>

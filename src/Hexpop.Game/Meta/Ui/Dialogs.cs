@@ -54,23 +54,25 @@ public static class Dialogs
 
     public static SceneObject GemsShop(SceneObject canvas)
     {
-        var (root, panel, am) = Frame(canvas, "GemsShop", new Vector2(940, 1320), "Gems");
+        var (root, panel, am) = Frame(canvas, "GemsShop", new Vector2(940, 1220), "Gems");
         int[] packs = { 100, 300, 800, 2000 };
         for (int i = 0; i < packs.Length; i++)
         {
-            var pos = new Vector2(i % 2 == 0 ? -210 : 210, 330 - (i / 2) * 400);
+            var pos = new Vector2(i % 2 == 0 ? -210 : 210, 290 - (i / 2) * 390);
             var pack = Ui.Image("Pack" + (i + 1), panel, "panel_small", pos, new Vector2(380, 360), blocksPointer: true);
             var button = pack.AddComponent<UIButton>();
             button.AddListener(() => am.Buy(pack));
             pack.AddComponent<ButtonPress>();
             float gemSize = 120 + i * 20;
-            Ui.Image("Gem", pack, i == 0 ? "gem" : "gem_pile", new Vector2(0, 60), new Vector2(gemSize, gemSize));
-            Ui.Text("Count", pack, "x " + packs[i], new Vector2(0, -70), new Vector2(340, 90), 64, Palette.Light, Palette.TitleOutline);
-            Ui.Text("Free", pack, "FREE", new Vector2(0, -140), new Vector2(200, 50), 36, Palette.Gold, Palette.DarkOutline);
+            Ui.Image("Gem", pack, i == 0 ? "gem" : "gem_pile", new Vector2(0, 70), new Vector2(gemSize, gemSize));
+            Ui.Text("Count", pack, "x " + packs[i], new Vector2(0, -62), new Vector2(340, 80), 60, Palette.Light, Palette.TitleOutline);
+            Ui.Text("Free", pack, "FREE", new Vector2(0, -122), new Vector2(200, 40), 32, Palette.Gold, Palette.DarkOutline);
         }
-        var video = Ui.Button("Video", panel, "button_blue", new Vector2(0, -520), new Vector2(620, 150), am.WatchAdsForCoins,
-            "Watch video  +" + AnimationManager.VideoReward, 54);
-        Ui.Image("Gem", video, "gem", new Vector2(250, 0), new Vector2(80, 80));
+        var video = Ui.Button("Video", panel, "button_blue", new Vector2(0, -430), new Vector2(660, 150), am.WatchAdsForCoins);
+        Ui.Image("Play", video, "icon_play", new Vector2(-250, 4), new Vector2(80, 80));
+        Ui.Text("Caption", video, "Watch a video", new Vector2(-30, 6), new Vector2(400, 90), 44);
+        Ui.Text("Reward", video, "+" + AnimationManager.VideoReward, new Vector2(185, 6), new Vector2(120, 90), 52, Palette.Gold);
+        Ui.Image("Gem", video, "gem", new Vector2(265, 4), new Vector2(70, 70));
         return root;
     }
 

@@ -38,11 +38,15 @@ public static class Ui
         return obj;
     }
 
-    /// <summary>A flat colour block (no picture): dimmers and shadows.</summary>
+    /// <summary>A white pixel, tinted into flat colour blocks.</summary>
+    static readonly Sprite Pixel = new("white_pixel", 1, 1, new byte[] { 255, 255, 255, 255 });
+
+    /// <summary>A flat colour block: dimmers and shades.</summary>
     public static SceneObject Block(string name, SceneObject parent, Vector2 position, Vector2 size, Color color, bool blocksPointer)
     {
         var obj = Element(name, parent, position, size);
         var image = obj.AddComponent<UIImage>();
+        image.Sprite = Pixel;
         image.Color = color;
         image.RaycastTarget = blocksPointer;
         return obj;
