@@ -132,9 +132,11 @@ public sealed class Transform
 
     void MarkDirty()
     {
+        // Told every time, even while already dirty: a body written back by the physics step leaves
+        // its transform dirty, and a move right after must still reach the physics world.
+        Moved?.Invoke(this);
         if (dirty) return;
         dirty = true;
-        Moved?.Invoke(this);
         foreach (var child in children) child.MarkDirty();
     }
 

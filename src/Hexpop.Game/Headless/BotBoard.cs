@@ -37,7 +37,7 @@ public sealed class BotBoard
     }
 
     /// <summary>What a ball tagged <paramref name="tag"/> settling at <paramref name="at"/> would do.</summary>
-    public (int Popped, int Fallen, int Targets, int SameNeighbours) Outcome(Vector2 at, string tag)
+    public (int Popped, int Fallen, int Targets, int SameNeighbours, float Height) Outcome(Vector2 at, string tag)
     {
         int n = Balls.Count;
         var popped = new bool[n];
@@ -49,13 +49,15 @@ public sealed class BotBoard
         if (!pops) Array.Clear(popped);
         var fell = pops ? Detached(popped) : new bool[n];
         int targets = 0, fallen = 0, poppedCount = pops ? 1 : 0;
+        float height = 0;
         for (int i = 0; i < n; i++)
         {
             if (popped[i]) poppedCount++;
             if (fell[i]) fallen++;
+            if (popped[i] || fell[i]) height = MathF.Max(height, Balls[i].Position.Y);
             if ((popped[i] || fell[i]) && (Balls[i].Target || Balls[i].Tag.Contains("animal") || Balls[i].Tag == "chicken")) targets++;
         }
-        return (poppedCount, fallen, targets, same);
+        return (poppedCount, fallen, targets, same, height);
     }
 
     static bool Matches(Piece p, string tag) => p.Rainbow || p.Tag == tag;

@@ -38,7 +38,8 @@ public static class BotPath
                 next.X = MathF.Sign(next.X) * (2 * wall - MathF.Abs(next.X));
                 v.X = -v.X;
             }
-            if (Hit(p, next, mask) is { } stop) return stop;
+            // The flying ball finds what it touches at the end of each physics step, so it stops there.
+            if (Hits(p, next, mask)) return next;
             if (next.Y > Layout.ShotLostAboveY + 1 || next.Y < Layout.BottomBorder) return null;
             p = next;
             v = ball.RegulatedVelocity(v);
@@ -46,19 +47,17 @@ public static class BotPath
         return null;
     }
 
-    /// <summary>The nearest point along a→b at which the moving ball's box meets a board ball or the top border.</summary>
-    static Vector2? Hit(Vector2 a, Vector2 b, int mask)
+    /// <summary>Whether the moving ball's box meets a board ball or the top border along a→b.</summary>
+    static bool Hits(Vector2 a, Vector2 b, int mask)
     {
-        float best = float.MaxValue;
         foreach (var corner in Corners)
             foreach (var hit in Physics.LinecastAll(a + corner, b + corner, mask))
             {
                 var o = hit.Object;
                 if (o.Layer == Layers.Default && o.Name != "TopBorder") continue;
                 if (o.Layer == Layers.Ball && o.GetComponent<ball>() is { destroyed: true }) continue;
-                if (hit.Fraction < best) best = hit.Fraction;
-                break;
+                return true;
             }
-        return best == float.MaxValue ? null : Vector2.Lerp(a, b, best);
+        return false;
     }
 }

@@ -26,6 +26,8 @@ public sealed class BotPlayer : IAimProvider
         }
     }
 
+    public string LastPlan = "";
+
     public Vector2? NextAim()
     {
         var level = mainscript.Instance;
@@ -35,18 +37,21 @@ public sealed class BotPlayer : IAimProvider
         var start = ready!.Transform.Position2;
         Vector2? best = null, fallback = null;
         float bestValue = 0, fallbackValue = float.MinValue;
+        Vector2 bestCell = default, bestStop = default;
         for (float a = FirstAngle; a <= LastAngle; a += AngleStep)
         {
             var dir = new Vector2(MathF.Cos(a * Mathf.Deg2Rad), MathF.Sin(a * Mathf.Deg2Rad));
             var aim = BotPath.AimFor(start, dir);
             var stop = BotPath.StopPoint(start, aim, board.Wheel);
             if (stop == null || Landing(board, stop.Value) is not { } cell) continue;
-            var (popped, fallen, targets, same) = board.Outcome(cell, ready.Tag);
-            float value = popped > 0 ? popped + 1.5f * fallen + 4f * targets : 0;
-            if (value > bestValue) (best, bestValue) = (aim, value);
+            var (popped, fallen, targets, same, height) = board.Outcome(cell, ready.Tag);
+            // Pops and drops, most of all of targets, and the higher the better: clearing works up the board.
+            float value = popped > 0 ? popped + 1.5f * fallen + 6f * targets + 0.5f * (height + 4) : 0;
+            if (value > bestValue) (best, bestValue, bestCell, bestStop) = (aim, value, cell, stop.Value);
             float setUp = same * 2f + cell.Y * 0.1f;
             if (setUp > fallbackValue) (fallback, fallbackValue) = (aim, setUp);
         }
+        LastPlan = best != null ? $"pop {bestValue:0.0} at {best} stop {bestStop} cell {bestCell} tag {ready.Tag}" : $"fallback {fallbackValue:0.0} at {fallback}";
         return best ?? fallback ?? start + new Vector2(0, 5);
     }
 

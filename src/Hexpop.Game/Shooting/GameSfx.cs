@@ -6,7 +6,7 @@ namespace Hexpop.Game;
 /// </summary>
 public static class GameSfx
 {
-    public const string Swish = "swish", BlackHole = "black_hole", Spark = "spark", Pops = "pops", Hit = "hit";
+    public const string Swish = "swish1", BlackHole = "black_hole", Spark = "spark", Pops = "pops", Hit = "hit";
     public const string PlayerName = "SoundEffects";
     static readonly string[] combos = { "combo1", "combo2", "combo3", "combo4", "combo5", "combo6" };
     static AudioSource? player;

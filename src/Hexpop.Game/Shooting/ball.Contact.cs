@@ -5,7 +5,29 @@ public partial class ball
 {
     const float FireClearPause = 1e-12f;
 
+    const float ProbeRadius = 0.75f;
+    static readonly List<Collider> probeHits = new();
+
     protected override void OnTriggerEnter(Collider other) => OnContact(other);
+
+    /// <summary>
+    /// The physics reports a touch one step after it begins, when a fast ball is already a third of
+    /// a cell deep. So before each step a flying ball looks whether its box already overlaps a board
+    /// ball or the top border, and meets it there.
+    /// </summary>
+    void ProbeContacts()
+    {
+        var centre = Transform.Position2;
+        float half = Layout.BallBox.X / 2 * Transform.LossyScale.X;
+        Physics.OverlapCircle(centre, ProbeRadius, Layers.Mask(Layers.Ball) | Layers.Mask(Layers.Default), probeHits);
+        for (int i = 0; i < probeHits.Count && i < probeHits.Count && setTarget; i++)
+        {
+            if (probeHits[i] is not BoxCollider box) continue;
+            var other = box.WorldCenter;
+            var size = box.Size * new System.Numerics.Vector2(box.Transform.LossyScale.X, box.Transform.LossyScale.Y) / 2;
+            if (MathF.Abs(other.X - centre.X) < half + size.X && MathF.Abs(other.Y - centre.Y) < half + size.Y) OnContact(box);
+        }
+    }
 
     protected override void OnCollisionEnter(Collision collision) => OnContact(collision.Collider);
 

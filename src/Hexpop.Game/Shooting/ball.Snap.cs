@@ -119,8 +119,17 @@ public partial class ball
         newBall = false;
     }
 
-    /// <summary>The snap: a placed ball moves into its cell; a shot joins the board and is handed to the turn cycle.</summary>
+    /// <summary>
+    /// The physics step of a ball: a ball placed by the search snaps into its cell (a shot joins the
+    /// board and is handed to the turn cycle); a flying ball looks for what it touches.
+    /// </summary>
     protected override void FixedUpdate()
+    {
+        Snap();
+        if (setTarget && !stopedBall) ProbeContacts();
+    }
+
+    void Snap()
     {
         if (mainscript.Instance?.gameOver == true || !stopedBall) return;
         var at = chosenCell.Alive() ? chosenCell!.Transform.Position : meshPos;
