@@ -46,11 +46,11 @@ public partial class mainscript
         }
     }
 
-    /// <summary>A spider for a combo step, placed where the last shot came to rest.</summary>
-    void SpawnComboBug(Vector3 at, int value) => global::Hexpop.Game.creatorBall.Instance?.CreateBug(at, value);
+    /// <summary>A spider for a combo step, placed where the last shot came to rest (the critters add it).</summary>
+    partial void SpawnComboBug(Vector3 at, int value);
 
-    /// <summary>A broken combo sends spiders away.</summary>
-    void RemoveComboBugs() => DestroyBugs();
+    /// <summary>A broken combo sends spiders away (the critters remove them).</summary>
+    partial void RemoveComboBugs();
 
     /// <summary>Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/> for a second.</summary>
     public void PopupScore(int value, Vector3 position)

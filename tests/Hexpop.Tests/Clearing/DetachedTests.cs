@@ -70,7 +70,7 @@ public class DetachedTests : PlayScene
         Assert.Equal(6f, last.Y, 1);
         Assert.Equal(1, Level.TargetCounter);
         Assert.Equal(GameState.Win, GamePlay.GameStatus);
-        Settle();
+        // Both balls of the cluster were in the pots before the win turned the moves left into balls.
         Assert.Equal(2, LevelStats.Fallen);
     }
 }
