@@ -122,4 +122,24 @@ public sealed class MapTests : MetaTestBase
         Seconds(5.1f);
         Assert.False(Shown("LoadingCanvas/LoadingPanel"));
     }
+
+    [Theory]
+    [InlineData(1, 0.05f)]
+    [InlineData(2, 0f)]
+    [InlineData(10, -0.05f)]
+    [InlineData(11, 0f)]
+    [InlineData(12, -0.05f)]
+    public void MapLabelsShowTheirNumberAndAreNudged(int level, float shift)
+    {
+        Load(GameApp.Map);
+        var spot = new SceneObject("Level" + level);
+        spot.Transform.Position = new System.Numerics.Vector3(1, 2, 0);
+        var label = new SceneObject("Number", spot);
+        var text = label.AddComponent<TextLabel>();
+        label.AddComponent<MapLevelNumber>();
+        Host.Step();
+        Assert.Equal(level.ToString(), text.Text);
+        Assert.Equal("New Layer 1", text.SortingLayerName);
+        Assert.Equal(1 + shift, label.Transform.Position.X, 4);
+    }
 }

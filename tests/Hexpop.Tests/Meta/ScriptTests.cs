@@ -21,7 +21,7 @@ public sealed class ScriptTests : IDisposable
 
     /// <summary>The whole loop of the game, headless, with the profile written back at the end.</summary>
     [Fact]
-    public void FullLoopWinsLosesAndKeepsTheProfile()
+    public void FullLoopWinsLosesAndARestartKeepsTheProfile()
     {
         var profile = Path.Combine(dir, "profile.json");
         int code = Run(Fixture("full-loop.hexpop"), out var log, profile);
@@ -31,6 +31,8 @@ public sealed class ScriptTests : IDisposable
         Assert.True(saved.GetInt("Score1") > 0);
         Assert.Equal(4, saved.GetInt("Lifes"));
         Assert.Equal(2, saved.GetInt("OpenLevel"));
+        int again = Run(Fixture("restart.hexpop"), out log, profile);
+        Assert.True(again == 0, log);
     }
 
     [Theory]
