@@ -16,7 +16,6 @@ public sealed class Counter : Component
     SpriteAnimation? warning;
     string kind = "";
     long shownValue = long.MinValue;
-    int shownTotal = int.MinValue;
 
     protected override void Start()
     {
@@ -87,10 +86,8 @@ public sealed class Counter : Component
     {
         var level = mainscript.Instance;
         int counter = level?.TargetCounter ?? 0, total = level?.TotalTargets ?? 0;
-        int mode = (int)LevelData.mode;
-        if (!Changed(((long)counter << 24) ^ ((long)total << 4) ^ mode) && shownTotal == total) return;
-        shownTotal = total;
-        text.Text = TargetText(counter, total);
+        long key = ((long)counter << 32) | ((long)(ushort)total << 2) | (uint)LevelData.mode;
+        if (Changed(key)) text.Text = TargetText(counter, total);
     }
 
     void ShowStock(UIText text, BoostType type)
@@ -101,6 +98,7 @@ public sealed class Counter : Component
 
     void ShowDescription(UIText text)
     {
+        // The map's chosen target and the level's mode are kept apart, so a scene change rewrites the text.
         int kind = App.SceneName == GameApp.Map ? 16 + (int)(InitScript.Instance?.currentTarget ?? 0) : (int)LevelData.mode;
         if (Changed(kind)) text.Text = GetTarget();
     }

@@ -19,7 +19,8 @@ public static partial class GameApp
         Ui.Image("BoardRibbon", canvas, "ribbon", new Vector2(0, 600), new Vector2(820, 170));
         Ui.Text("BoardTitle", canvas, "Choose a level", new Vector2(0, 612), new Vector2(700, 110), 68, Palette.Title, Palette.TitleOutline);
         MapGrid(canvas);
-        new SceneObject("OnlevelClick").AddComponent<AudioSource>();
+        // The map's answer to a level press: the click, through the sound bank's player.
+        new SceneObject("OnlevelClick").AddComponent<LevelClickSound>();
         MenuPlay(canvas);
         Dialogs.GemsShop(canvas);
         Dialogs.LiveShop(canvas);
@@ -67,7 +68,11 @@ public static partial class GameApp
         var image = obj.AddComponent<UIImage>();
         image.Sprite = Assets.Sprite("level_button_locked");
         var level = obj.AddComponent<Level>();
-        obj.AddComponent<UIButton>().AddListener(level.StartLevel);
+        obj.AddComponent<UIButton>().AddListener(() =>
+        {
+            LevelClickSound.Play();
+            level.StartLevel();
+        });
         obj.AddComponent<ButtonPress>();
         level.label = Ui.Text("Label", obj, "", new Vector2(0, 12), new Vector2(170, 120), 84, Palette.Light, Palette.TitleOutline);
         level.lockimage = Ui.Image("Lock", obj, "lock", new Vector2(0, 10), new Vector2(110, 110));
