@@ -18,8 +18,17 @@ public sealed class bonus : Component
     /// <summary>The side it comes from: 1 the right, 0 the left.</summary>
     public int revertButterFly;
 
+    // Made at the template's place, it only shows once its start step has put it on its side.
+    protected override void Awake() => SetShown(false);
+
+    void SetShown(bool shown)
+    {
+        if (GetComponent<SpriteRenderer>() is { } picture) picture.Enabled = shown;
+    }
+
     protected override void Start()
     {
+        SetShown(true);
         timed = Time.GameTime;
         if (Name.Contains(ScoreKind))
             Transform.Position = new Vector3(Transform.Position.X, Rand.Range(-2, 5), Depth);

@@ -20,8 +20,17 @@ public sealed class butterfly : Component
     /// <summary>+1 flies from the right to the left; any other value from the left to the right. Set by the spawner.</summary>
     public int revertButterFly;
 
+    // Made at the template's place, it only shows once its start step has put it on its side.
+    protected override void Awake() => SetShown(false);
+
+    void SetShown(bool shown)
+    {
+        if (GetComponent<SpriteRenderer>() is { } picture) picture.Enabled = shown;
+    }
+
     protected override void Start()
     {
+        SetShown(true);
         var level = mainscript.OnMainCamera();
         isPaused = level != null && level.isPaused;
         arcadeMode = level != null && level.arcadeMode;
