@@ -16,11 +16,15 @@ public partial class Grid
     protected override void Update()
     {
         if (waitForAnim) return;
-        var name = Owner.Name;
-        if (name != Catapult && name != Second && name != First) return;
-        if (!busy.Alive()) Refill(name);
-        if (busy.Alive()) LetGo(name);
+        // Board cells (most of the cells) do nothing here.
+        slotName ??= Owner.Name is Catapult or Second or First ? Owner.Name : "";
+        if (slotName.Length == 0) return;
+        if (!busy.Alive()) Refill(slotName);
+        if (busy.Alive()) LetGo(slotName);
     }
+
+    /// <summary>The launcher slot's name, or empty for a board cell; read once (slots are never renamed).</summary>
+    string? slotName;
 
     void Refill(string name)
     {
