@@ -1,0 +1,43 @@
+using Hexpop.Desktop.Window;
+using Hexpop.Game;
+
+namespace Hexpop.Desktop.Commands;
+
+/// <summary><c>hexpop [options]</c>: the game in its window.</summary>
+public static class WindowCommand
+{
+    public static int Run(string[] args) => GameWindow.Run(Parse(args));
+
+    /// <summary>The options of the window run; a bad one is a <see cref="UsageError"/>.</summary>
+    public static LaunchOptions Parse(string[] args)
+    {
+        var o = new LaunchOptions();
+        bool sceneGiven = false;
+        var reader = new ArgReader(args);
+        while (reader.HasMore)
+        {
+            var arg = reader.Next();
+            if (arg.StartsWith("--", StringComparison.Ordinal)) reader.Once(arg);
+            o = arg switch
+            {
+                "--profile" => o with { ProfilePath = reader.Value(arg) },
+                "--seed" => o with { Seed = reader.Int(arg) },
+                "--no-audio" => o with { NoAudio = true },
+                "--no-ads" => o with { NoAds = true },
+                "--fullscreen" => o with { Fullscreen = true },
+                "--dev" => o with { Dev = true },
+                "--skip-hints" => o with { SkipHints = true },
+                "--scene" => o with { Scene = reader.Choice(arg, GameApp.Menu, GameApp.Map, GameApp.Game, GameApp.Gallery) },
+                "--level" => o with { Level = reader.Int(arg, 1) },
+                "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },
+                "--frames" => o with { Frames = reader.Int(arg, 1) },
+                _ => throw ArgReader.Unknown(arg),
+            };
+            sceneGiven |= arg == "--scene";
+        }
+        if ((o.ScreenshotPath == null) != (o.Frames == 0))
+            throw new UsageError("--screenshot PATH and --frames N go together");
+        if (o.Level != null && !sceneGiven) o = o with { Scene = GameApp.Game };
+        return o;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Hexpop.Engine;
+
+namespace Hexpop.Desktop.Rendering;
+
+/// <summary>
+/// Draws the user interface: world canvases with the world (element positions and sizes in world
+/// units), screen canvases over it in the interface's drawing order (reference units scaled to the
+/// viewport). A slider shows its value by the horizontal fill of the image on its object.
+/// </summary>
+internal sealed class CanvasPass(ImagePainter images, TextPainter text)
+{
+    sealed class CanvasOrder : IComparer<Canvas>
+    {
+        public static readonly CanvasOrder Instance = new();
+
+        public int Compare(Canvas? a, Canvas? b) =>
+            a!.SortOrder != b!.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Owner.Id.CompareTo(b.Owner.Id);
+    }
+
+    readonly List<Canvas> worldCanvases = new();
+
+    public void DrawScreen(Runtime runtime)
+    {
+        var order = runtime.UI.DrawOrder();
+        for (int i = 0; i < order.Count; i++)
+        {
+            var (canvas, element) = order[i];
+            var rect = runtime.UI.RectOf(element);
+            float canvasScaleY = canvas.Transform.LossyScale.Y;
+            float scale = canvas.Scale * MathF.Abs(element.Transform.LossyScale.Y / (canvasScaleY == 0 ? 1 : canvasScaleY));
+            DrawElement(element, rect.Center, rect.Size, scale, -element.Transform.Rotation);
+        }
+    }
+
+    public void DrawWorld(Scene scene, in WorldView view)
+    {
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i].GetComponent<Canvas>() is { WorldSpace: true, IsActiveAndEnabled: true } c && c.Transform.Parent?.Owner.GetComponentInParent<Canvas>() == null)
+                worldCanvases.Add(c);
+        worldCanvases.Sort(CanvasOrder.Instance);
+        foreach (var canvas in worldCanvases)
+        {
+            var children = canvas.Transform.Children;
+            for (int k = 0; k < children.Count; k++) WalkWorld(children[k], view);
+        }
+        worldCanvases.Clear();
+    }
+
+    void WalkWorld(Transform t, in WorldView view)
+    {
+        if (!t.Owner.ActiveSelf) return;
+        var scale = t.LossyScale;
+        var size = (t.Owner.GetComponent<UIRect>()?.Size ?? Vector2.Zero) * new Vector2(scale.X, scale.Y) * view.PixelsPerUnit;
+        DrawElement(t.Owner, view.ToScreen(t.Position), size, MathF.Abs(scale.Y) * view.PixelsPerUnit, -t.Rotation);
+        var children = t.Children;
+        for (int k = 0; k < children.Count; k++) WalkWorld(children[k], view);
+    }
+
+    /// <param name="fontScale">Pixels per unit of font size.</param>
+    void DrawElement(SceneObject element, Vector2 center, Vector2 size, float fontScale, float degrees)
+    {
+        var components = element.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case UIImage { IsActiveAndEnabled: true } image:
+                    var slider = element.GetComponent<UISlider>();
+                    if (slider is { IsActiveAndEnabled: true })
+                        images.Draw(image, center, size, degrees, FillMethod.Horizontal, slider.Normalized);
+                    else
+                        images.Draw(image, center, size, degrees, image.Fill, image.FillAmount);
+                    break;
+                case UIText { IsActiveAndEnabled: true } label:
+                    text.Draw(label.Text, center, Vector2.Abs(size), label.FontSize * fontScale, label.Align, label.Color, label.Outline, degrees);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Hexpop.Engine;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Hexpop.Desktop.Rendering;
+
+/// <summary>
+/// Draws text with one TrueType font loaded large (96 px) and scaled down smoothly: its atlas is
+/// premultiplied and mipmapped like the sprites. Lines wrap at spaces to fit a width; the layout of
+/// a text is kept while the text stays the same, so counters cost nothing until they change.
+/// </summary>
+internal sealed class TextPainter : IDisposable
+{
+    public const int LoadSize = 96;
+    const float LineHeight = 1.12f;
+    const string ExtraGlyphs = "×♥★☆•…–—‘’“”€←→↑↓✓✔✕✖▶◀▲▼♪♫∞";
+
+    readonly Font font;
+    readonly bool ownsTexture;
+    readonly Dictionary<(string Text, int Px, int Width), string[]> layouts = new();
+
+    TextPainter(Font font, bool ownsTexture)
+    {
+        this.font = font;
+        this.ownsTexture = ownsTexture;
+    }
+
+    /// <summary>The system font, or raylib's built-in one with a note on standard error when none loads.</summary>
+    public static TextPainter Load()
+    {
+        var path = FontFinder.Find();
+        if (path != null)
+        {
+            var codepoints = Codepoints();
+            var loaded = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
+            if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+                return new TextPainter(Prepare(loaded), true);
+            Console.Error.WriteLine($"hexpop: cannot load the font {path}; using the built-in font");
+        }
+        else
+        {
+            Console.Error.WriteLine("hexpop: no TrueType font found (on Linux install fonts-dejavu-core); using the built-in font");
+        }
+        return new TextPainter(Prepare(Raylib.GetFontDefault(), unloadOld: false), true);
+    }
+
+    static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 256; c++) list.Add(c);
+        foreach (var r in ExtraGlyphs.EnumerateRunes()) list.Add(r.Value);
+        return list.ToArray();
+    }
+
+    /// <summary>Replaces the atlas by a premultiplied, mipmapped copy.</summary>
+    static unsafe Font Prepare(Font font, bool unloadOld = true)
+    {
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var pixels = (byte*)image.Data;
+        for (int i = 0, n = image.Width * image.Height * 4; i < n; i += 4)
+        {
+            int a = pixels[i + 3];
+            pixels[i] = (byte)(pixels[i] * a / 255);
+            pixels[i + 1] = (byte)(pixels[i + 1] * a / 255);
+            pixels[i + 2] = (byte)(pixels[i + 2] * a / 255);
+        }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (!Raylib.IsTextureValid(texture)) return font;
+        if (unloadOld) Raylib.UnloadTexture(font.Texture);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font.Texture = texture;
+        return font;
+    }
+
+    public float Measure(string text, float px) => Raylib.MeasureTextEx(font, text, px, Spacing(px)).X;
+
+    static float Spacing(float px) => px * 0.02f;
+
+    /// <summary>
+    /// Draws text in a box: centre and size in pixels (a width of 0 never wraps). Lines are aligned in
+    /// the box and the block is centred on its height. An outline colour with alpha draws a rim.
+    /// </summary>
+    public void Draw(string text, Vector2 center, Vector2 box, float px, TextAlign align, Engine.Color color, Engine.Color outline, float degrees = 0)
+    {
+        if (string.IsNullOrEmpty(text) || px < 1f || color.A <= 0f && outline.A <= 0f) return;
+        var lines = Layout(text, px, box.X);
+        float lineStep = px * LineHeight;
+        float top = -lines.Length * lineStep / 2 + (lineStep - px) / 2;
+        var fill = Paint.Premultiplied(color);
+        var rim = Paint.Premultiplied(outline);
+        float rimWidth = Math.Max(1f, px * 0.07f);
+        int rimSteps = outline.A > 0 ? (px > 40 ? 16 : 8) : 0;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            float width = Measure(lines[i], px);
+            float x = align switch
+            {
+                TextAlign.Left => -box.X / 2,
+                TextAlign.Right => box.X / 2 - width,
+                _ => -width / 2,
+            };
+            var offset = new Vector2(x, top + i * lineStep);
+            for (int k = 0; k < rimSteps; k++)
+            {
+                float angle = k * MathF.Tau / rimSteps;
+                var shift = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * rimWidth;
+                Line(lines[i], center, offset + shift, px, degrees, rim);
+            }
+            Line(lines[i], center, offset, px, degrees, fill);
+        }
+    }
+
+    void Line(string line, Vector2 center, Vector2 offset, float px, float degrees, RColor tint) =>
+        Raylib.DrawTextPro(font, line, center, -offset, degrees, px, Spacing(px), tint);
+
+    string[] Layout(string text, float px, float width)
+    {
+        var key = (text, (int)px, (int)width);
+        if (layouts.TryGetValue(key, out var lines)) return lines;
+        if (layouts.Count > 2048) layouts.Clear();
+        lines = Wrap(text, px, width);
+        layouts[key] = lines;
+        return lines;
+    }
+
+    string[] Wrap(string text, float px, float width)
+    {
+        var result = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            if (width <= 0 || Measure(paragraph, px) <= width) { result.Add(paragraph); continue; }
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var tried = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && Measure(tried, px) > width)
+                {
+                    result.Add(line);
+                    line = word;
+                }
+                else line = tried;
+            }
+            result.Add(line);
+        }
+        return result.ToArray();
+    }
+
+    public void Dispose()
+    {
+        if (ownsTexture) Raylib.UnloadTexture(font.Texture);
+    }
+}

@@ -1,0 +1,158 @@
+using Hexpop.Desktop.Audio;
+using Hexpop.Desktop.Rendering;
+using Hexpop.Engine;
+using Hexpop.Game;
+using Raylib_cs;
+
+namespace Hexpop.Desktop.Window;
+
+/// <summary>
+/// The game in a window: initialisation → loop (input, then the game's frame, which draws at its
+/// draw point, then sound, then the picture is shown) → de-initialisation. The profile is saved on
+/// the way out, however the loop ended.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    const string Title = "Hexpop";
+    const float LongestFrame = 0.1f;
+    const float ScreenshotFrameTime = 1f / 60f;
+
+    readonly LaunchOptions options;
+    readonly Runtime runtime;
+    readonly Renderer renderer;
+    readonly SoundOutput sound;
+    readonly InputBridge input = new();
+    readonly Action draw;
+    Viewport viewport;
+    bool minimised;
+
+    GameWindow(LaunchOptions options)
+    {
+        this.options = options;
+        renderer = new Renderer();
+        sound = SoundOutput.Open(options.NoAudio);
+        runtime = new Runtime();
+        draw = () => renderer.Draw(runtime, viewport);
+        UpdateViewport();
+        GameApp.Install(runtime);
+        if (options.Scene == GameApp.Game && options.Level is int level) Store.SetInt("OpenLevel", level);
+        GameApp.Start(runtime, options.Scene);
+    }
+
+    /// <summary>Runs the window until it is closed; 1 when no window can be opened.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        LaunchOptions.Current = options;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("hexpop: cannot open a window: no display (on a machine without one, run under xvfb-run)");
+            return 1;
+        }
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
+            Raylib.SetTargetFPS(App.TargetFrameRate);
+            if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            StartProfile(options);
+            App.LinkOpener = LinkOpener.Open;
+            using var window = new GameWindow(options);
+            return window.Loop();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    static void StartProfile(LaunchOptions options)
+    {
+        Store.Use(KeyValueStore.Open(ProfileLocation.Resolve(options.ProfilePath)));
+        if (options.Seed is int seed) Rand.Seed(seed);
+        if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
+    }
+
+    int Loop()
+    {
+        long frames = 0;
+        while (!Raylib.WindowShouldClose())
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            if (Minimised())
+            {
+                // Keep the window's events flowing, but run no frame and no game time.
+                Raylib.BeginDrawing();
+                Raylib.EndDrawing();
+                continue;
+            }
+            UpdateViewport();
+            input.Sample(runtime.Input, viewport);
+            float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
+            AdSdk.Tick(dt);
+
+            Raylib.BeginDrawing();
+            runtime.RunFrame(dt, draw);
+            sound.Update(runtime.Audio);
+            if (options.ScreenshotPath != null && ++frames == options.Frames)
+                return Screenshot(options.ScreenshotPath);
+            Raylib.EndDrawing();
+            if (input.QuitPressed || runtime.QuitRequested) break;
+        }
+        return 0;
+    }
+
+    /// <summary>Going to the background and coming back are the game's pause hooks.</summary>
+    bool Minimised()
+    {
+        bool now = Raylib.IsWindowMinimized();
+        if (now != minimised)
+        {
+            minimised = now;
+            runtime.SetApplicationPaused(now);
+        }
+        return now;
+    }
+
+    void UpdateViewport()
+    {
+        viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        runtime.Screen.Width = viewport.Width;
+        runtime.Screen.Height = viewport.Height;
+    }
+
+    /// <summary>Writes the picture drawn this frame (before it is shown) as a PNG.</summary>
+    int Screenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        bool written = Raylib.IsImageValid(image) && Export(image, path);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        if (written) return 0;
+        Console.Error.WriteLine($"hexpop: cannot write the screenshot {path}");
+        return 1;
+    }
+
+    static bool Export(Image image, string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (dir != null && !Directory.Exists(dir)) return false;
+        return Raylib.ExportImage(image, full);
+    }
+
+    /// <summary>Quitting ends the scene, so every component sees its disable hooks, then the profile is saved.</summary>
+    public void Dispose()
+    {
+        runtime.MakeCurrent();
+        foreach (var obj in runtime.Scene.Objects.ToArray())
+            if (!obj.IsDestroyed && obj.Transform.Parent == null) runtime.DestroyImmediate(obj);
+        if (!Store.Save()) Console.Error.WriteLine("hexpop: the profile could not be saved");
+        sound.Dispose();
+        renderer.Dispose();
+        runtime.Dispose();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Hexpop.Game;
+
+/// <summary>
+/// How the program was started: the options of the window run that the game itself reads.
+/// The desktop sets <see cref="Current"/> once before the first scene loads; tests and headless
+/// commands may set their own.
+/// </summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The options of this run; the defaults until the start-up sets them.</summary>
+    public static LaunchOptions Current { get; set; } = new();
+
+    /// <summary>The first scene: "menu", "map", "game" or "gallery".</summary>
+    public string Scene { get; init; } = GameApp.Menu;
+    /// <summary>The level a start into "game" opens (also written to the store key "OpenLevel"); null when not given.</summary>
+    public int? Level { get; init; }
+    /// <summary>Developer keys are on.</summary>
+    public bool Dev { get; init; }
+    /// <summary>No ads are requested or shown.</summary>
+    public bool NoAds { get; init; }
+    /// <summary>The hint panels are closed as soon as they open.</summary>
+    public bool SkipHints { get; init; }
+    /// <summary>No sound device is opened.</summary>
+    public bool NoAudio { get; init; }
+    public bool Fullscreen { get; init; }
+    /// <summary>The profile file given with --profile, or null for the default location.</summary>
+    public string? ProfilePath { get; init; }
+    /// <summary>The seed of the game's random draws, or null for an unseeded run.</summary>
+    public int? Seed { get; init; }
+    /// <summary>Where --screenshot writes its picture, or null for a normal run.</summary>
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Frames to run before the screenshot.</summary>
+    public int Frames { get; init; }
+}
