@@ -43,14 +43,11 @@ internal sealed class GameWindow : IDisposable
     public static int Run(LaunchOptions options)
     {
         LaunchOptions.Current = options;
+        if (DisplayProbe.WhyNoWindow() is { } why) return NoWindow(why);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("hexpop: cannot open a window: no display (on a machine without one, run under xvfb-run)");
-            return 1;
-        }
+        if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -66,6 +63,12 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.CloseWindow();
         }
+    }
+
+    static int NoWindow(string why)
+    {
+        Console.Error.WriteLine($"hexpop: cannot open a window: {why} (on a machine without a screen, run under xvfb-run)");
+        return 1;
     }
 
     static void StartProfile(LaunchOptions options)
