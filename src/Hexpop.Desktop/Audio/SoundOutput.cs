@@ -22,7 +22,11 @@ internal sealed class SoundOutput : IDisposable
     public static SoundOutput Open(bool disabled)
     {
         if (disabled) return new SoundOutput(false);
+        AlsaQuiet.Install();
+        // A missing device is reported below, once, instead of by raylib's warning.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return new SoundOutput(true);
         Console.Error.WriteLine("hexpop: no sound device; playing silently");
         return new SoundOutput(false);
