@@ -18,7 +18,9 @@ internal sealed class TextPainter : IDisposable
 
     readonly Font font;
     readonly bool ownsTexture;
-    readonly Dictionary<(string Text, int Px, int Width), string[]> layouts = new();
+    readonly record struct Line(string Text, float Width);
+
+    readonly Dictionary<(string Text, int Px, int Width), Line[]> layouts = new();
 
     TextPainter(Font font, bool ownsTexture)
     {
@@ -97,7 +99,9 @@ internal sealed class TextPainter : IDisposable
         int rimSteps = outline.A > 0 ? (px > 40 ? 16 : 8) : 0;
         for (int i = 0; i < lines.Length; i++)
         {
-            float width = Measure(lines[i], px);
+            var line = lines[i].Text;
+            // Widths are measured at whole pixel sizes; a size between them scales its width.
+            float width = lines[i].Width * px / Math.Max(1, (int)px);
             float x = align switch
             {
                 TextAlign.Left => -box.X / 2,
@@ -109,26 +113,27 @@ internal sealed class TextPainter : IDisposable
             {
                 float angle = k * MathF.Tau / rimSteps;
                 var shift = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * rimWidth;
-                Line(lines[i], center, offset + shift, px, degrees, rim);
+                DrawLine(line, center, offset + shift, px, degrees, rim);
             }
-            Line(lines[i], center, offset, px, degrees, fill);
+            DrawLine(line, center, offset, px, degrees, fill);
         }
     }
 
-    void Line(string line, Vector2 center, Vector2 offset, float px, float degrees, RColor tint) =>
+    void DrawLine(string line, Vector2 center, Vector2 offset, float px, float degrees, RColor tint) =>
         Raylib.DrawTextPro(font, line, center, -offset, degrees, px, Spacing(px), tint);
 
-    string[] Layout(string text, float px, float width)
+    /// <summary>The lines of a text at a size and width, with their widths; kept while the text stays the same.</summary>
+    Line[] Layout(string text, float px, float width)
     {
         var key = (text, (int)px, (int)width);
         if (layouts.TryGetValue(key, out var lines)) return lines;
         if (layouts.Count > 2048) layouts.Clear();
-        lines = Wrap(text, px, width);
+        lines = Wrap(text, key.Item2, width).Select(l => new Line(l, Measure(l, key.Item2))).ToArray();
         layouts[key] = lines;
         return lines;
     }
 
-    string[] Wrap(string text, float px, float width)
+    List<string> Wrap(string text, float px, float width)
     {
         var result = new List<string>();
         foreach (var paragraph in text.Split('\n'))
@@ -147,7 +152,7 @@ internal sealed class TextPainter : IDisposable
             }
             result.Add(line);
         }
-        return result.ToArray();
+        return result;
     }
 
     public void Dispose()

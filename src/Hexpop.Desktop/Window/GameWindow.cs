@@ -25,6 +25,7 @@ internal sealed class GameWindow : IDisposable
     readonly Action draw;
     Viewport viewport;
     bool minimised;
+    int frameRate;
 
     GameWindow(LaunchOptions options)
     {
@@ -52,7 +53,6 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
-            Raylib.SetTargetFPS(App.TargetFrameRate);
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
             StartProfile(options);
             App.LinkOpener = LinkOpener.Open;
@@ -84,6 +84,7 @@ internal sealed class GameWindow : IDisposable
         while (!Raylib.WindowShouldClose())
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            if (App.TargetFrameRate != frameRate) Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
             if (Minimised())
             {
                 // Keep the window's events flowing, but run no frame and no game time.

@@ -62,3 +62,12 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!HexpopProcess.InCi && HexpopProcess.XvfbRun() == null) Skip = "xvfb-run is not installed (apt-get install xvfb xauth)";
     }
 }
+
+/// <summary>A test of the Linux window layer (how it fails without an X display).</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "only Linux windows need an X display";
+    }
+}

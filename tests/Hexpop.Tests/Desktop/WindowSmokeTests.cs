@@ -23,7 +23,7 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(picture.DistinctColours() > 500, $"only {picture.DistinctColours()} colours in {png}");
     }
 
-    [Fact]
+    [LinuxFact]
     public void Without_a_display_the_window_run_says_so_and_fails()
     {
         var png = Path.Combine(dir, "none.png");
