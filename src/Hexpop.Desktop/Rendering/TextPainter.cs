@@ -60,6 +60,11 @@ internal sealed class TextPainter : IDisposable
     static unsafe Font Prepare(Font font, bool unloadOld = true)
     {
         var image = Raylib.LoadImageFromTexture(font.Texture);
+        if (!Raylib.IsImageValid(image))
+        {
+            Console.Error.WriteLine("hexpop: cannot read the font's glyphs back; text edges may look rough");
+            return font;
+        }
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         var pixels = (byte*)image.Data;
         for (int i = 0, n = image.Width * image.Height * 4; i < n; i += 4)
