@@ -79,7 +79,7 @@ internal sealed class TextPainter : IDisposable
         if (!Raylib.IsTextureValid(texture)) return font;
         if (unloadOld) Raylib.UnloadTexture(font.Texture);
         Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         font.Texture = texture;
         return font;
     }
