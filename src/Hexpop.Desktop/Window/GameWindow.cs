@@ -44,10 +44,13 @@ internal sealed class GameWindow : IDisposable
     public static int Run(LaunchOptions options)
     {
         LaunchOptions.Current = options;
-        if (DisplayProbe.WhyNoWindow() is { } why) return NoWindow(why);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, Title);
+        using (var probe = DisplayProbe.Open())
+        {
+            if (probe.WhyNoWindow is { } why) return NoWindow(why);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, Title);
+        }
         if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
         try
         {
