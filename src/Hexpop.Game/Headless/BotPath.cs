@@ -12,11 +12,20 @@ public static class BotPath
     const float Step = 0.02f, Half = 0.25f, MaxTime = 3f;
     static readonly Vector2[] Corners = { Vector2.Zero, new(Half, Half), new(-Half, Half), new(Half, -Half), new(-Half, -Half) };
 
-    /// <summary>The aim point that sends a ball from <paramref name="start"/> along <paramref name="dir"/>: just above the lowest point a launch accepts.</summary>
+    /// <summary>
+    /// The aim point that sends a ball from <paramref name="start"/> along <paramref name="dir"/>: just
+    /// above the lowest point a launch accepts (a short pull bends the path least), and off the
+    /// interface, where a release would press a button instead.
+    /// </summary>
     public static Vector2 AimFor(Vector2 start, Vector2 dir)
     {
-        float length = (Layout.LowestLaunchPoint + 0.1f - start.Y) / dir.Y;
-        return start + dir * MathF.Max(length, 1.5f);
+        float length = MathF.Max((Layout.LowestLaunchPoint + 0.1f - start.Y) / dir.Y, 1.5f);
+        var aim = start + dir * length;
+        var camera = Camera.Main;
+        var ui = Runtime.Current?.UI;
+        for (int i = 0; i < 40 && camera != null && ui?.HitTest(camera.WorldToScreen(new Vector3(aim, 0))) != null; i++)
+            aim += dir * 0.25f;
+        return aim;
     }
 
     /// <summary>Where the shot aimed at <paramref name="aim"/> stops, or null when it meets nothing before a second wall.</summary>

@@ -43,11 +43,12 @@ public sealed partial class LevelRun
     }
 
     /// <summary>The launch gate, as the ready ball sees it on a release (the pointer not over the interface).</summary>
-    static bool LaunchAllowed(out SceneObject ready)
+    bool LaunchAllowed(out SceneObject ready)
     {
         ready = null!;
         var level = mainscript.Instance;
-        if (level == null || level.gameOver || level.newBall2.Alive()) return false;
+        // Until this run's level controller has started, the one of an earlier run may still be registered.
+        if (level == null || level.Owner.Runtime != Runtime || level.gameOver || level.newBall2.Alive()) return false;
         if (GamePlay.GameStatus is not (GameState.Playing or GameState.WaitForChicken)) return false;
         var held = level.boxCatapult?.GetComponent<Grid>()?.Busy;
         var b = held?.GetComponent<ball>();
