@@ -15,7 +15,7 @@ public static class CommandLine
         ["check-levels"] = CheckLevelsCommand.Run,
         ["play"] = PlayCommand.Run,
         ["bench"] = _ => NotAvailable("bench"),
-        ["script"] = _ => NotAvailable("script"),
+        ["script"] = ScriptCommand.Run,
     };
 
     public static IReadOnlyCollection<string> Commands => Table.Keys;

@@ -25,10 +25,10 @@ public partial class AdController : Component
 
     public static AdController? Instance => instance.InThisRun() ? instance : null;
 
-    /// <summary>Whether this run shows ads: not with the command-line switch, nor with the profile's setting.</summary>
-    public static bool Allowed => !SwitchedOff && Store.GetInt(ProfileKeys.NoAds) == 0;
+    /// <summary>Whether this run shows ads: not with --no-ads, nor with the profile's setting "NoAds".</summary>
+    public static bool Allowed => !SwitchedOff && !LaunchOptions.Current.NoAds && Store.GetInt(ProfileKeys.NoAds) == 0;
 
-    /// <summary>Set by the command line (no ads for this run).</summary>
+    /// <summary>No ads for this run, whatever the launch options say (tests, headless tools).</summary>
     public static bool SwitchedOff { get; set; }
 
     protected override void Awake()

@@ -9,6 +9,8 @@ public static partial class GameApp
 {
     static partial void MakeSurvivors()
     {
+        // The developer keys are a launch option; a step script switches them on for itself.
+        if (LaunchOptions.Current.Dev) GamePlay.DeveloperKeys = true;
         if (!SoundBase.Instance.InThisRun()) MakeSoundBase();
         if (!LoadingManager.instance.InThisRun()) MakeLoadingPanel();
         if (AdController.Allowed && AdController.Instance == null) MakeAdController();

@@ -24,6 +24,7 @@ public static partial class GameScene
         AddNotices(canvas);
         AddLevelDialogs(canvas);
         AddHints(canvas);
+        if (LaunchOptions.Current.SkipHints) canvas.AddComponent<HintSkipper>();
         AddPotsCanvas();
         if (Runtime.Current?.Scene.FindPath("CanvasScore") == null)
             new SceneObject("CanvasScore").AddComponent<Canvas>().WorldSpace = true;

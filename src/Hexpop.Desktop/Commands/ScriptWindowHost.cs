@@ -1,0 +1,84 @@
+using Hexpop.Desktop.Rendering;
+using Hexpop.Desktop.Window;
+using Hexpop.Engine;
+using Hexpop.Game;
+using Raylib_cs;
+
+namespace Hexpop.Desktop.Commands;
+
+/// <summary>
+/// Runs a step script in the window: each step's frames are drawn on a fixed 1/60 s clock, as fast
+/// as the machine allows; a screenshot step writes the picture of the frame it draws.
+/// </summary>
+internal sealed class ScriptWindowHost : IScriptHost, IDisposable
+{
+    readonly Renderer renderer = new();
+    readonly Runtime runtime;
+    Viewport viewport;
+
+    ScriptWindowHost(Runtime runtime) => this.runtime = runtime;
+
+    public Runtime Runtime => runtime;
+    public float FrameTime => 1f / 60f;
+
+    public static int Run(string file, string? profile)
+    {
+        using (var probe = DisplayProbe.Open())
+        {
+            if (probe.WhyNoWindow is { } why) return NoWindow(why);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, "Hexpop script");
+        }
+        if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
+        App.LinkOpener = LinkOpener.Open;
+        ScriptWindowHost? host = null;
+        try
+        {
+            using var runtime = new Runtime();
+            return ScriptSession.Run(file, profile, rt => host = new ScriptWindowHost(rt), runtime, Console.Error);
+        }
+        finally
+        {
+            host?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    static int NoWindow(string why)
+    {
+        Console.Error.WriteLine($"hexpop: cannot open a window: {why} (on a machine without a screen, run under xvfb-run)");
+        return 1;
+    }
+
+    public void Step() => Frame(null);
+
+    public string? Screenshot(string path)
+    {
+        string? problem = null;
+        Frame(() =>
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            var full = Path.GetFullPath(path);
+            var dir = Path.GetDirectoryName(full);
+            bool ok = Raylib.IsImageValid(image) && (dir == null || Directory.Exists(dir)) && Raylib.ExportImage(image, full);
+            Raylib.UnloadImage(image);
+            if (!ok) problem = $"screenshot: cannot write {path}";
+        });
+        return problem;
+    }
+
+    void Frame(Action? beforeShow)
+    {
+        viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        runtime.Screen.Width = viewport.Width;
+        runtime.Screen.Height = viewport.Height;
+        AdSdk.Tick(FrameTime);
+        Raylib.BeginDrawing();
+        runtime.RunFrame(FrameTime, () => renderer.Draw(runtime, viewport));
+        beforeShow?.Invoke();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => renderer.Dispose();
+}
