@@ -99,6 +99,8 @@ internal sealed class GameWindow : IDisposable
             input.Sample(runtime.Input, viewport);
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             AdSdk.Tick(dt);
+            // --skip-hints closes every hint panel as it opens, as the headless runs do.
+            if (options.SkipHints) HintPanel.CloseOpenPanels(runtime.Scene);
 
             Raylib.BeginDrawing();
             runtime.RunFrame(dt, draw);
