@@ -14,7 +14,7 @@ public static class CommandLine
     {
         ["check-levels"] = CheckLevelsCommand.Run,
         ["play"] = PlayCommand.Run,
-        ["bench"] = _ => NotAvailable("bench"),
+        ["bench"] = BenchCommand.Run,
         ["script"] = ScriptCommand.Run,
     };
 
@@ -40,11 +40,5 @@ public static class CommandLine
             output.Write(Usage.Text);
             return 0;
         }
-    }
-
-    static int NotAvailable(string name)
-    {
-        Console.Error.WriteLine($"hexpop: the '{name}' command is not available yet");
-        return BadArguments;
     }
 }
