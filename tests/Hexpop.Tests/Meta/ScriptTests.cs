@@ -50,6 +50,27 @@ public sealed class ScriptTests : IDisposable
         Assert.Contains(path + expected, log);
     }
 
+    [Theory]
+    [InlineData("script")]
+    [InlineData("script", "a.hexpop", "b.hexpop")]
+    [InlineData("script", "a.hexpop", "--profile")]
+    [InlineData("script", "a.hexpop", "--window", "--window")]
+    [InlineData("script", "--speed", "2")]
+    public void BadArgumentsPrintTheUsageAndExitTwo(params string[] args)
+    {
+        var errors = new StringWriter();
+        Assert.Equal(2, Hexpop.Desktop.Commands.CommandLine.Run(args, new StringWriter(), errors));
+        Assert.Contains("hexpop script FILE", errors.ToString());
+    }
+
+    [Fact]
+    public void AMissingScriptIsReportedByName()
+    {
+        var path = Path.Combine(dir, "nowhere.hexpop");
+        Assert.Equal(2, Run(path, out var log));
+        Assert.Contains(path + ": cannot read the script", log);
+    }
+
     public void Dispose()
     {
         AdController.SwitchedOff = false;
