@@ -11,6 +11,8 @@ public sealed class butterfly : Component
 {
     public const float StartX = 3f, FlightLength = 18f, Depth = -20f, FlightStep = 0.02f;
     public const float ArcadeSpeed = 0.3f;
+    // One wait for every step of every flight: no garbage while butterflies fly.
+    static readonly Wait FlightWait = Wait.Seconds(FlightStep);
 
     public Vector3 tempPosition;
     public Vector3 targetPrepare;
@@ -59,7 +61,7 @@ public sealed class butterfly : Component
         while (Vector3.Distance(Transform.Position, targetPrepare) > 1f && !isPaused)
         {
             Transform.Position = Mathf.Lerp(tempPosition, targetPrepare, (Time.GameTime - startTime) * speed);
-            yield return Wait.Seconds(FlightStep);
+            yield return FlightWait;
         }
     }
 
