@@ -31,6 +31,7 @@ public static class WindowCommand
                 "--level" => o with { Level = reader.Int(arg, 1) },
                 "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },
                 "--frames" => o with { Frames = reader.Int(arg, 1) },
+                "--dev-aim" => o with { DevAim = DevAim(arg, reader.Value(arg)) },
                 _ => throw ArgReader.Unknown(arg),
             };
             sceneGiven |= arg == "--scene";
@@ -39,5 +40,16 @@ public static class WindowCommand
             throw new UsageError("--screenshot PATH and --frames N go together");
         if (o.Level != null && !sceneGiven) o = o with { Scene = GameApp.Game };
         return o;
+    }
+
+    /// <summary>"X,Y,F" (a world point) or "bot,F" (the built-in player's aim) and the frame of the release: for screenshots of a shot.</summary>
+    static (System.Numerics.Vector2?, int) DevAim(string option, string value)
+    {
+        var parts = value.Split(',');
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        if (parts.Length == 2 && parts[0] == "bot" && int.TryParse(parts[1], inv, out var frame) && frame > 0) return (null, frame);
+        if (parts.Length == 3 && float.TryParse(parts[0], inv, out var x) && float.TryParse(parts[1], inv, out var y) && int.TryParse(parts[2], inv, out var f) && f > 0)
+            return (new System.Numerics.Vector2(x, y), f);
+        throw new UsageError($"{option} takes X,Y,FRAME or bot,FRAME, not '{value}'");
     }
 }

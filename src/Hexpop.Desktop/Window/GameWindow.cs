@@ -16,6 +16,8 @@ internal sealed class GameWindow : IDisposable
     const string Title = "Hexpop";
     const float LongestFrame = 0.1f;
     const float ScreenshotFrameTime = 1f / 60f;
+    /// <summary>Frames the developer aim holds the pointer before its release.</summary>
+    const int DevAimHold = 60;
 
     readonly LaunchOptions options;
     readonly Runtime runtime;
@@ -24,6 +26,7 @@ internal sealed class GameWindow : IDisposable
     readonly InputBridge input = new();
     readonly Action draw;
     Viewport viewport;
+    System.Numerics.Vector2? devAim;
     bool minimised;
     int frameRate;
 
@@ -96,7 +99,9 @@ internal sealed class GameWindow : IDisposable
                 continue;
             }
             UpdateViewport();
-            input.Sample(runtime.Input, viewport);
+            if (options.DevAim is { } aim) HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            else input.Sample(runtime.Input, viewport);
+            if (options.SkipHints) HintPanel.CloseOpenPanels(runtime.Scene);
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             AdSdk.Tick(dt);
             // --skip-hints closes every hint panel as it opens, as the headless runs do.
@@ -111,6 +116,14 @@ internal sealed class GameWindow : IDisposable
             if (input.QuitPressed || runtime.QuitRequested) break;
         }
         return 0;
+    }
+
+    /// <summary>The developer aim: the pointer held at a world point for a second, let go at its frame.</summary>
+    void HoldAim(System.Numerics.Vector2? at, bool held)
+    {
+        runtime.MakeCurrent();
+        if (held) devAim ??= at ?? new BotPlayer().NextAim();
+        if (Camera.Main is { } camera && devAim is { } point) runtime.Input.SetPointer(camera.WorldToScreen(new System.Numerics.Vector3(point, 0)), held);
     }
 
     /// <summary>Going to the background and coming back are the game's pause hooks.</summary>

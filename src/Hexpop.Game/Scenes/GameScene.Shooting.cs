@@ -86,8 +86,8 @@ public static partial class GameScene
     {
         o.AddComponent(new ParticleBurst
         {
-            Sprite = Assets.Sprite("particle_pop"), Count = 8, SpeedMin = 1f, SpeedMax = 2.5f, LifeMin = 0.25f, LifeMax = 0.45f,
-            SizeMin = 0.08f, SizeMax = 0.18f, Gravity = -2f, SortingLayerName = "Effects",
+            Sprite = Assets.Sprite("particle_pop"), Count = 10, SpeedMin = 1.5f, SpeedMax = 3f, LifeMin = 0.3f, LifeMax = 0.55f,
+            SizeMin = 0.12f, SizeMax = 0.26f, Gravity = -2f, SortingLayerName = "Effects",
         });
         o.AddComponent<EffectLifetime>();
     });

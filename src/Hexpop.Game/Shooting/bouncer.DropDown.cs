@@ -25,8 +25,16 @@ public partial class bouncer
             if (Vector2.Distance(centre.XY(), unshifted) > CellBelowReach || centre.Y + 0.1f >= here.Y) continue;
             float cellOffset = cell.GetComponent<Grid>()?.offset ?? 0;
             var destination = cellOffset > 0 ? new Vector3(here.X + cellOffset, centre.Y, here.Z) : new Vector3(centre.X, centre.Y, here.Z);
+            LeaveCell();
             bounceTo(destination);
             return;
         }
+    }
+
+    /// <summary>The cell a dropping ball leaves is free again, unless another ball has taken it meanwhile.</summary>
+    void LeaveCell()
+    {
+        var cell = GetComponent<ball>()?.mesh?.GetComponent<Grid>();
+        if (cell != null && cell.busy == Owner) cell.Busy = null;
     }
 }
