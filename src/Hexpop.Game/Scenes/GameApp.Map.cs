@@ -14,6 +14,7 @@ public static partial class GameApp
         MakeMusic();
         var canvas = Ui.Canvas("Canvas");
         Ui.Image("Background", canvas, "bg_map", Vector2.Zero, Dialogs.FullScreen);
+        MapDecorations.AddMapDecorations(canvas);
         var settings = MapTopBar(canvas);
         Ui.Image("Board", canvas, "panel", new Vector2(0, -10), new Vector2(1000, 1240));
         Ui.Image("BoardRibbon", canvas, "ribbon", new Vector2(0, 600), new Vector2(820, 170));
