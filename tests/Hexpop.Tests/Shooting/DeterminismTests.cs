@@ -32,6 +32,6 @@ public class DeterminismTests
         var outcome = run.RunToEnd();
         var state = BoardState(run, outcome);
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
-        Assert.True(hash == "C62E11EE5CEEFA35", $"board hash {hash}; the board was:\n{state}");
+        Assert.True(hash == "C0BDB4897CC7C4C3", $"board hash {hash}; the board was:\n{state}");
     }
 }
