@@ -101,11 +101,8 @@ internal sealed class GameWindow : IDisposable
             UpdateViewport();
             if (options.DevAim is { } aim) HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
             else input.Sample(runtime.Input, viewport);
-            if (options.SkipHints) HintPanel.CloseOpenPanels(runtime.Scene);
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             AdSdk.Tick(dt);
-            // --skip-hints closes every hint panel as it opens, as the headless runs do.
-            if (options.SkipHints) HintPanel.CloseOpenPanels(runtime.Scene);
 
             Raylib.BeginDrawing();
             runtime.RunFrame(dt, draw);
