@@ -1,0 +1,81 @@
+namespace Hexpop.LevelGen;
+
+/// <summary>
+/// Move limits and star thresholds from the built-in player's runs.
+/// Limits come from trial runs with a generous allowance: what the player needed to win. The first
+/// ten levels and the breathers leave plenty to spare; later levels grow tighter, down to about the
+/// player's median, but never below what one of seeds 1, 2 and 3 needed.
+/// Stars come from runs at the real limits: one star at or below the weakest win, two about the
+/// player's median, three clearly above it.
+/// </summary>
+public static class Calibration
+{
+    public static int SetLimits(string dir, List<Run> runs, IEnumerable<int> levels)
+    {
+        int failed = 0;
+        foreach (int n in levels)
+        {
+            var wins = runs.Where(r => r.Level == n && r.Won).Select(r => r.Shots).Order().ToList();
+            var early = runs.Where(r => r.Level == n && r.Won && r.Seed <= 3).Select(r => r.Shots).Order().ToList();
+            if (early.Count == 0)
+            {
+                Console.Error.WriteLine($"level {n}: no win with seed 1, 2 or 3 in the trial runs; the board needs a redesign");
+                failed++;
+                continue;
+            }
+            int limit = Limit(n, wins, early);
+            var path = Path.Combine(dir, n.ToString());
+            File.WriteAllText(path, LevelText.WithLimit(File.ReadAllText(path), limit));
+            Console.WriteLine($"level {n}: wins in {string.Join(", ", wins)} shots -> limit {limit}");
+        }
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>The allowance of level <paramref name="n"/>, from the shots of its winning trial runs.</summary>
+    public static int Limit(int n, List<int> wins, List<int> early)
+    {
+        if (n <= 10) return (int)Math.Ceiling(early[^1] * 1.4) + 3;
+        if (Schedule.Breather(n)) return (int)Math.Ceiling(early[^1] * 1.25) + 2;
+        double median = Median(wins);
+        // From a quarter to spare at level 11 down to a few percent at level 100.
+        double spare = 1.25 - 0.2 * (n - 11) / 89.0;
+        return Math.Max((int)Math.Ceiling(median * spare), early[0]);
+    }
+
+    public static int SetStars(string dir, List<Run> runs, IEnumerable<int> levels)
+    {
+        int failed = 0;
+        foreach (int n in levels)
+        {
+            var scores = runs.Where(r => r.Level == n && r.Won).Select(r => r.Score).Order().ToList();
+            if (!runs.Any(r => r.Level == n && r.Won && r.Seed <= 3))
+            {
+                Console.Error.WriteLine($"level {n}: no win with seed 1, 2 or 3 at its limit");
+                failed++;
+                continue;
+            }
+            var (one, two, three) = Stars(scores);
+            var path = Path.Combine(dir, n.ToString());
+            File.WriteAllText(path, LevelText.WithStars(File.ReadAllText(path), one, two, three));
+            Console.WriteLine($"level {n}: winning scores {string.Join(", ", scores)} -> stars {one}/{two}/{three}");
+        }
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Thresholds from the winning scores (in order), rounded to tens.</summary>
+    public static (int One, int Two, int Three) Stars(List<int> scores)
+    {
+        double median = Median(scores);
+        int one = Down(scores[0] * 0.9);
+        int three = Up(median * 1.3);
+        int two = Math.Clamp(Up(median * 0.95), one + (three - one) / 3, three - (three - one) / 4);
+        return (one, Up(two), three);
+    }
+
+    static double Median(List<int> sorted) =>
+        sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2.0;
+
+    static int Down(double x) => (int)Math.Floor(x / 10) * 10;
+
+    static int Up(double x) => (int)Math.Ceiling(x / 10) * 10;
+}
