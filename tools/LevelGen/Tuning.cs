@@ -31,9 +31,9 @@ public static class Tuning
             var shots = level.Select(r => r.Won ? r.Shots : 200).Order().ToList();
             double median = shots[shots.Count / 2], target = Target(n);
             int knob = table.GetValueOrDefault(n), next = knob;
-            if (median < target * 0.5) next = knob + 2;
+            if (median < target * 0.4) next = knob + 2;
             else if (median < target * 0.75) next = knob + 1;
-            else if (median > target * 2) next = knob - 2;
+            else if (median > target * 2.5) next = knob - 2;
             else if (median > target * 1.4) next = knob - 1;
             next = Math.Clamp(next, -3, 6);
             if (next == knob) continue;
