@@ -3,8 +3,8 @@ namespace Hexpop.LevelGen;
 /// <summary>
 /// Move limits and star thresholds from the built-in player's runs.
 /// Limits come from trial runs with a generous allowance: what the player needed to win. The first
-/// ten levels and the breathers leave plenty to spare; later levels grow tighter, down to about the
-/// player's median, but never below what one of seeds 1, 2 and 3 needed.
+/// ten levels and the breathers leave plenty to spare; later levels grow tighter, down to a little
+/// above the player's median, but never below what one of seeds 1, 2 and 3 needed.
 /// Stars come from runs at the real limits: one star at or below the weakest win, two about the
 /// player's median, three clearly above it.
 /// </summary>
@@ -34,11 +34,12 @@ public static class Calibration
     /// <summary>The allowance of level <paramref name="n"/>, from the shots of its winning trial runs.</summary>
     public static int Limit(int n, List<int> wins, List<int> early)
     {
-        if (n <= 10) return (int)Math.Ceiling(early[^1] * 1.4) + 3;
-        if (Schedule.Breather(n)) return (int)Math.Ceiling(early[^1] * 1.25) + 2;
+        if (n <= 10) return (int)Math.Ceiling(early[^1] * 1.5) + 5;
+        if (Schedule.Breather(n)) return (int)Math.Ceiling(early[^1] * 1.3) + 3;
         double median = Median(wins);
-        // From a quarter to spare at level 11 down to a few percent at level 100.
-        double spare = 1.25 - 0.2 * (n - 11) / 89.0;
+        // The built-in player aims perfectly; a person needs more. From half again as many moves at
+        // level 11 down to a sixth more at level 100.
+        double spare = 1.5 - 0.34 * (n - 11) / 89.0;
         return Math.Max((int)Math.Ceiling(median * spare), early[0]);
     }
 

@@ -6,13 +6,13 @@ public static partial class LevelPlan
     static Sheet? Teaching(int n) => n switch
     {
         // "Three of a colour pop": wide bands of three colours; every shot into the lowest band pops.
-        1 => Taught(n, 8, Patterns.Bands(3, 2), Shapes.Tapered(2), open: 2),
+        1 => Taught(n, 10, Patterns.Bands(3, 2), Shapes.Tapered(2), open: 2),
         // Falling: a block hangs from the top band by two short red necks; pop a neck pair and it drops.
         2 => Chandelier(n),
         // Walls: a narrow stem hides the upper corners from straight shots; the way in is off the walls.
-        3 => Taught(n, 10, Patterns.Chevrons(3, 2), Stem, open: 2),
-        // Swapping: upright stripes, each colour in its own columns, so the right ball matters.
-        4 => Taught(n, 9, Crowned(Patterns.Stripes(3, 2)), Shapes.Tapered(2), open: 2),
+        3 => Taught(n, 12, Crowned(Patterns.Chevrons(3, 2)), Stem, open: 2),
+        // Swapping: blocks of three colours side by side, so the right ball for the block in reach matters.
+        4 => Taught(n, 11, Crowned(Patterns.Checks(3, 2, 2)), Shapes.Tapered(2), open: 2),
         // Combos: broad zigzag bands, so shot after shot can pop.
         5 => Taught(n, 8, Patterns.Zigzag(3, 2), Shapes.Tapered(2), open: 2),
         // Running low on moves: a taller diamond board with a tighter allowance (the five-moves boost helps).
@@ -20,7 +20,7 @@ public static partial class LevelPlan
         // The colour bomb: a checked heart of small groups, where a blast clears what single shots cannot.
         7 => Taught(n, 9, Patterns.Checks(3, 2, 1), Shapes.Hanging(Glyph.Heart), open: 2),
         // The fire ball: a thick X through the board that a fire ball burns straight through.
-        8 => Taught(n, 11, Crowned(Patterns.Crosses(3, 5)), Shapes.Tapered(2), open: 2),
+        8 => Taught(n, 13, Crowned(Patterns.Crosses(3, 5)), Shapes.Tapered(2), open: 2),
         11 => FirstWheel(n),
         15 => FirstRescue(n),
         _ => null,
@@ -67,8 +67,8 @@ public static partial class LevelPlan
     /// <summary>The first rescue: three animals in a short board of wide bands, easy to free with a run of pops.</summary>
     static Sheet FirstRescue(int n)
     {
-        var sheet = Designer.Tall(ModeGame.Animals, 9, Patterns.Bands(3, 2), Shapes.Tapered(2), Schedule.Palette(n, 3));
-        Designer.Place(sheet, "0A", (5, 2), (6, 5));
+        var sheet = Designer.Tall(ModeGame.Animals, 11, Patterns.Bands(3, 2), Shapes.Tapered(2), Schedule.Palette(n, 3));
+        Designer.Place(sheet, "0A", (6, 2), (8, 5));
         return sheet;
     }
 }

@@ -55,7 +55,9 @@ public static class Wheels
             {
                 int d = Hex.Distance(r, c, CentreRow, CentreColumn);
                 if (d == 0 || d > radius) continue;
-                int slot = pattern(d, Hex.Angle(r, c, CentreRow, CentreColumn));
+                double angle = Hex.Angle(r, c, CentreRow, CentreColumn);
+                // The ring round the chicken holds every other ring: in one colour, a single pop would drop the whole wheel.
+                int slot = d == 1 ? Slice(angle + 0.1, 3, 0) % Math.Min(3, palette.Length) : pattern(d, angle);
                 sheet[r, c] = slot < 0 ? "0" : palette[slot % palette.Length].ToString();
             }
         sheet[CentreRow, CentreColumn] = "7";

@@ -1,20 +1,26 @@
-using Hexpop.Engine;
 using Hexpop.Game;
+using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Levels;
 
 /// <summary>
-/// The built-in player wins each shipped level within its move limit with seed 1, 2 or 3. The test
-/// plays a sample (every tenth level and the first wheel and rescue); the whole set is checked by
-/// tools/check-wins.sh, which plays every level with the play command.
+/// The built-in player wins every shipped level within its move limit with seed 1, 2 or 3 (about a
+/// second a level). The win rates over more seeds come from tools/check-wins.sh.
 /// </summary>
 public class BuiltInPlayerTests
 {
-    public static TheoryData<int> Sample => new() { 1, 10, 11, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100 };
+    public static TheoryData<int> Levels()
+    {
+        var levels = new TheoryData<int>();
+        // The packed files, read from the game's own resources (the asset sources are not set up yet when tests are listed).
+        int count = LevelCheckSources.Embedded().Count;
+        for (int n = 1; n <= count; n++) levels.Add(n);
+        return levels;
+    }
 
     [Theory]
-    [MemberData(nameof(Sample))]
+    [MemberData(nameof(Levels))]
     public void The_built_in_player_wins_the_level_with_seed_1_2_or_3(int level)
     {
         var tried = new List<string>();

@@ -6,40 +6,27 @@ namespace Hexpop.Tests.Meta;
 
 public sealed class MapTests : MetaTestBase
 {
-    void WithLevels(int count)
-    {
-        var text = Assets.LoadText("Levels/1")!;
-        for (int n = 1; n <= count; n++) Assets.SetText("Levels/" + n, text);
-    }
-
     int[] PageNumbers() => At("Canvas/Levels").Transform.Children.Select(c => c.Owner.GetComponent<Level>()!.number).ToArray();
 
+    /// <summary>The packed levels run from 1 without a gap; the map shows them sixteen to a page.</summary>
     [Fact]
-    public void ThirtyFiveLevelsMakeThreePages()
+    public void TheLevelsFillPagesOfSixteen()
     {
-        WithLevels(35);
+        int count = 0;
+        while (Assets.HasText("Levels/" + (count + 1))) count++;
         Load(GameApp.Map);
-        Assert.Equal(Enumerable.Range(1, 16), PageNumbers());
         Assert.False(Shown("Canvas/Back"));
-        Assert.True(Shown("Canvas/Next"));
-        Host.Click("Canvas/Next");
-        Assert.Equal(Enumerable.Range(17, 16), PageNumbers());
-        Assert.True(Shown("Canvas/Back") && Shown("Canvas/Next"));
-        Host.Click("Canvas/Next");
-        Assert.Equal(new[] { 33, 34, 35 }, PageNumbers());
-        Assert.False(Shown("Canvas/Next"));
+        for (int first = 1; first <= count; first += 16)
+        {
+            Assert.Equal(Enumerable.Range(first, Math.Min(16, count - first + 1)), PageNumbers());
+            bool last = first + 16 > count;
+            Assert.Equal(!last, Shown("Canvas/Next"));
+            if (!last) Host.Click("Canvas/Next");
+        }
+        if (count <= 16) return;
         Host.Click("Canvas/Back");
-        Assert.Equal(17, PageNumbers()[0]);
-    }
-
-    [Fact]
-    public void SixteenLevelsMakeOnePage()
-    {
-        WithLevels(16);
-        Load(GameApp.Map);
-        Assert.Equal(16, PageNumbers().Length);
-        Assert.False(Shown("Canvas/Next"));
-        Assert.False(Shown("Canvas/Back"));
+        Assert.True(Shown("Canvas/Next"));
+        Assert.Equal(((count - 1) / 16 - 1) * 16 + 1, PageNumbers()[0]);
     }
 
     /// <summary>Level 1 is open, level 2 opens with a best score on level 1; stars show even on a locked level.</summary>

@@ -26,8 +26,10 @@ public class DeterminismTests
     [Fact]
     public void A_seeded_run_of_shots_ends_in_the_same_board_every_time()
     {
-        // The scenario the play command builds for: hexpop play --level 2 --bot --max-shots 4 --seed 42
-        var options = new LevelRunOptions { Level = 2, Seed = 42, MaxShots = 4, Player = new BotPlayer() };
+        // The scenario the play command builds for: hexpop play --level-file bot-determinism --level 2 --bot --max-shots 4 --seed 42
+        // (a fixture, so that reworking the shipped levels leaves the recorded board alone).
+        var fixture = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "bot-determinism");
+        var options = new LevelRunOptions { Level = 2, LevelFile = fixture, Seed = 42, MaxShots = 4, Player = new BotPlayer() };
         using var run = LevelRun.Start(options);
         var outcome = run.RunToEnd();
         var state = BoardState(run, outcome);
