@@ -86,7 +86,7 @@ public sealed partial class Runtime : IDisposable
     public void SetApplicationPaused(bool paused)
     {
         foreach (var c in pauseListeners.ToArray())
-            if (!c.IsRemoved && c.Owner.Alive()) Guard(c, () => c.OnApplicationPause(paused));
+            if (!c.IsRemoved && c.Owner.Alive()) Guard(c, paused, static (c, p) => c.OnApplicationPause(p));
     }
 
     public void Dispose()
@@ -105,6 +105,21 @@ public sealed partial class Runtime : IDisposable
     internal void Guard(Component c, Action hook)
     {
         try { hook(); }
+        catch (EngineHookException) { throw; }
+        catch (Exception e) { Report(c, e); }
+    }
+
+    // The hooks are called through static lambdas: a method group bound to a component would be a new delegate each call.
+    internal void Guard(Component c, Action<Component> hook)
+    {
+        try { hook(c); }
+        catch (EngineHookException) { throw; }
+        catch (Exception e) { Report(c, e); }
+    }
+
+    internal void Guard<T>(Component c, T arg, Action<Component, T> hook)
+    {
+        try { hook(c, arg); }
         catch (EngineHookException) { throw; }
         catch (Exception e) { Report(c, e); }
     }
@@ -155,29 +170,30 @@ public sealed partial class Runtime : IDisposable
         {
             c.Awoken = true;
             if (c is Collider col) col.Rebuild();
-            Guard(c, c.Awake);
+            Guard(c, static c => c.Awake());
             pendingStart.Add(c);
         }
         if (c.Enabled && !c.LiveEnabled && c.Owner.ActiveInHierarchy && !c.IsRemoved)
         {
             c.LiveEnabled = true;
-            Guard(c, c.OnEnable);
+            Guard(c, static c => c.OnEnable());
         }
     }
 
     internal void EnabledChanged(Component c)
     {
-        if (c is Collider col) col.Rebuild();
+        if (c is Collider col) col.UpdatePresence();
         if (!c.Awoken) return;
         bool live = c.Enabled && c.Owner.ActiveInHierarchy;
         if (live == c.LiveEnabled) return;
         c.LiveEnabled = live;
-        Guard(c, live ? c.OnEnable : c.OnDisable);
+        if (live) Guard(c, static c => c.OnEnable());
+        else Guard(c, static c => c.OnDisable());
     }
 
     internal void ActivationChanged(Component c, bool active)
     {
-        if (c is Collider col) col.Rebuild();
+        if (c is Collider col) col.UpdatePresence();
         if (c is Rigidbody rb) rb.ActivationChanged();
         if (active && !c.Awoken)
         {
@@ -189,8 +205,8 @@ public sealed partial class Runtime : IDisposable
 
     internal void RemoveComponent(Component c)
     {
-        if (c.LiveEnabled) { c.LiveEnabled = false; Guard(c, c.OnDisable); }
-        if (c.Awoken) Guard(c, c.OnDestroy);
+        if (c.LiveEnabled) { c.LiveEnabled = false; Guard(c, static c => c.OnDisable()); }
+        if (c.Awoken) Guard(c, static c => c.OnDestroy());
         c.IsRemoved = true;
         updaters.MarkRemoved();
         fixedUpdaters.MarkRemoved();
@@ -223,7 +239,7 @@ public sealed partial class Runtime : IDisposable
             {
                 if (c.IsRemoved || c.Owner.IsDestroyed) continue;
                 c.Started = true;
-                Guard(c, c.Start);
+                Guard(c, static c => c.Start());
             }
         }
     }

@@ -15,10 +15,10 @@ public abstract class Wait
     public static readonly Wait FixedStep = new FixedStepWait();
 
     /// <summary>Resume once <paramref name="seconds"/> of game time have passed, and not before the next frame.</summary>
-    public static Wait Seconds(float seconds) => new SecondsWait(seconds, false);
+    public static Wait Seconds(float seconds) => SecondsWait.Of(seconds, false);
 
     /// <summary>Like <see cref="Seconds"/> but on the clock that the time scale does not slow (paused dialogs).</summary>
-    public static Wait RealSeconds(float seconds) => new SecondsWait(seconds, true);
+    public static Wait RealSeconds(float seconds) => SecondsWait.Of(seconds, true);
 
     /// <summary>Resume in the first frame in which <paramref name="condition"/> holds (tested once a frame, from the next frame on).</summary>
     public static Wait Until(Func<bool> condition) => new UntilWait(condition);
@@ -29,8 +29,25 @@ internal sealed class EndOfFrameWait : Wait { }
 internal sealed class FixedStepWait : Wait { }
 internal sealed class SecondsWait(float seconds, bool unscaled) : Wait
 {
+    // Sequences wait for the same few durations again and again (a pause per step of a flight, a
+    // timer): the waits are kept, so a running sequence makes no garbage. Random durations would fill
+    // the cache, so it stops growing at a size that only they reach.
+    const int MostKept = 256;
+    static readonly Dictionary<(float, bool), SecondsWait> Kept = new();
+
     public float Duration { get; } = seconds;
     public bool Unscaled { get; } = unscaled;
+
+    public static SecondsWait Of(float seconds, bool unscaled)
+    {
+        lock (Kept)
+        {
+            if (Kept.TryGetValue((seconds, unscaled), out var wait)) return wait;
+            wait = new SecondsWait(seconds, unscaled);
+            if (Kept.Count < MostKept) Kept.Add((seconds, unscaled), wait);
+            return wait;
+        }
+    }
 }
 internal sealed class UntilWait(Func<bool> condition) : Wait
 {

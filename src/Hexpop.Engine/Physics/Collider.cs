@@ -1,12 +1,14 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Hexpop.Engine;
 
 /// <summary>
 /// A collision shape of a scene object. Without a <see cref="Rigidbody"/> on the object it is a
 /// static shape that follows its transform (also when a parent moves or turns). Trigger shapes
-/// report overlaps without pushing. Changing any property rebuilds the shape in the physics world.
+/// report overlaps without pushing. Changing any property rebuilds the shape in the physics world;
+/// switching it off and on is cheap where it can (see <see cref="PhysicsWorld"/>).
 /// </summary>
 public abstract class Collider : Component
 {
@@ -18,6 +20,8 @@ public abstract class Collider : Component
     internal Fixture? Fixture;
     internal PhysicsBody? Body;
     internal Vector3 BuiltScale;
+    /// <summary>Switched off but kept in the world, out of every query (only shapes that can never touch anything are parked).</summary>
+    internal bool Parked;
 
     /// <summary>The shape's centre relative to the object, in local units (scaled with the object).</summary>
     public Vector2 Offset { get => offset; set { offset = value; Rebuild(); } }
@@ -26,7 +30,7 @@ public abstract class Collider : Component
     public float Restitution { get => restitution; set { restitution = value; Rebuild(); } }
 
     /// <summary>Whether the shape is in the physics world now (enabled, on an active object).</summary>
-    public bool InWorld => Fixture != null;
+    public bool InWorld => Fixture != null && !Parked;
 
     /// <summary>The rigid body that moves this shape, if any.</summary>
     public Rigidbody? AttachedRigidbody => Owner.GetComponent<Rigidbody>();
@@ -36,13 +40,27 @@ public abstract class Collider : Component
 
     internal abstract nkast.Aether.Physics2D.Collision.Shapes.Shape MakeShape(Vector3 scale);
 
+    /// <summary>Whether the shape as built meets a circle around <paramref name="local"/> (a point in the body's frame).</summary>
+    internal abstract bool Overlaps(AVector2 local, float radius);
+
+    /// <summary>The shape changed: it is made anew.</summary>
     internal void Rebuild()
     {
         if (!Awoken && !IsRemoved) return;
         Owner.Runtime.Physics.Rebuild(this);
     }
 
+    /// <summary>The shape or its object was switched on or off.</summary>
+    internal void UpdatePresence()
+    {
+        if (!Awoken && !IsRemoved) return;
+        Owner.Runtime.Physics.UpdatePresence(this);
+    }
+
     internal void Refilter() => Owner.Runtime.Physics.Refilter(this);
+
+    /// <summary>How close counts as touching: the margin of the physics' own overlap test.</summary>
+    internal const float OverlapTolerance = 10 * 1.192092896e-07f;
 
     internal bool ShouldBeInWorld => Awoken && !IsRemoved && Enabled && !Owner.IsDestroyed && Owner.ActiveInHierarchy;
 }
@@ -54,12 +72,26 @@ public sealed class BoxCollider : Collider
 
     public Vector2 Size { get => size; set { size = value; Rebuild(); } }
 
+    // The box as built, in the body's frame; its skin is the polygon radius the physics adds to every polygon.
+    AVector2 builtCenter, builtHalf;
+    float builtSkin;
+
     internal override nkast.Aether.Physics2D.Collision.Shapes.Shape MakeShape(Vector3 scale)
     {
         float hx = MathF.Max(1e-3f, MathF.Abs(size.X * scale.X) / 2), hy = MathF.Max(1e-3f, MathF.Abs(size.Y * scale.Y) / 2);
-        var center = new nkast.Aether.Physics2D.Common.Vector2(Offset.X * scale.X, Offset.Y * scale.Y);
+        var center = new AVector2(Offset.X * scale.X, Offset.Y * scale.Y);
         var vertices = nkast.Aether.Physics2D.Common.PolygonTools.CreateRectangle(hx, hy, center, 0);
-        return new nkast.Aether.Physics2D.Collision.Shapes.PolygonShape(vertices, IsTrigger ? 0 : 1);
+        var shape = new nkast.Aether.Physics2D.Collision.Shapes.PolygonShape(vertices, IsTrigger ? 0 : 1);
+        (builtCenter, builtHalf, builtSkin) = (center, new AVector2(hx, hy), shape.Radius);
+        return shape;
+    }
+
+    internal override bool Overlaps(AVector2 local, float radius)
+    {
+        float dx = MathF.Max(MathF.Abs(local.X - builtCenter.X) - builtHalf.X, 0);
+        float dy = MathF.Max(MathF.Abs(local.Y - builtCenter.Y) - builtHalf.Y, 0);
+        float reach = radius + builtSkin + OverlapTolerance;
+        return dx * dx + dy * dy < reach * reach;
     }
 }
 
@@ -70,12 +102,20 @@ public sealed class CircleCollider : Collider
 
     public float Radius { get => radius; set { radius = value; Rebuild(); } }
 
+    AVector2 builtCenter;
+    float builtRadius;
+
     internal override nkast.Aether.Physics2D.Collision.Shapes.Shape MakeShape(Vector3 scale)
     {
         float s = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        return new nkast.Aether.Physics2D.Collision.Shapes.CircleShape(MathF.Max(1e-3f, radius * s), IsTrigger ? 0 : 1)
-        {
-            Position = new nkast.Aether.Physics2D.Common.Vector2(Offset.X * scale.X, Offset.Y * scale.Y),
-        };
+        (builtCenter, builtRadius) = (new AVector2(Offset.X * scale.X, Offset.Y * scale.Y), MathF.Max(1e-3f, radius * s));
+        return new nkast.Aether.Physics2D.Collision.Shapes.CircleShape(builtRadius, IsTrigger ? 0 : 1) { Position = builtCenter };
+    }
+
+    internal override bool Overlaps(AVector2 local, float radius)
+    {
+        float reach = radius + builtRadius + OverlapTolerance;
+        float dx = local.X - builtCenter.X, dy = local.Y - builtCenter.Y;
+        return dx * dx + dy * dy < reach * reach;
     }
 }

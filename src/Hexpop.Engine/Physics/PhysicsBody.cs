@@ -12,6 +12,10 @@ internal sealed class PhysicsBody
     public readonly List<Collider> Colliders = new();
     public Rigidbody? Rigidbody;
     public bool QueuedForSync;
+    /// <summary>How many of <see cref="Colliders"/> are parked (switched off, kept in the world).</summary>
+    public int ParkedCount;
+    /// <summary>The transform moved while every shape was parked: the body follows when one comes back.</summary>
+    public bool PullPending;
     public readonly Action<Transform> OnMoved;
 
     public PhysicsBody(SceneObject owner, Body body, Action<PhysicsBody> queue)
@@ -25,6 +29,8 @@ internal sealed class PhysicsBody
 
     public bool IsMoving => Rigidbody != null && Rigidbody.Kind != BodyKind.Static;
     public bool IsEmpty => Colliders.Count == 0 && Rigidbody == null;
+    /// <summary>A static body whose shapes are all parked: nothing of it is seen, so moving it can wait.</summary>
+    public bool Dormant => Rigidbody == null && ParkedCount > 0 && ParkedCount == Colliders.Count;
 
     public Vector2 Velocity
     {

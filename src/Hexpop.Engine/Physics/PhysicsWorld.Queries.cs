@@ -1,6 +1,5 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
@@ -9,14 +8,14 @@ namespace Hexpop.Engine;
 
 public sealed partial class PhysicsWorld
 {
-    readonly CircleShape probe = new(1, 0);
     readonly List<Collider> found = new();
     readonly List<RaycastHit> hits = new();
-    QueryReportFixtureDelegate? overlapCallback;
+    BroadPhaseQueryCallback? overlapCallback, pointCallback;
     RayCastReportFixtureDelegate? rayCallback;
+    List<Collider>? currentResults;
     int queryMask;
-    ATransform probeTransform;
-    AVector2 rayStart, rayEnd;
+    float probeRadius;
+    AVector2 probePoint, rayStart, rayEnd;
 
     /// <summary>
     /// Every enabled shape on a layer of <paramref name="layerMask"/> that overlaps the circle, in
@@ -33,30 +32,53 @@ public sealed partial class PhysicsWorld
     {
         SyncMoved();
         results.Clear();
-        probe.Radius = radius;
-        probeTransform = new ATransform(new AVector2(point.X, point.Y), nkast.Aether.Physics2D.Common.Complex.One);
+        probePoint = new AVector2(point.X, point.Y);
+        probeRadius = radius;
         queryMask = layerMask;
+        currentResults = results;
         var box = new AABB(new AVector2(point.X - radius, point.Y - radius), new AVector2(point.X + radius, point.Y + radius));
-        var target = results;
         overlapCallback ??= ReportOverlap;
-        currentResults = target;
-        world.QueryAABB(overlapCallback, ref box);
+        world.ContactManager.BroadPhase.Query(overlapCallback, ref box);
         currentResults = null;
-        results.Sort(static (a, b) => a.Owner.Id != b.Owner.Id ? a.Owner.Id.CompareTo(b.Owner.Id) : a.Seq.CompareTo(b.Seq));
+        SortByCreation(results);
         return results.Count;
     }
 
-    List<Collider>? currentResults;
-
-    bool ReportOverlap(Fixture fixture)
+    /// <summary>The shape of a tree entry when it is seen by queries on the current mask: enabled, not parked, on a wanted layer.</summary>
+    Collider? Visible(int proxyId)
     {
-        if (fixture.Tag is not Collider c || (queryMask & (1 << c.Owner.Layer)) == 0) return true;
-        fixture.Body.GetTransform(out var xf);
-        var results = currentResults!;
-        if (nkast.Aether.Physics2D.Collision.Collision.TestOverlap(probe, 0, fixture.Shape, 0, ref probeTransform, ref xf) && !results.Contains(c))
-            results.Add(c);
+        var fixture = world.ContactManager.BroadPhase.GetProxy(proxyId).Fixture;
+        if (fixture.Tag is not Collider c || c.Parked || (queryMask & (1 << c.Owner.Layer)) == 0) return null;
+        return c;
+    }
+
+    bool ReportOverlap(int proxyId)
+    {
+        var c = Visible(proxyId);
+        if (c == null) return true;
+        c.Fixture!.Body.GetTransform(out var xf);
+        // Circles and boxes are tested directly in the body's frame: the same reach as the physics' own test, without its garbage.
+        if (c.Overlaps(ATransform.Divide(ref probePoint, ref xf), probeRadius)) currentResults!.Add(c);
         return true;
     }
+
+    /// <summary>Objects in creation order, then their shapes; the lists are short, so an insertion sort.</summary>
+    static void SortByCreation(List<Collider> list)
+    {
+        for (int i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            int j = i - 1;
+            while (j >= 0 && Before(item, list[j]))
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
+    }
+
+    static bool Before(Collider a, Collider b) => a.Owner.Id != b.Owner.Id ? a.Owner.Id < b.Owner.Id : a.Seq < b.Seq;
 
     /// <summary>Every enabled shape on a layer of <paramref name="layerMask"/> that the segment a→b meets, nearest first, with points.</summary>
     public RaycastHit[] LinecastAll(Vector2 a, Vector2 b, int layerMask = ~0)
@@ -69,7 +91,7 @@ public sealed partial class PhysicsWorld
         rayEnd = new AVector2(b.X, b.Y);
         rayCallback ??= ReportRay;
         world.RayCast(rayCallback, rayStart, rayEnd);
-        AddShapesAroundStart(a, layerMask);
+        AddShapesAroundStart();
         hits.Sort(static (x, y) =>
         {
             int d = x.Fraction.CompareTo(y.Fraction);
@@ -81,7 +103,7 @@ public sealed partial class PhysicsWorld
 
     float ReportRay(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
     {
-        if (fixture.Tag is Collider c && (queryMask & (1 << c.Owner.Layer)) != 0)
+        if (fixture.Tag is Collider c && !c.Parked && (queryMask & (1 << c.Owner.Layer)) != 0)
         {
             float length = (rayEnd - rayStart).Length();
             hits.Add(new RaycastHit(c, new Vector2(point.X, point.Y), new Vector2(normal.X, normal.Y), fraction * length, fraction));
@@ -91,19 +113,21 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>A line starting inside a shape meets it at its start (the tree's ray test skips such shapes).</summary>
-    void AddShapesAroundStart(Vector2 a, int layerMask)
+    void AddShapesAroundStart()
     {
-        var p = new AVector2(a.X, a.Y);
+        var p = rayStart;
         var box = new AABB(p - new AVector2(1e-4f, 1e-4f), p + new AVector2(1e-4f, 1e-4f));
-        world.QueryAABB(f =>
-        {
-            if (f.Tag is Collider c && (layerMask & (1 << c.Owner.Layer)) != 0 && f.TestPoint(ref p))
-            {
-                foreach (var h in hits)
-                    if (h.Collider == c) return true;
-                hits.Add(new RaycastHit(c, a, Vector2.Zero, 0, 0));
-            }
-            return true;
-        }, ref box);
+        pointCallback ??= ReportStartInside;
+        world.ContactManager.BroadPhase.Query(pointCallback, ref box);
+    }
+
+    bool ReportStartInside(int proxyId)
+    {
+        var c = Visible(proxyId);
+        if (c == null || !c.Fixture!.TestPoint(ref rayStart)) return true;
+        foreach (var h in hits)
+            if (h.Collider == c) return true;
+        hits.Add(new RaycastHit(c, new Vector2(rayStart.X, rayStart.Y), Vector2.Zero, 0, 0));
+        return true;
     }
 }

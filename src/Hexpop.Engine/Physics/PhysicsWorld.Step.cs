@@ -20,8 +20,14 @@ public sealed partial class PhysicsWorld
             var body = moved[i];
             body.QueuedForSync = false;
             if (body.Owner.Body != body) continue;
+            if (body.Dormant)
+            {
+                body.PullPending = true;
+                continue;
+            }
             if (body.Colliders.Count > 0 && body.Colliders[0].BuiltScale != body.Owner.Transform.LossyScale)
                 foreach (var c in body.Colliders.ToArray()) c.Rebuild();
+            body.PullPending = false;
             body.PullTransform();
         }
         moved.Clear();
@@ -105,7 +111,7 @@ public sealed partial class PhysicsWorld
     void Deliver(ContactRecord r, Collider own, Collider other, Vector2 normal)
     {
         if (own.IsRemoved || other.IsRemoved || own.Owner.IsDestroyed || other.Owner.IsDestroyed) return;
-        if (own.Fixture == null || other.Fixture == null) return;
+        if (!own.InWorld || !other.InWorld) return;
         Collision? collision = null;
         var components = own.Owner.Components;
         // A handler may add or remove components (a settling ball drops its body): walk by index.
@@ -116,11 +122,11 @@ public sealed partial class PhysicsWorld
             if (!Hooks.Of(c.GetType()).Contacts || !c.IsActiveAndEnabled) continue;
             switch (r.Kind)
             {
-                case ContactKind.TriggerEnter: runtime.Guard(c, () => c.OnTriggerEnter(other)); break;
-                case ContactKind.TriggerStay: runtime.Guard(c, () => c.OnTriggerStay(other)); break;
+                case ContactKind.TriggerEnter: runtime.Guard(c, other, static (c, o) => c.OnTriggerEnter(o)); break;
+                case ContactKind.TriggerStay: runtime.Guard(c, other, static (c, o) => c.OnTriggerStay(o)); break;
                 default:
                     collision ??= new Collision(other, own, r.Points, normal, r.RelativeVelocity);
-                    runtime.Guard(c, () => c.OnCollisionEnter(collision));
+                    runtime.Guard(c, collision, static (c, hit) => c.OnCollisionEnter(hit));
                     break;
             }
             if (own.Owner.IsDestroyed) return;

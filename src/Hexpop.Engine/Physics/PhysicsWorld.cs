@@ -76,11 +76,15 @@ public sealed partial class PhysicsWorld
 
     internal void Refilter(Collider c)
     {
-        if (c.Fixture != null) Filter(c);
+        if (c.Fixture == null) return;
+        if (c.Parked && !CanStayParked(c)) { RemoveFixture(c); ReleaseIfEmpty(c.Owner); return; }
+        Filter(c);
     }
 
     internal void Attach(Rigidbody rb)
     {
+        // A moving body's mass counts every shape it carries: switched-off shapes leave it.
+        if (rb.Owner.Body is { ParkedCount: > 0 } parked) DropParked(parked);
         var body = BodyOf(rb.Owner);
         body.Rigidbody = rb;
         rb.Body = body;
@@ -135,6 +139,7 @@ public sealed partial class PhysicsWorld
     {
         if (c.Fixture == null) return;
         var body = c.Body!;
+        if (c.Parked) { c.Parked = false; body.ParkedCount--; }
         body.AetherBody.Remove(c.Fixture);
         body.Colliders.Remove(c);
         c.Fixture = null;
@@ -170,9 +175,15 @@ public sealed partial class PhysicsWorld
 
     void RefilterAll()
     {
+        var parked = new List<Collider>();
         foreach (var b in world.BodyList)
             foreach (var f in b.FixtureList)
-                if (f.Tag is Collider c) Filter(c);
+                if (f.Tag is Collider c)
+                {
+                    if (c.Parked && !CanStayParked(c)) parked.Add(c);
+                    else Filter(c);
+                }
+        foreach (var c in parked) Refilter(c);
     }
 
     void QueueSync(PhysicsBody body)
