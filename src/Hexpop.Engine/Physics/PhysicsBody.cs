@@ -38,11 +38,22 @@ internal sealed class PhysicsBody
         set => AetherBody.LinearVelocity = new AVector2(value.X, value.Y);
     }
 
-    /// <summary>Puts the body where the transform is.</summary>
+    /// <summary>
+    /// Puts the body where the transform is. New contacts are looked for later, once for every body
+    /// moved (<see cref="LookForContacts"/>): a board moves hundreds of bodies at a time.
+    /// </summary>
     public void PullTransform()
     {
         var p = Owner.Transform.Position;
-        AetherBody.SetTransform(new AVector2(p.X, p.Y), Owner.Transform.Rotation * Mathf.Deg2Rad);
+        var at = new AVector2(p.X, p.Y);
+        AetherBody.SetTransformIgnoreContacts(ref at, Owner.Transform.Rotation * Mathf.Deg2Rad);
+    }
+
+    /// <summary>Pairs up the shapes of every body moved since the last look (a plain move of the physics does that each time).</summary>
+    public void LookForContacts()
+    {
+        var at = AetherBody.Position;
+        AetherBody.SetTransform(ref at, AetherBody.Rotation);
     }
 
     /// <summary>Puts the transform where the body is (moving bodies, after a step).</summary>

@@ -45,6 +45,7 @@ public sealed partial class PhysicsWorld
             return;
         }
         if (!body.PullPending) return;
+        // A parked shape meets nothing, so there is no contact to look for.
         body.PullPending = false;
         body.PullTransform();
     }
@@ -54,6 +55,9 @@ public sealed partial class PhysicsWorld
     {
         for (int i = body.Colliders.Count - 1; i >= 0; i--)
             if (body.Colliders[i].Parked) RemoveFixture(body.Colliders[i]);
-        if (body.PullPending) { body.PullPending = false; body.PullTransform(); }
+        if (!body.PullPending) return;
+        body.PullPending = false;
+        body.PullTransform();
+        body.LookForContacts();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class PhysicsWorld
         currentResults = results;
         var box = new AABB(new AVector2(point.X - radius, point.Y - radius), new AVector2(point.X + radius, point.Y + radius));
         overlapCallback ??= ReportOverlap;
-        world.ContactManager.BroadPhase.Query(overlapCallback, ref box);
+        broadPhase.Query(overlapCallback, ref box);
         currentResults = null;
         SortByCreation(results);
         return results.Count;
@@ -47,7 +47,7 @@ public sealed partial class PhysicsWorld
     /// <summary>The shape of a tree entry when it is seen by queries on the current mask: enabled, not parked, on a wanted layer.</summary>
     Collider? Visible(int proxyId)
     {
-        var fixture = world.ContactManager.BroadPhase.GetProxy(proxyId).Fixture;
+        var fixture = broadPhase.GetProxy(proxyId).Fixture;
         if (fixture.Tag is not Collider c || c.Parked || (queryMask & (1 << c.Owner.Layer)) == 0) return null;
         return c;
     }
@@ -118,7 +118,7 @@ public sealed partial class PhysicsWorld
         var p = rayStart;
         var box = new AABB(p - new AVector2(1e-4f, 1e-4f), p + new AVector2(1e-4f, 1e-4f));
         pointCallback ??= ReportStartInside;
-        world.ContactManager.BroadPhase.Query(pointCallback, ref box);
+        broadPhase.Query(pointCallback, ref box);
     }
 
     bool ReportStartInside(int proxyId)

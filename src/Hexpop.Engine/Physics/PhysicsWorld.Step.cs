@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld
     internal void SyncMoved()
     {
         if (moved.Count == 0) return;
+        PhysicsBody? last = null;
         for (int i = 0; i < moved.Count; i++)
         {
             var body = moved[i];
@@ -29,8 +30,10 @@ public sealed partial class PhysicsWorld
                 foreach (var c in body.Colliders.ToArray()) c.Rebuild();
             body.PullPending = false;
             body.PullTransform();
+            last = body;
         }
         moved.Clear();
+        last?.LookForContacts();
     }
 
     internal void Step(float seconds)

@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld
 {
     readonly Runtime runtime;
     readonly World world;
+    readonly ContactBroadPhase broadPhase;
     readonly uint[] collides = new uint[32];
     readonly List<PhysicsBody> moved = new();
     readonly List<PhysicsBody> moving = new();
@@ -21,7 +22,8 @@ public sealed partial class PhysicsWorld
     internal PhysicsWorld(Runtime runtime)
     {
         this.runtime = runtime;
-        world = new World(new AVector2(0, -9.81f));
+        broadPhase = new ContactBroadPhase(moving);
+        world = new World(broadPhase) { Gravity = new AVector2(0, -9.81f) };
         Array.Fill(collides, uint.MaxValue);
         world.ContactManager.BeginContact = OnBeginContact;
     }
@@ -104,6 +106,7 @@ public sealed partial class PhysicsWorld
         body.AetherBody.LinearVelocity = AVector2.Zero;
         body.AetherBody.IsBullet = false;
         body.PullTransform();
+        body.LookForContacts();
         ReleaseIfEmpty(rb.Owner);
     }
 
