@@ -22,6 +22,12 @@ public abstract class Collider : Component
     internal Vector3 BuiltScale;
     /// <summary>Switched off but kept in the world, out of every query (only shapes that can never touch anything are parked).</summary>
     internal bool Parked;
+    // Where the query grid has the shape filed (ShapeGrid), and the last query that looked at it.
+    internal nkast.Aether.Physics2D.Collision.AABB GridBox;
+    internal GridRange GridRange;
+    internal List<List<Collider>>? GridLists;
+    internal bool Filed;
+    internal int GridStamp;
 
     /// <summary>The shape's centre relative to the object, in local units (scaled with the object).</summary>
     public Vector2 Offset { get => offset; set { offset = value; Rebuild(); } }

@@ -32,6 +32,7 @@ public sealed partial class PhysicsWorld
     {
         c.Parked = true;
         c.Body!.ParkedCount++;
+        grid.Remove(c);
     }
 
     void Unpark(Collider c)
@@ -39,15 +40,14 @@ public sealed partial class PhysicsWorld
         var body = c.Body!;
         c.Parked = false;
         body.ParkedCount--;
-        if (c.BuiltScale != c.Owner.Transform.LossyScale)
+        if (body.PullPending)
         {
-            Rebuild(c);
-            return;
+            // A parked shape meets nothing, so there is no contact to look for.
+            body.PullPending = false;
+            body.PullTransform();
         }
-        if (!body.PullPending) return;
-        // A parked shape meets nothing, so there is no contact to look for.
-        body.PullPending = false;
-        body.PullTransform();
+        if (c.BuiltScale != c.Owner.Transform.LossyScale) Rebuild(c);
+        else grid.Put(c);
     }
 
     /// <summary>Drops the parked shapes of a body for good (it is about to move, and mass counts every shape).</summary>
@@ -57,7 +57,7 @@ public sealed partial class PhysicsWorld
             if (body.Colliders[i].Parked) RemoveFixture(body.Colliders[i]);
         if (!body.PullPending) return;
         body.PullPending = false;
-        body.PullTransform();
+        Pull(body);
         body.LookForContacts();
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class PhysicsWorld
     readonly Runtime runtime;
     readonly World world;
     readonly ContactBroadPhase broadPhase;
+    readonly ShapeGrid grid = new();
     readonly uint[] collides = new uint[32];
     readonly List<PhysicsBody> moved = new();
     readonly List<PhysicsBody> moving = new();
@@ -74,6 +75,7 @@ public sealed partial class PhysicsWorld
         body.Colliders.Add(c);
         Filter(c);
         ApplyMass(body);
+        grid.Put(c);
     }
 
     internal void Refilter(Collider c)
@@ -105,7 +107,7 @@ public sealed partial class PhysicsWorld
         body.AetherBody.BodyType = BodyType.Static;
         body.AetherBody.LinearVelocity = AVector2.Zero;
         body.AetherBody.IsBullet = false;
-        body.PullTransform();
+        Pull(body);
         body.LookForContacts();
         ReleaseIfEmpty(rb.Owner);
     }
@@ -143,6 +145,7 @@ public sealed partial class PhysicsWorld
         if (c.Fixture == null) return;
         var body = c.Body!;
         if (c.Parked) { c.Parked = false; body.ParkedCount--; }
+        grid.Remove(c);
         body.AetherBody.Remove(c.Fixture);
         body.Colliders.Remove(c);
         c.Fixture = null;
@@ -187,6 +190,19 @@ public sealed partial class PhysicsWorld
                     else Filter(c);
                 }
         foreach (var c in parked) Refilter(c);
+    }
+
+    /// <summary>Puts the body where its transform is, and its shapes in the query grid there.</summary>
+    void Pull(PhysicsBody body)
+    {
+        body.PullTransform();
+        Refile(body);
+    }
+
+    void Refile(PhysicsBody body)
+    {
+        foreach (var c in body.Colliders)
+            if (!c.Parked) grid.Put(c);
     }
 
     void QueueSync(PhysicsBody body)
