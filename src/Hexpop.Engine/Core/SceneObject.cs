@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Hexpop.Engine;
@@ -179,9 +180,25 @@ public sealed class SceneObject
     internal void ActivationChanged()
     {
         bool active = ActiveInHierarchy;
-        foreach (var c in components.ToArray()) Runtime.ActivationChanged(c, active);
-        foreach (var child in Transform.Children.ToArray())
-            if (child.Owner.activeSelf) child.Owner.ActivationChanged();
+        // Hooks may add or remove components and children: walk copies (rented, so switching makes no garbage).
+        int count = components.Count;
+        var own = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(own);
+        try
+        {
+            for (int i = 0; i < count; i++) Runtime.ActivationChanged(own[i], active);
+        }
+        finally { ArrayPool<Component>.Shared.Return(own, clearArray: true); }
+        var children = Transform.Children;
+        count = children.Count;
+        var kids = ArrayPool<Transform>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) kids[i] = children[i];
+        try
+        {
+            for (int i = 0; i < count; i++)
+                if (kids[i].Owner.activeSelf) kids[i].Owner.ActivationChanged();
+        }
+        finally { ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
     }
 
     internal void MarkRemoved()

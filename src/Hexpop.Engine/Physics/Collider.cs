@@ -19,6 +19,7 @@ public abstract class Collider : Component
 
     internal Fixture? Fixture;
     internal PhysicsBody? Body;
+    /// <summary>The object's world scale when the shape was made; the shape is made anew only when a new scale would change it.</summary>
     internal Vector3 BuiltScale;
     /// <summary>Switched off but kept in the world, out of every query (only shapes that can never touch anything are parked).</summary>
     internal bool Parked;
@@ -45,6 +46,9 @@ public abstract class Collider : Component
     public Vector2 WorldCenter => Transform.TransformPoint(new Vector3(offset, 0)).XY();
 
     internal abstract nkast.Aether.Physics2D.Collision.Shapes.Shape MakeShape(Vector3 scale);
+
+    /// <summary>Whether the shape as built is the one <paramref name="scale"/> would make (a mirrored circle is the same circle).</summary>
+    internal abstract bool FitsScale(Vector3 scale);
 
     /// <summary>Whether the shape as built meets a circle around <paramref name="local"/> (a point in the body's frame).</summary>
     internal abstract bool Overlaps(AVector2 local, float radius);
@@ -84,13 +88,19 @@ public sealed class BoxCollider : Collider
 
     internal override nkast.Aether.Physics2D.Collision.Shapes.Shape MakeShape(Vector3 scale)
     {
-        float hx = MathF.Max(1e-3f, MathF.Abs(size.X * scale.X) / 2), hy = MathF.Max(1e-3f, MathF.Abs(size.Y * scale.Y) / 2);
+        var half = Half(scale);
         var center = new AVector2(Offset.X * scale.X, Offset.Y * scale.Y);
-        var vertices = nkast.Aether.Physics2D.Common.PolygonTools.CreateRectangle(hx, hy, center, 0);
+        var vertices = nkast.Aether.Physics2D.Common.PolygonTools.CreateRectangle(half.X, half.Y, center, 0);
         var shape = new nkast.Aether.Physics2D.Collision.Shapes.PolygonShape(vertices, IsTrigger ? 0 : 1);
-        (builtCenter, builtHalf, builtSkin) = (center, new AVector2(hx, hy), shape.Radius);
+        (builtCenter, builtHalf, builtSkin) = (center, half, shape.Radius);
         return shape;
     }
+
+    internal override bool FitsScale(Vector3 scale) =>
+        scale == BuiltScale || (Half(scale) == builtHalf && new AVector2(Offset.X * scale.X, Offset.Y * scale.Y) == builtCenter);
+
+    AVector2 Half(Vector3 scale) =>
+        new(MathF.Max(1e-3f, MathF.Abs(size.X * scale.X) / 2), MathF.Max(1e-3f, MathF.Abs(size.Y * scale.Y) / 2));
 
     internal override bool Overlaps(AVector2 local, float radius)
     {
@@ -111,10 +121,14 @@ public sealed class CircleCollider : Collider
     AVector2 builtCenter;
     float builtRadius;
 
+    internal override bool FitsScale(Vector3 scale) =>
+        scale == BuiltScale || (RadiusAt(scale) == builtRadius && new AVector2(Offset.X * scale.X, Offset.Y * scale.Y) == builtCenter);
+
+    float RadiusAt(Vector3 scale) => MathF.Max(1e-3f, radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
+
     internal override nkast.Aether.Physics2D.Collision.Shapes.Shape MakeShape(Vector3 scale)
     {
-        float s = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        (builtCenter, builtRadius) = (new AVector2(Offset.X * scale.X, Offset.Y * scale.Y), MathF.Max(1e-3f, radius * s));
+        (builtCenter, builtRadius) = (new AVector2(Offset.X * scale.X, Offset.Y * scale.Y), RadiusAt(scale));
         return new nkast.Aether.Physics2D.Collision.Shapes.CircleShape(builtRadius, IsTrigger ? 0 : 1) { Position = builtCenter };
     }
 

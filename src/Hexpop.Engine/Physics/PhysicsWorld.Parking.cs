@@ -2,10 +2,12 @@ namespace Hexpop.Engine;
 
 /// <summary>
 /// Switching shapes off and on cheaply. A board switches the shapes of hundreds of cells on for each
-/// shot and off after it; making and dropping a physics shape each time is what costs. A static shape
-/// on a layer that meets no layer (found by queries only) is therefore parked when switched off: it
-/// keeps its place in the world, every query passes over it, and it can touch nothing. Switched on, it
-/// is back at once. Every other shape leaves the world when switched off, as before.
+/// shot and off after it, and decorations come and go; making and dropping a physics shape each time
+/// is what costs. A static shape (no rigid body) is therefore parked when switched off: it keeps its
+/// physics shape, but every query passes over it and its filter meets no layer, so it touches nothing
+/// (a contact it had ends at the next step, before anything is reported). Switched on, it gets its
+/// filter back and looks for its contacts at once, as a new shape would. A shape on a moving body
+/// leaves the world when switched off, as before: a moving body's mass counts every shape it carries.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -19,20 +21,16 @@ public sealed partial class PhysicsWorld
             return;
         }
         if (c.Fixture == null || c.Parked) return;
-        if (CanPark(c)) Park(c);
+        if (!c.IsRemoved && !c.Owner.IsDestroyed && c.Body!.Rigidbody == null) Park(c);
         else Rebuild(c);
     }
-
-    /// <summary>A shape that can never touch anything: static, on a layer that meets no layer.</summary>
-    bool CanStayParked(Collider c) => c.Body!.Rigidbody == null && collides[c.Owner.Layer] == 0;
-
-    bool CanPark(Collider c) => !c.IsRemoved && !c.Owner.IsDestroyed && CanStayParked(c);
 
     void Park(Collider c)
     {
         c.Parked = true;
         c.Body!.ParkedCount++;
         grid.Remove(c);
+        Filter(c);
     }
 
     void Unpark(Collider c)
@@ -42,12 +40,19 @@ public sealed partial class PhysicsWorld
         body.ParkedCount--;
         if (body.PullPending)
         {
-            // A parked shape meets nothing, so there is no contact to look for.
             body.PullPending = false;
             body.PullTransform();
         }
-        if (c.BuiltScale != c.Owner.Transform.LossyScale) Rebuild(c);
-        else grid.Put(c);
+        if (!c.FitsScale(c.Owner.Transform.LossyScale))
+        {
+            Rebuild(c);
+            return;
+        }
+        grid.Put(c);
+        if (!Filter(c)) return;
+        var fixture = c.Fixture!;
+        for (int i = 0; i < fixture.ProxyCount; i++) broadPhase.TouchProxy(fixture.Proxies[i].ProxyId);
+        body.LookForContacts();
     }
 
     /// <summary>Drops the parked shapes of a body for good (it is about to move, and mass counts every shape).</summary>

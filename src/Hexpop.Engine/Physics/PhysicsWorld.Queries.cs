@@ -8,23 +8,22 @@ namespace Hexpop.Engine;
 
 public sealed partial class PhysicsWorld
 {
-    readonly List<Collider> found = new();
     readonly List<RaycastHit> hits = new();
-    BroadPhaseQueryCallback? overlapCallback, pointCallback;
+    readonly List<Collider> candidates = new();
+    BroadPhaseQueryCallback? pointCallback;
     RayCastReportFixtureDelegate? rayCallback;
-    List<Collider>? currentResults;
     int queryMask;
-    float probeRadius;
-    AVector2 probePoint, rayStart, rayEnd;
+    AVector2 rayStart, rayEnd;
 
     /// <summary>
     /// Every enabled shape on a layer of <paramref name="layerMask"/> that overlaps the circle, in
-    /// creation order (objects, then their shapes). Found through the world's tree, not by visiting every shape.
+    /// creation order (objects, then their shapes). Found through the query grid, not by visiting every shape.
     /// </summary>
     public Collider[] OverlapCircleAll(Vector2 point, float radius, int layerMask = ~0)
     {
-        OverlapCircle(point, radius, layerMask, found);
-        return found.ToArray();
+        var results = new List<Collider>();
+        OverlapCircle(point, radius, layerMask, results);
+        return results.ToArray();
     }
 
     /// <summary>The same as <see cref="OverlapCircleAll"/>, filling a caller's list (no garbage).</summary>
@@ -32,14 +31,20 @@ public sealed partial class PhysicsWorld
     {
         SyncMoved();
         results.Clear();
-        probePoint = new AVector2(point.X, point.Y);
-        probeRadius = radius;
-        queryMask = layerMask;
-        currentResults = results;
-        var box = new AABB(new AVector2(point.X - radius, point.Y - radius), new AVector2(point.X + radius, point.Y + radius));
-        overlapCallback ??= ReportOverlap;
-        broadPhase.Query(overlapCallback, ref box);
-        currentResults = null;
+        var probe = new AVector2(point.X, point.Y);
+        // The boxes of the grid hold their shapes exactly; a hair of margin keeps rounding from dropping one the test below would take.
+        float reach = radius + 1e-3f;
+        var box = new AABB(new AVector2(point.X - reach, point.Y - reach), new AVector2(point.X + reach, point.Y + reach));
+        candidates.Clear();
+        grid.Query(box, candidates);
+        foreach (var c in candidates)
+        {
+            if ((layerMask & (1 << c.Owner.Layer)) == 0 || !c.Fixture!.Body.Enabled) continue;
+            c.Fixture.Body.GetTransform(out var xf);
+            // Circles and boxes are tested directly in the body's frame: the same reach as the physics' own test, without its garbage.
+            if (c.Overlaps(ATransform.Divide(ref probe, ref xf), radius)) results.Add(c);
+        }
+        candidates.Clear();
         SortByCreation(results);
         return results.Count;
     }
@@ -50,16 +55,6 @@ public sealed partial class PhysicsWorld
         var fixture = broadPhase.GetProxy(proxyId).Fixture;
         if (fixture.Tag is not Collider c || c.Parked || (queryMask & (1 << c.Owner.Layer)) == 0) return null;
         return c;
-    }
-
-    bool ReportOverlap(int proxyId)
-    {
-        var c = Visible(proxyId);
-        if (c == null) return true;
-        c.Fixture!.Body.GetTransform(out var xf);
-        // Circles and boxes are tested directly in the body's frame: the same reach as the physics' own test, without its garbage.
-        if (c.Overlaps(ATransform.Divide(ref probePoint, ref xf), probeRadius)) currentResults!.Add(c);
-        return true;
     }
 
     /// <summary>Objects in creation order, then their shapes; the lists are short, so an insertion sort.</summary>

@@ -10,6 +10,7 @@ public sealed partial class PhysicsWorld
     readonly List<ContactRecord> contacts = new();
     readonly List<ContactRecord> dispatching = new();
     readonly HashSet<(Fixture, Fixture)> enteredThisStep = new();
+    readonly List<Collider> rescaled = new();
 
     /// <summary>Moves the bodies of transforms that moved since the last step (also before each query).</summary>
     internal void SyncMoved()
@@ -26,14 +27,23 @@ public sealed partial class PhysicsWorld
                 body.PullPending = true;
                 continue;
             }
-            if (body.Colliders.Count > 0 && body.Colliders[0].BuiltScale != body.Owner.Transform.LossyScale)
-                foreach (var c in body.Colliders.ToArray()) c.Rebuild();
+            RebuildScaled(body);
             body.PullPending = false;
-            body.PullTransform();
+            Pull(body);
             last = body;
         }
         moved.Clear();
         last?.LookForContacts();
+    }
+
+    /// <summary>Makes anew the shapes of a body whose new world scale changes them (a shape made anew goes to the end of the list: collect first).</summary>
+    void RebuildScaled(PhysicsBody body)
+    {
+        var scale = body.Owner.Transform.LossyScale;
+        foreach (var c in body.Colliders)
+            if (!c.FitsScale(scale)) rescaled.Add(c);
+        foreach (var c in rescaled) c.Rebuild();
+        rescaled.Clear();
     }
 
     internal void Step(float seconds)
@@ -55,7 +65,11 @@ public sealed partial class PhysicsWorld
         try
         {
             foreach (var body in moving)
-                if (body.AetherBody.Enabled) body.PushTransform();
+                if (body.AetherBody.Enabled)
+                {
+                    body.PushTransform();
+                    Refile(body);
+                }
         }
         finally { writingBack = false; }
         CollectStays();

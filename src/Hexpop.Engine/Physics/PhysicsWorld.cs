@@ -80,9 +80,7 @@ public sealed partial class PhysicsWorld
 
     internal void Refilter(Collider c)
     {
-        if (c.Fixture == null) return;
-        if (c.Parked && !CanStayParked(c)) { RemoveFixture(c); ReleaseIfEmpty(c.Owner); return; }
-        Filter(c);
+        if (c.Fixture != null) Filter(c);
     }
 
     internal void Attach(Rigidbody rb)
@@ -172,24 +170,30 @@ public sealed partial class PhysicsWorld
         if (body.Rigidbody.Mass > 0) b.Mass = body.Rigidbody.Mass;
     }
 
-    void Filter(Collider c)
+    /// <summary>
+    /// Gives the shape the filter of its layer (a parked shape: one that meets no layer); true when that
+    /// let it meet more than before. A parked shape on a layer that meets nothing keeps its filter: it
+    /// could touch nothing anyway, and leaving the filter alone spares the physics a look at the shape.
+    /// </summary>
+    bool Filter(Collider c)
     {
+        var fixture = c.Fixture!;
         int layer = c.Owner.Layer;
-        c.Fixture!.CollisionCategories = (Category)(1u << layer);
-        c.Fixture.CollidesWith = (Category)collides[layer];
+        bool off = c.Parked && collides[layer] != 0;
+        var categories = off ? Category.None : (Category)(1u << layer);
+        var with = off ? Category.None : (Category)collides[layer];
+        if (fixture.CollisionCategories == categories && fixture.CollidesWith == with) return false;
+        bool widened = (with & ~fixture.CollidesWith) != 0 || (categories & ~fixture.CollisionCategories) != 0;
+        fixture.CollisionCategories = categories;
+        fixture.CollidesWith = with;
+        return widened;
     }
 
     void RefilterAll()
     {
-        var parked = new List<Collider>();
         foreach (var b in world.BodyList)
             foreach (var f in b.FixtureList)
-                if (f.Tag is Collider c)
-                {
-                    if (c.Parked && !CanStayParked(c)) parked.Add(c);
-                    else Filter(c);
-                }
-        foreach (var c in parked) Refilter(c);
+                if (f.Tag is Collider c) Filter(c);
     }
 
     /// <summary>Puts the body where its transform is, and its shapes in the query grid there.</summary>

@@ -1,18 +1,15 @@
-using System.Collections;
 using System.Numerics;
 
 namespace Hexpop.Game;
 
 /// <summary>
 /// A butterfly that crosses the play field sideways and is gone past |x| > 4, or as soon as a shot
-/// ball touches it. It scores nothing.
+/// ball touches it. It scores nothing. A gone butterfly rests with its spawner, to be sent again.
 /// </summary>
 public sealed class butterfly : Component
 {
     public const float StartX = 3f, FlightLength = 18f, Depth = -20f, FlightStep = 0.02f;
     public const float ArcadeSpeed = 0.3f;
-    // One wait for every step of every flight: no garbage while butterflies fly.
-    static readonly Wait FlightWait = Wait.Seconds(FlightStep);
 
     public Vector3 tempPosition;
     public Vector3 targetPrepare;
@@ -30,12 +27,27 @@ public sealed class butterfly : Component
         if (GetComponent<SpriteRenderer>() is { } picture) picture.Enabled = shown;
     }
 
-    protected override void Start()
+    protected override void Start() => TakeOff();
+
+    /// <summary>Shows the butterfly on its side and starts its flight (its start step, or the frame after a rested one is sent again).</summary>
+    void TakeOff()
     {
         SetShown(true);
         var level = mainscript.OnMainCamera();
         isPaused = level != null && level.isPaused;
         arcadeMode = level != null && level.arcadeMode;
+        if (!placed) Place();
+        placed = false;
+        tempPosition = Transform.Position;
+        startTime = Time.GameTime;
+        speed = arcadeMode ? ArcadeSpeed : 1f;
+        flying = true;
+        FlyOn();
+    }
+
+    /// <summary>Puts the butterfly at a random height on its side, facing the way it will fly.</summary>
+    void Place()
+    {
         float height = CritterRandom.Range(-2, 5);
         if (revertButterFly == 1)
         {
@@ -50,29 +62,69 @@ public sealed class butterfly : Component
             Transform.Position = new Vector3(-StartX, height, Depth);
             targetPrepare = Transform.Position + new Vector3(FlightLength, 0, 0);
         }
-        tempPosition = Transform.Position;
-        startTime = Time.GameTime;
-        StartCoroutine(Fly());
     }
 
-    IEnumerator Fly()
+    /// <summary>
+    /// One step of the flight, every 0.02 s of game time and at most once a frame, until the
+    /// butterfly is near its target or the level is paused (the flight was a timed sequence: a
+    /// butterfly that comes back makes none, so no garbage).
+    /// </summary>
+    void FlyOn()
     {
-        float speed = arcadeMode ? ArcadeSpeed : 1f;
-        while (Vector3.Distance(Transform.Position, targetPrepare) > 1f && !isPaused)
+        if (!(Vector3.Distance(Transform.Position, targetPrepare) > 1f && !isPaused))
         {
-            Transform.Position = Mathf.Lerp(tempPosition, targetPrepare, (Time.GameTime - startTime) * speed);
-            yield return FlightWait;
+            flying = false;
+            return;
         }
+        Transform.Position = Mathf.Lerp(tempPosition, targetPrepare, (Time.GameTime - startTime) * speed);
+        nextStepAt = Time.GameTime + FlightStep;
+        stepFrame = Time.FrameCount;
     }
 
     protected override void Update()
     {
         float x = Transform.Position.X;
-        if (x < -Layout.ButterflyGoneX || x > Layout.ButterflyGoneX) SceneObject.Destroy(Owner);
+        if (x < -Layout.ButterflyGoneX || x > Layout.ButterflyGoneX)
+        {
+            Leave();
+            return;
+        }
+        if (takeOffDue)
+        {
+            takeOffDue = false;
+            TakeOff();
+        }
+        else if (flying && Time.GameTime >= nextStepAt && Time.FrameCount > stepFrame) FlyOn();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (ShotBall.IsFlying(other.Owner)) SceneObject.Destroy(Owner);
+        if (ShotBall.IsFlying(other.Owner)) Leave();
     }
+
+    /// <summary>Gone from the field: back to its spawner to rest until it is sent again (or removed, without one).</summary>
+    void Leave()
+    {
+        if (home.Alive()) home!.Rest(this);
+        else SceneObject.Destroy(Owner);
+    }
+
+    /// <summary>Sends a rested butterfly again: placed on its side at once, hidden, and off in the next frame, as a new one is.</summary>
+    internal void SendAgain(creatorButterFly spawner, int side, Vector3 templateScale)
+    {
+        home = spawner;
+        revertButterFly = side;
+        Transform.LocalScale = templateScale;
+        flying = false;
+        Owner.SetActive(true);
+        SetShown(false);
+        Place();
+        placed = true;
+        takeOffDue = true;
+    }
+
+    internal creatorButterFly? home;
+    bool placed, takeOffDue, flying;
+    float speed, nextStepAt;
+    long stepFrame;
 }

@@ -17,12 +17,33 @@ public sealed class creatorButterFly : Component
         mainscript.OnMainCamera()?.startButterfly();
     }
 
-    /// <summary>Makes one butterfly at the template's own place, turned as the spawner is.</summary>
+    /// <summary>Butterflies gone from the field, resting to be sent again: spawning every few seconds makes no garbage.</summary>
+    readonly Stack<butterfly> resting = new();
+
+    /// <summary>Makes one butterfly at the template's own place, turned as the spawner is (or sends a rested one).</summary>
     public SceneObject createButterFly(int revertButterFly)
     {
         var template = thePrefab ?? throw new InvalidOperationException("creatorButterFly on 'Creator' has no butterfly template");
+        while (resting.Count > 0)
+        {
+            var again = resting.Pop();
+            if (!again.Alive()) continue;
+            again.Transform.Rotation = Transform.Rotation;
+            again.SendAgain(this, revertButterFly, template.LocalScale);
+            return again.Owner;
+        }
         var copy = template.Instantiate(new System.Numerics.Vector3(0, 0, template.Z), Transform.Rotation);
-        copy.GetComponent<butterfly>()!.revertButterFly = revertButterFly;
+        var fly = copy.GetComponent<butterfly>()!;
+        fly.revertButterFly = revertButterFly;
+        fly.home = this;
         return copy;
+    }
+
+    /// <summary>Takes back a butterfly that left the field: it rests, switched off.</summary>
+    internal void Rest(butterfly fly)
+    {
+        if (!fly.Owner.ActiveSelf) return;
+        fly.Owner.SetActive(false);
+        resting.Push(fly);
     }
 }

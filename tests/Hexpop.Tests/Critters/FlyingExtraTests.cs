@@ -22,14 +22,25 @@ public class FlyingExtraTests : CritterScene
         float lastX = startX;
         bool gone = Host.RunUntil(() =>
         {
-            if (!fly.Alive()) return true;
+            if (Gone(fly)) return true;
             lastX = fly.Transform.Position.X;
             return false;
         }, 60);
 
         Assert.True(gone);
         Assert.True(MathF.Abs(lastX) > Layout.ButterflyGoneX && MathF.Sign(lastX) == -MathF.Sign(startX), $"last seen at x = {lastX}");
+
+        // The next one is the same butterfly sent again, from the other side and facing its way.
+        var again = Spawner.createButterFly(-side);
+        Host.Step();
+        Assert.Same(fly, again);
+        Assert.Equal(-startX, again.Transform.Position.X);
+        Assert.Equal(!facesLeft, again.Transform.LocalScale.X > 0);
+        Assert.True(Host.RunUntil(() => Gone(again), 60));
     }
+
+    /// <summary>A butterfly is gone once it no longer flies: removed, or resting with its spawner.</summary>
+    static bool Gone(SceneObject fly) => !fly.Alive() || !fly.ActiveInHierarchy;
 
     [Theory]
     [InlineData(true, false)]
@@ -45,7 +56,7 @@ public class FlyingExtraTests : CritterScene
 
         Host.Step(2);
 
-        Assert.Equal(staysAlive, fly.Alive());
+        Assert.Equal(staysAlive, !Gone(fly));
     }
 
     [Theory]

@@ -97,4 +97,33 @@ public class ShapeSwitchTests : EngineTestBase
         body.AddImpulse(new Vector2(1, 0));
         Assert.Equal(1 / (MathF.PI * 0.09f), body.Velocity.X, 2);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trigger_switched_off_over_a_body_inside_it_ends_the_contact_and_meets_the_body_again_when_back(bool byObject)
+    {
+        var trigger = new SceneObject("butterfly") { Layer = 16 };
+        var shape = trigger.AddComponent(new CircleCollider { Radius = 0.5f, IsTrigger = true });
+        var log = trigger.AddComponent<Hits>();
+        var shot = new SceneObject("shot") { Layer = ShotLayer };
+        shot.AddComponent(new CircleCollider { Radius = 0.3f, IsTrigger = true });
+        shot.AddComponent(new Rigidbody { GravityScale = 0 });
+        Host.Step(3);
+        Assert.Equal(new[] { "enter:shot", "stay:shot" }, log.Events);
+
+        void Switch(bool on) { if (byObject) trigger.SetActive(on); else shape.Enabled = on; }
+        Switch(false);
+        log.Events.Clear();
+        Host.Step(3);
+        Assert.Empty(log.Events);
+        Assert.Empty(Physics.OverlapCircleAll(Vector2.Zero, 0.1f, 1 << 16));
+
+        // Back on, it meets the body in the very next physics step (two frames hold one), as a new shape would.
+        Switch(true);
+        long step = Rt.PhysicsStepCount;
+        Host.RunUntil(() => Rt.PhysicsStepCount > step, 5);
+        Assert.Equal(new[] { "enter:shot" }, log.Events);
+        Assert.Single(Physics.OverlapCircleAll(Vector2.Zero, 0.1f, 1 << 16));
+    }
 }
