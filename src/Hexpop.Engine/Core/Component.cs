@@ -36,6 +36,8 @@ public abstract class Component
     internal bool IsRemoved { get; set; }
     /// <summary>Whether OnEnable has run last (rather than OnDisable).</summary>
     internal bool LiveEnabled { get; set; }
+    /// <summary>Its start step is due but it is switched off: it waits outside the start list until switched on.</summary>
+    internal bool StartWaiting { get; set; }
 
     /// <summary>Switches the per-frame, physics-step and contact hooks on or off. Sequences keep running.</summary>
     public bool Enabled

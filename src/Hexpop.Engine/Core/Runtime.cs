@@ -185,6 +185,11 @@ public sealed partial class Runtime : IDisposable
         if (c is Collider col) col.UpdatePresence();
         if (!c.Awoken) return;
         bool live = c.Enabled && c.Owner.ActiveInHierarchy;
+        if (live && c.StartWaiting)
+        {
+            c.StartWaiting = false;
+            pendingStart.Add(c);
+        }
         if (live == c.LiveEnabled) return;
         c.LiveEnabled = live;
         if (live) Guard(c, static c => c.OnEnable());
@@ -225,7 +230,13 @@ public sealed partial class Runtime : IDisposable
             {
                 var c = pendingStart[i];
                 if (c.IsRemoved || c.Owner.IsDestroyed) { pendingStart.RemoveAt(i); continue; }
-                if (!c.IsActiveAndEnabled) continue;
+                if (!c.IsActiveAndEnabled)
+                {
+                    // Switched off (a board's hundreds of idle shapes): it waits outside the list, so no frame looks at it again.
+                    c.StartWaiting = true;
+                    pendingStart.RemoveAt(i);
+                    continue;
+                }
                 startBatch.Add(c);
                 pendingStart.RemoveAt(i);
             }

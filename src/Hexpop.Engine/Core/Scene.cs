@@ -11,6 +11,11 @@ public sealed class Scene
     bool needsCompaction;
 
     public string Name { get; internal set; } = "";
+    /// <summary>
+    /// Counts changes of tags, parents and removals. While it stays the same, every list of objects
+    /// by tag or by parent is as it was: what is worked out from those lists need not be worked out again.
+    /// </summary>
+    public long Revision { get; private set; }
     public int BuildIndex { get; internal set; } = -1;
 
     /// <summary>Every object, removed ones excluded, in creation order.</summary>
@@ -105,20 +110,23 @@ public sealed class Scene
 
     internal void Add(SceneObject obj)
     {
+        Revision++;
         objects.Add(obj);
         AddToTag(obj, obj.Tag);
     }
 
     internal void TagChanged(SceneObject obj, string oldTag)
     {
+        Revision++;
         if (byTag.TryGetValue(oldTag, out var list)) list.Remove(obj);
         AddToTag(obj, obj.Tag);
     }
 
-    internal void HierarchyChanged(SceneObject obj) { }
+    internal void HierarchyChanged(SceneObject obj) => Revision++;
 
     internal void Removed(SceneObject obj)
     {
+        Revision++;
         needsCompaction = true;
         if (byTag.TryGetValue(obj.Tag, out var list)) list.Remove(obj);
     }

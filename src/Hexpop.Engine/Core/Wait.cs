@@ -33,7 +33,7 @@ internal sealed class SecondsWait(float seconds, bool unscaled) : Wait
     // timer): the waits are kept, so a running sequence makes no garbage. Random durations would fill
     // the cache, so it stops growing at a size that only they reach.
     const int MostKept = 256;
-    static readonly Dictionary<(float, bool), SecondsWait> Kept = new();
+    static readonly Dictionary<(float, bool), SecondsWait> Kept = new(MostKept);
 
     public float Duration { get; } = seconds;
     public bool Unscaled { get; } = unscaled;

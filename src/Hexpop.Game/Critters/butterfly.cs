@@ -37,7 +37,7 @@ public sealed class butterfly : Component
         isPaused = level != null && level.isPaused;
         arcadeMode = level != null && level.arcadeMode;
         if (!placed) Place();
-        placed = false;
+        placed = takeOffDue = false;
         tempPosition = Transform.Position;
         startTime = Time.GameTime;
         speed = arcadeMode ? ArcadeSpeed : 1f;

@@ -14,7 +14,16 @@ public sealed class creatorButterFly : Component
     protected override void Start()
     {
         thePrefab = butterFly_hd;
+        // One butterfly made with the level, resting until the first is due: sending it then makes no garbage.
+        if (thePrefab != null) MakeSpare(thePrefab);
         mainscript.OnMainCamera()?.startButterfly();
+    }
+
+    void MakeSpare(Template template)
+    {
+        var spare = template.Instantiate(new System.Numerics.Vector3(0, 0, template.Z), Transform.Rotation).GetComponent<butterfly>()!;
+        spare.home = this;
+        Rest(spare);
     }
 
     /// <summary>Butterflies gone from the field, resting to be sent again: spawning every few seconds makes no garbage.</summary>

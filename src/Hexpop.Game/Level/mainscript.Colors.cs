@@ -7,7 +7,8 @@ public partial class mainscript
 {
     /// <summary>
     /// For the life of the scene: the board colour set is rebuilt at once, then at the end of every
-    /// frame the ready ball is recoloured if its colour has left the board, and the set rebuilt.
+    /// frame the ready ball is recoloured if its colour has left the board, and the set rebuilt
+    /// (only when a tag or a parent changed since: else it would come out the same).
     /// </summary>
     IEnumerator CheckColors()
     {
@@ -16,9 +17,12 @@ public partial class mainscript
         {
             yield return Wait.EndOfFrame;
             SetColorsForNewBall();
-            GetColorsInGame();
+            if (Owner.Runtime.Scene.Revision != colorsRevision) GetColorsInGame();
         }
     }
+
+    /// <summary>The scene's revision when the colour set was last rebuilt.</summary>
+    long colorsRevision = -1;
 
     /// <summary>
     /// Rebuilds <see cref="colorsDict"/> from the direct children of the ball container, in child
@@ -27,6 +31,7 @@ public partial class mainscript
     /// </summary>
     public void GetColorsInGame()
     {
+        colorsRevision = Owner.Runtime.Scene.Revision;
         colorsDict.Clear();
         if (!Balls.Alive()) return;
         int key = 0;
