@@ -36,6 +36,10 @@ public abstract class Component
     internal bool IsRemoved { get; set; }
     /// <summary>Whether OnEnable has run last (rather than OnDisable).</summary>
     internal bool LiveEnabled { get; set; }
+    /// <summary>Its per-frame hook has nothing to do for now (an animation that plays nothing): the frame leaves it out.</summary>
+    internal bool UpdatesPaused { get; set; }
+    /// <summary>In the runtime's list of per-frame hooks.</summary>
+    internal bool Listed { get; set; }
     /// <summary>Its start step is due but it is switched off: it waits outside the start list until switched on.</summary>
     internal bool StartWaiting { get; set; }
 

@@ -36,7 +36,11 @@ internal sealed class Hooks
 internal sealed class OrderedComponents
 {
     readonly List<Component> items = new();
+    readonly bool pausable;
     bool hasRemoved;
+
+    /// <param name="pausable">Components may pause their hook (per-frame hooks): a paused one leaves the list at the next sweep.</param>
+    public OrderedComponents(bool pausable = false) => this.pausable = pausable;
 
     public int Count => items.Count;
     public Component this[int i] => items[i];
@@ -44,9 +48,20 @@ internal sealed class OrderedComponents
     public void Add(Component c)
     {
         int order = Hooks.Of(c.GetType()).Order;
-        int i = items.Count;
-        while (i > 0 && Compare(items[i - 1], order, c.Seq) > 0) i--;
-        items.Insert(i, c);
+        int lo = 0, hi = items.Count;
+        if (hi == 0 || Compare(items[hi - 1], order, c.Seq) <= 0)
+        {
+            items.Add(c);
+            return;
+        }
+        // A component that comes back (a resumed animation) goes to its place among the others.
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (Compare(items[mid], order, c.Seq) > 0) hi = mid;
+            else lo = mid + 1;
+        }
+        items.Insert(lo, c);
     }
 
     public void MarkRemoved() => hasRemoved = true;
@@ -54,7 +69,17 @@ internal sealed class OrderedComponents
     public void Sweep()
     {
         if (!hasRemoved) return;
-        items.RemoveAll(static c => c.IsRemoved);
+        if (!pausable)
+        {
+            items.RemoveAll(static c => c.IsRemoved);
+            return;
+        }
+        items.RemoveAll(static c =>
+        {
+            if (!c.IsRemoved && !c.UpdatesPaused) return false;
+            c.Listed = false;
+            return true;
+        });
         hasRemoved = false;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Runtime : IDisposable
 
     readonly List<Component> pendingStart = new();
     readonly List<Component> startBatch = new();
-    readonly OrderedComponents updaters = new();
+    readonly OrderedComponents updaters = new(pausable: true);
     readonly OrderedComponents fixedUpdaters = new();
     readonly List<Component> pauseListeners = new();
     readonly List<SceneObject> awaitingAwake = new();
@@ -156,7 +156,7 @@ public sealed partial class Runtime : IDisposable
     internal void ComponentAdded(Component c)
     {
         var hooks = Hooks.Of(c.GetType());
-        if (hooks.Update) updaters.Add(c);
+        if (hooks.Update) { updaters.Add(c); c.Listed = true; }
         if (hooks.FixedUpdate) fixedUpdaters.Add(c);
         if (hooks.Pause) pauseListeners.Add(c);
         if (c.Owner.Built && c.Owner.ActiveInHierarchy) Wake(c);
@@ -178,6 +178,23 @@ public sealed partial class Runtime : IDisposable
             c.LiveEnabled = true;
             Guard(c, static c => c.OnEnable());
         }
+    }
+
+    /// <summary>Leaves a component's per-frame hook out of the frames until <see cref="ResumeUpdates"/> (it has nothing to do).</summary>
+    internal void PauseUpdates(Component c)
+    {
+        if (c.UpdatesPaused) return;
+        c.UpdatesPaused = true;
+        updaters.MarkRemoved();
+    }
+
+    internal void ResumeUpdates(Component c)
+    {
+        if (!c.UpdatesPaused) return;
+        c.UpdatesPaused = false;
+        if (c.Listed || c.IsRemoved) return;
+        updaters.Add(c);
+        c.Listed = true;
     }
 
     internal void EnabledChanged(Component c)
@@ -263,7 +280,7 @@ public sealed partial class Runtime : IDisposable
         for (int i = 0; i < n && i < updaters.Count; i++)
         {
             var c = updaters[i];
-            if (!c.Started || c.IsRemoved || !c.IsActiveAndEnabled) continue;
+            if (!c.Started || c.IsRemoved || c.UpdatesPaused || !c.IsActiveAndEnabled) continue;
             try { c.Update(); }
             catch (EngineHookException) { throw; }
             catch (Exception e) { Report(c, e); }

@@ -15,6 +15,7 @@ public sealed class SceneObject
     string tag = "Untagged";
     int layer;
     bool activeSelf = true;
+    bool activeInHierarchy = true;
 
     public SceneObject(string name = "Object", SceneObject? parent = null)
     {
@@ -69,14 +70,25 @@ public sealed class SceneObject
     }
 
     public bool ActiveSelf => activeSelf;
-    public bool ActiveInHierarchy => activeSelf && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+    /// <summary>Active itself and every ancestor active (kept up to date: every frame asks it of every component).</summary>
+    public bool ActiveInHierarchy => activeInHierarchy;
 
     public void SetActive(bool value)
     {
         if (activeSelf == value) return;
-        bool was = ActiveInHierarchy;
+        bool was = activeInHierarchy;
         activeSelf = value;
-        if (was != ActiveInHierarchy) ActivationChanged();
+        RefreshActive();
+        if (was != activeInHierarchy) ActivationChanged();
+    }
+
+    void RefreshActive()
+    {
+        bool now = activeSelf && (Transform.Parent?.Owner.activeInHierarchy ?? true);
+        if (now == activeInHierarchy) return;
+        activeInHierarchy = now;
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].Owner.RefreshActive();
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -173,6 +185,7 @@ public sealed class SceneObject
 
     internal void ParentChanged()
     {
+        RefreshActive();
         // A new parent may change the world scale of the shapes; the physics sync rebuilds them then.
         Runtime.Scene.HierarchyChanged(this);
     }

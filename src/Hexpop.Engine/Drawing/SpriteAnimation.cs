@@ -48,6 +48,7 @@ public sealed class SpriteAnimation : Component
         if (!clips.TryGetValue(name, out var clip)) throw new KeyNotFoundException($"'{Owner.Name}' has no animation '{name}'");
         current = clip;
         elapsed = 0;
+        Owner.Runtime.ResumeUpdates(this);
         Apply();
     }
 
@@ -57,7 +58,12 @@ public sealed class SpriteAnimation : Component
 
     protected internal override void Update()
     {
-        if (current == null) return;
+        if (current == null)
+        {
+            // Nothing plays (most balls, most of the time): no frame needs to look at it until a clip starts.
+            Owner.Runtime.PauseUpdates(this);
+            return;
+        }
         elapsed += RealTime ? Time.RealFrameTime : Time.FrameTime;
         if (!current.Loop && elapsed >= current.Length)
         {
