@@ -3,7 +3,7 @@ namespace Hexpop.LevelGen;
 /// <summary>
 /// Move limits and star thresholds from the built-in player's runs.
 /// Limits come from trial runs with a generous allowance: what the player needed to win. The first
-/// ten levels and the breathers leave plenty to spare; later levels grow tighter, down to a little
+/// ten levels, the levels that bring something new and the breathers leave plenty to spare; later levels grow tighter, down to a little
 /// above the player's median, but never below what one of seeds 1, 2 and 3 needed.
 /// Stars come from runs at the real limits: one star at or below the weakest win, two about the
 /// player's median, three clearly above it.
@@ -34,7 +34,7 @@ public static class Calibration
     /// <summary>The allowance of level <paramref name="n"/>, from the shots of its winning trial runs.</summary>
     public static int Limit(int n, List<int> wins, List<int> early)
     {
-        if (n <= 10) return (int)Math.Ceiling(early[^1] * 1.5) + 5;
+        if (n <= 10 || Schedule.Teaching(n)) return (int)Math.Ceiling(early[^1] * 1.5) + 5;
         if (Schedule.Breather(n)) return (int)Math.Ceiling(early[^1] * 1.3) + 3;
         double median = Median(wins);
         // The built-in player aims perfectly; a person needs more. From half again as many moves at

@@ -22,6 +22,9 @@ public static class Schedule
         _ => ModeGame.Vertical,
     };
 
+    /// <summary>The levels whose hints bring something new: the first eight, the wheel, the animals, lights, black holes, rainbows.</summary>
+    public static bool Teaching(int n) => n <= 8 || n is 11 or 15 or 17 or 26 or 41;
+
     /// <summary>Every third or fourth level is a smaller, kinder one (the last level is a finale, not a breather).</summary>
     public static bool Breather(int n) => n < Levels && n % 7 is 2 or 5;
 
