@@ -32,7 +32,12 @@ public static class Calibration
     }
 
     /// <summary>The allowance of level <paramref name="n"/>, from the shots of its winning trial runs.</summary>
-    public static int Limit(int n, List<int> wins, List<int> early)
+    public static int Limit(int n, List<int> wins, List<int> early) => Math.Max(Floor(n), Allowance(n, wins, early));
+
+    /// <summary>The fewest moves a level gives, whatever the built-in player needed: a person cannot aim as it does.</summary>
+    public static int Floor(int n) => Schedule.Mode(n) == ModeGame.Rounded ? 10 + n / 10 : 14 + n / 5;
+
+    static int Allowance(int n, List<int> wins, List<int> early)
     {
         if (n <= 10 || Schedule.Teaching(n)) return (int)Math.Ceiling(early[^1] * 1.5) + 5;
         if (Schedule.Breather(n)) return (int)Math.Ceiling(early[^1] * 1.3) + 3;
