@@ -16,6 +16,7 @@ public static class CommandLine
         ["play"] = PlayCommand.Run,
         ["bench"] = BenchCommand.Run,
         ["script"] = ScriptCommand.Run,
+        ["soak"] = SoakCommand.Run,
     };
 
     public static IReadOnlyCollection<string> Commands => Table.Keys;

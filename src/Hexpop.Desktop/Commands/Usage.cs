@@ -25,6 +25,8 @@ public static class Usage
           hexpop bench [--json]            the headless frame benchmark
           hexpop script FILE [--profile PATH] [--window]
                                            run a step script against the game
+          hexpop soak [--levels N] [--profile PATH] [--seed N]
+                                           the built-in player plays every level (or the first N) headless
 
         """;
 }

@@ -1,0 +1,48 @@
+using Hexpop.Game;
+
+namespace Hexpop.Desktop.Commands;
+
+/// <summary>
+/// <c>hexpop soak [--levels N] [--profile PATH] [--seed N]</c>: the built-in player plays every level
+/// once (the first N), headless, through the real scenes; a line per level, then the summary.
+/// Exits 0 when no fault came up, every level ended and the heap held; 1 otherwise.
+/// </summary>
+public static class SoakCommand
+{
+    public static int Run(string[] args)
+    {
+        var reader = new ArgReader(args);
+        int? levels = null;
+        string? profile = null;
+        int seed = 1;
+        while (reader.HasMore)
+        {
+            var arg = reader.Next();
+            switch (arg)
+            {
+                case "--levels": reader.Once(arg); levels = reader.Int(arg, min: 1); break;
+                case "--profile": reader.Once(arg); profile = reader.Value(arg); break;
+                case "--seed": reader.Once(arg); seed = reader.Int(arg); break;
+                default: throw ArgReader.Unknown(arg);
+            }
+        }
+        // Without a profile of its own, the run plays on a fresh one that is removed afterwards.
+        var path = profile ?? Path.Combine(Path.GetTempPath(), $"hexpop-soak-{Environment.ProcessId}.json");
+        try
+        {
+            var report = SoakRun.Play(levels, path, seed, Console.WriteLine);
+            Console.WriteLine(report.Summary());
+            return report.Passed ? 0 : 1;
+        }
+        finally
+        {
+            if (profile == null) DeleteProfile(path);
+        }
+    }
+
+    static void DeleteProfile(string path)
+    {
+        foreach (var file in new[] { path, path + ".bak", path + ".tmp", path + ".bak.tmp" })
+            if (File.Exists(file)) File.Delete(file);
+    }
+}
