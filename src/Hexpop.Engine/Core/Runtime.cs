@@ -263,8 +263,10 @@ public sealed partial class Runtime : IDisposable
                 int oa = Hooks.Of(a.GetType()).Order, ob = Hooks.Of(b.GetType()).Order;
                 return oa != ob ? oa.CompareTo(ob) : a.Seq.CompareTo(b.Seq);
             });
-            foreach (var c in startBatch.ToArray())
+            // Only this loop fills the batch, and a start step cannot start another pass: no copy needed.
+            for (int i = 0; i < startBatch.Count; i++)
             {
+                var c = startBatch[i];
                 if (c.IsRemoved || c.Owner.IsDestroyed) continue;
                 c.Started = true;
                 Guard(c, static c => c.Start());

@@ -19,9 +19,9 @@ internal sealed class ContactBroadPhase : IBroadPhase
 
     readonly DynamicTree<FixtureProxy> tree = new();
     readonly List<PhysicsBody> movingBodies;
-    readonly List<long> pairs = new();
-    readonly HashSet<int> movedStatic = new();
-    int[] moveBuffer = new int[16];
+    readonly List<long> pairs = new(256);
+    readonly HashSet<int> movedStatic = new(256);
+    int[] moveBuffer = new int[256];
     int moveCount;
     int queryProxy;
     readonly BroadPhaseQueryCallback pairAny, pairMovedStatic;

@@ -7,9 +7,10 @@ namespace Hexpop.Engine;
 
 public sealed partial class PhysicsWorld
 {
-    readonly List<ContactRecord> contacts = new();
-    readonly List<ContactRecord> dispatching = new();
-    readonly HashSet<(Fixture, Fixture)> enteredThisStep = new();
+    // Room for the contacts of a busy step from the start: a new level's first touches make no garbage.
+    readonly List<ContactRecord> contacts = new(64);
+    readonly List<ContactRecord> dispatching = new(64);
+    readonly HashSet<(Fixture, Fixture)> enteredThisStep = new(64);
     readonly List<Collider> rescaled = new();
 
     /// <summary>Moves the bodies of transforms that moved since the last step (also before each query).</summary>

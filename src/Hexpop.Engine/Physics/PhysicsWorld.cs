@@ -26,7 +26,27 @@ public sealed partial class PhysicsWorld
         broadPhase = new ContactBroadPhase(moving);
         world = new World(broadPhase) { Gravity = new AVector2(0, -9.81f) };
         Array.Fill(collides, uint.MaxValue);
+        WarmContactPool();
         world.ContactManager.BeginContact = OnBeginContact;
+    }
+
+    /// <summary>
+    /// The physics keeps ended contacts for reuse; a new world has none, so its first touches would
+    /// make garbage in the middle of play. A few bodies made on one spot and removed at once leave
+    /// spare contacts behind.
+    /// </summary>
+    void WarmContactPool()
+    {
+        const int Bodies = 8;
+        var bodies = new Body[Bodies];
+        for (int i = 0; i < Bodies; i++)
+        {
+            bodies[i] = world.CreateBody(AVector2.Zero, 0, i == 0 ? BodyType.Static : BodyType.Dynamic);
+            bodies[i].CreateCircle(1, 1);
+        }
+        var at = AVector2.Zero;
+        bodies[^1].SetTransform(ref at, 0);
+        foreach (var b in bodies) world.Remove(b);
     }
 
     public Vector2 Gravity

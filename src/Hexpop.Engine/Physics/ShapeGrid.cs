@@ -15,9 +15,18 @@ internal sealed class ShapeGrid
     /// <summary>A shape covering more squares than this is kept apart and looked at by every query.</summary>
     const int MostSquares = 64;
 
-    readonly Dictionary<long, List<Collider>> squares = new();
+    /// <summary>Squares made with the world, with room for a crowded board: a shape that moves into a square makes no garbage.</summary>
+    const int SpareSquares = 512, SquareRoom = 32;
+
+    readonly Dictionary<long, List<Collider>> squares = new(4 * SpareSquares);
+    readonly Stack<List<Collider>> spare = new(SpareSquares);
     readonly List<Collider> oversize = new();
     int stamp;
+
+    public ShapeGrid()
+    {
+        for (int i = 0; i < SpareSquares; i++) spare.Push(new List<Collider>(SquareRoom));
+    }
 
     /// <summary>Files the shape at its body's current place (or refiles it there).</summary>
     public void Put(Collider c)
@@ -89,7 +98,7 @@ internal sealed class ShapeGrid
     List<Collider> ListAt(int x, int y)
     {
         long key = Key(x, y);
-        if (!squares.TryGetValue(key, out var list)) squares[key] = list = new List<Collider>(8);
+        if (!squares.TryGetValue(key, out var list)) squares[key] = list = spare.Count > 0 ? spare.Pop() : new List<Collider>(SquareRoom);
         return list;
     }
 

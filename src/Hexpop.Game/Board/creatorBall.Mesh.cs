@@ -49,7 +49,17 @@ public partial class creatorBall
         var cell = obj.GetComponent<Grid>()!;
         cell.offset = row % 2 == 1 ? offsetStep : 0;
         squares.Add(cell);
+        PrepareShape(cell);
         return cell;
+    }
+
+    /// <summary>Makes the physics shape of a cell whose shape is off now, and leaves it off: the first shot switches it on without making it.</summary>
+    static void PrepareShape(Grid cell)
+    {
+        var box = cell.GetComponent<BoxCollider>();
+        if (box == null || box.Enabled) return;
+        box.Enabled = true;
+        box.Enabled = false;
     }
 
     /// <summary>The cell of row <paramref name="row"/>, column <paramref name="col"/>.</summary>

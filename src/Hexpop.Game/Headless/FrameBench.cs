@@ -12,7 +12,7 @@ namespace Hexpop.Game;
 /// built-in player shoots, and managed bytes allocated per idle frame and per shot. The player's
 /// planning happens between the measured frames. Before anything is measured the game's pictures
 /// and sounds are made (a loading step) and a warm-up level is played, so the figures are those of
-/// a game that has been running, not of code being compiled.
+/// a game that has been running, not of code being compiled. The advertising is off.
 /// </summary>
 public static partial class FrameBench
 {
@@ -30,6 +30,22 @@ public static partial class FrameBench
         progress?.Invoke("making the pictures and sounds");
         GameArt.BuildAll();
         GameSounds.BuildAll();
+        // The advertising simulation answers on wall-clock timers, so it would land in different frames
+        // each run; the figures are those of the game itself.
+        bool adsWereOff = AdController.SwitchedOff;
+        AdController.SwitchedOff = true;
+        try
+        {
+            return MeasureBoards(progress);
+        }
+        finally
+        {
+            AdController.SwitchedOff = adsWereOff;
+        }
+    }
+
+    static List<BoardFigures> MeasureBoards(Action<string>? progress)
+    {
         // A first level compiles the hot paths (the runtime recompiles what runs often), so no board pays for it.
         progress?.Invoke("warming up");
         Measure("warm-up", 35, 0, WarmUpShots);
@@ -65,7 +81,8 @@ public static partial class FrameBench
             for (int i = 0; i < extraRows; i++) creatorBall.Instance!.AddMesh();
             int balls = SceneObject.Find("-Ball")?.Transform.ChildCount ?? 0;
             int cells = creatorBall.Instance!.squares.Count;
-            run.Host.Step(60);
+            // The level's opening (spiders walking to their places) is over before idle frames are measured.
+            run.Host.Step(180);
             // What the setting up left behind is collected now, not in the middle of the measured frames.
             GC.Collect();
             GC.WaitForPendingFinalizers();
