@@ -12,10 +12,13 @@ public sealed class Scene
 
     public string Name { get; internal set; } = "";
     /// <summary>
-    /// Counts changes of tags, parents and removals. While it stays the same, every list of objects
-    /// by tag or by parent is as it was: what is worked out from those lists need not be worked out again.
+    /// Counts changes of the scene's make-up: objects made or removed, and changes of tags, layers,
+    /// parents and components. While it stays the same, every list of objects by tag, layer, parent
+    /// or component is as it was: what is worked out from those need not be worked out again.
     /// </summary>
     public long Revision { get; private set; }
+
+    internal void MakeUpChanged() => Revision++;
     public int BuildIndex { get; internal set; } = -1;
 
     /// <summary>Every object, removed ones excluded, in creation order.</summary>

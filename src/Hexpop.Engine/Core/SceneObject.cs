@@ -64,6 +64,7 @@ public sealed class SceneObject
             if (value is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(value), $"layer {value} of '{Name}'");
             if (layer == value) return;
             layer = value;
+            Runtime.Scene.MakeUpChanged();
             foreach (var c in components)
                 if (c is Collider col) col.Refilter();
         }
@@ -98,6 +99,7 @@ public sealed class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' was removed");
         component.Attach(this);
         components.Add(component);
+        Runtime.Scene.MakeUpChanged();
         Runtime.ComponentAdded(component);
         return component;
     }
@@ -153,6 +155,7 @@ public sealed class SceneObject
         if (component.Owner != this || component.IsRemoved) return;
         Runtime.RemoveComponent(component);
         components.Remove(component);
+        Runtime.Scene.MakeUpChanged();
     }
 
     public void MarkSurvivesSceneLoad()
