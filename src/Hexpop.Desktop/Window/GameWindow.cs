@@ -38,6 +38,10 @@ internal sealed class GameWindow : IDisposable
         runtime = new Runtime();
         draw = () => renderer.Draw(runtime, viewport);
         UpdateViewport();
+        // Draw every picture and make every sound before the first frame (about half a second on
+        // worker threads), so no level stalls the first time it shows a sprite.
+        Hexpop.Game.Art.GameArt.BuildAll();
+        Hexpop.Game.Sound.GameSounds.BuildAll();
         GameApp.Install(runtime);
         if (options.Scene == GameApp.Game && options.Level is int level) Store.SetInt("OpenLevel", level);
         GameApp.Start(runtime, options.Scene);
