@@ -59,6 +59,12 @@ public partial class AnimationManager : Component
     public void CloseMenu()
     {
         Click();
+        Close();
+    }
+
+    /// <summary>Closes the dialog without a click of its own: for presses that clicked already.</summary>
+    void Close()
+    {
         if (DialogName == "MenuPreGameOver") ShowGameOver();
         if (DialogName is "MenuComplete" or "MenuGameOver")
         {
@@ -72,11 +78,8 @@ public partial class AnimationManager : Component
         Owner.SetActive(false);
     }
 
-    public void Next()
-    {
-        Click();
-        CloseMenu();
-    }
+    // One press, one click.
+    public void Next() => CloseMenu();
 
     /// <summary>Ends a hint: play starts.</summary>
     public void PlayTutorial()

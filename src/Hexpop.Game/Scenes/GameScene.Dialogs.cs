@@ -21,9 +21,10 @@ public static partial class GameScene
         GameOver(canvas);
         Complete(canvas);
         Pause(canvas);
-        Dialogs.GemsShop(canvas);
         BoostShopDialog(canvas);
         Dialogs.LiveShop(canvas);
+        // After every dialog that asks for gems, so that it opens on top of them.
+        Dialogs.GemsShop(canvas);
         Dialogs.Settings(canvas, withQuit: false);
     }
 

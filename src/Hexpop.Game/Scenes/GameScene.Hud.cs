@@ -57,6 +57,8 @@ public static partial class GameScene
         if (element.GetComponent<UIRect>() is { } rect) rect.Size = size;
         foreach (var mark in element.Transform.Children)
             if (mark.Owner.GetComponent<UIRect>() is { } r) r.Size = new Vector2(r.Size.X, size.Y + 10);
+        // The bar places the first two star marks by their scores; the third sits at the bar's end.
+        if (element.Transform.Find("Star3") is { } third) third.LocalPosition = third.LocalPosition with { X = size.X / 2 };
     }
 
     static UIText HudValue(SceneObject bar, string caption, string counter, float x, float fontSize)

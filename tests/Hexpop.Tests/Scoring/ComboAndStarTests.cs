@@ -43,4 +43,16 @@ public class ComboAndStarTests : PlayScene
         float w = bar.GetComponent<UIRect>()!.Size.X;
         Assert.Equal(w * 0.33f - w / 2, bar.Transform.Find("Star1")!.LocalPosition.X, 3);
     }
+
+    [Fact]
+    public void The_third_star_mark_sits_at_the_end_of_the_bar_clear_of_the_star_icons()
+    {
+        Load(Vertical, Animals);
+        var ui = Host.Runtime.UI;
+        var bar = ui.RectOf(Host.Scene.FindPath("CanvasHud/ProgressBar")!);
+        var mark = ui.RectOf(Host.Scene.FindPath("CanvasHud/ProgressBar/Star3")!);
+        var firstIcon = ui.RectOf(Host.Scene.FindPath("CanvasHud/StarEmpty1")!);
+        Assert.Equal(bar.Center.X + bar.Size.X / 2, mark.Center.X, 2);
+        Assert.True(mark.Center.X + mark.Size.X / 2 < firstIcon.Center.X - firstIcon.Size.X / 2, $"mark {mark} icon {firstIcon}");
+    }
 }
