@@ -88,6 +88,7 @@ internal static class Catalogue
         book.AddUi("gem", IconArt.Gem);
         book.AddUi("coin", IconArt.Coin);
         book.AddUi("icon_five_moves", IconArt.FiveMoves);
+        book.AddUi("icon_twenty_moves", IconArt.TwentyMoves);
         book.AddUi("icon_color_ball", IconArt.ColourBallIcon);
         book.AddUi("icon_fire_ball", IconArt.FireBallIcon);
         book.AddUi("lock", IconArt.Lock);
