@@ -94,6 +94,7 @@ public static partial class GameScene
 
     static Template PopupScoreTemplate() => new("popupScore", o =>
     {
+        o.AddComponent<ScorePopup>();
         var text = new SceneObject("Text", o);
         text.AddComponent(new TextLabel { Size = 0.42f, Color = Color.White, Outline = Color.FromHex("#2a2a6a"), SortingLayerName = "UI layer" });
         text.AddComponent<FloatUp>();

@@ -51,8 +51,12 @@ public class ComboAndStarTests : PlayScene
         var ui = Host.Runtime.UI;
         var bar = ui.RectOf(Host.Scene.FindPath("CanvasHud/ProgressBar")!);
         var mark = ui.RectOf(Host.Scene.FindPath("CanvasHud/ProgressBar/Star3")!);
-        var firstIcon = ui.RectOf(Host.Scene.FindPath("CanvasHud/StarEmpty1")!);
         Assert.Equal(bar.Center.X + bar.Size.X / 2, mark.Center.X, 2);
-        Assert.True(mark.Center.X + mark.Size.X / 2 < firstIcon.Center.X - firstIcon.Size.X / 2, $"mark {mark} icon {firstIcon}");
+        for (int i = 1; i <= 3; i++)
+        {
+            var icon = ui.RectOf(Host.Scene.FindPath($"CanvasHud/StarEmpty{i}")!);
+            bool apart = MathF.Abs(icon.Center.X - mark.Center.X) >= (icon.Size.X + mark.Size.X) / 2 || MathF.Abs(icon.Center.Y - mark.Center.Y) >= (icon.Size.Y + mark.Size.Y) / 2;
+            Assert.True(apart, $"mark {mark} covers star icon {i} {icon}");
+        }
     }
 }
