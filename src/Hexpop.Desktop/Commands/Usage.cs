@@ -14,6 +14,7 @@ public static class Usage
             --dev                            developer keys
             --scene menu|map|game|gallery    the first scene (default: menu)
             --level N                        the level a start into "game" opens (implies --scene game)
+            --level-file PATH                play a level file as level 1 (or --level N), on a throw-away profile unless --profile
             --skip-hints                     close the hint panels as they open
             --screenshot PATH --frames N     run N frames, write a PNG of the window to PATH, exit
             --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or the built-in player's aim)
