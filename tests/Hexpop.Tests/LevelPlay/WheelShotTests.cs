@@ -61,6 +61,9 @@ public class WheelShotTests : PlayScene
     public void A_shot_that_comes_down_to_the_pots_is_lost_its_move_counts_and_it_scores_no_pot(float x, float y)
     {
         Load(Wheel, Gap, Gap, Gap, "0 0 0 0 3 3", "0 0 0 0 3 7 3", "0 0 0 0 3 3");
+        // A spider in the way down would pay for the bounce; send the level's two away first.
+        Level.DestroyBugs();
+        Assert.True(Host.RunUntil(() => Host.Scene.FindObjectsOfType<Bug>().Count == 0 && ReadyToShoot(), 600));
         var shot = Ready;
         bool waited = ShotWaitedForChicken(() =>
         {
