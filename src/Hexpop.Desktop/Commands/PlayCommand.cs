@@ -40,18 +40,23 @@ public static class PlayCommand
 
         """;
 
-    public static int Run(string[] args) => Run(args, Console.Out, Console.Error);
+    /// <summary>The command line's entry: a bad argument is a <see cref="UsageError"/>.</summary>
+    public static int Run(string[] args) =>
+        Play(Parse(args, out var json, out var problem) ?? throw new UsageError(problem), json, Console.Out, Console.Error);
 
+    /// <summary>Parses and plays; a bad argument prints the message and the help on <paramref name="errors"/>.</summary>
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
         var parsed = Parse(args, out var json, out var problem);
-        if (parsed == null)
-        {
-            errors.WriteLine($"hexpop play: {problem}");
-            errors.WriteLine();
-            errors.Write(Help);
-            return CommandLine.BadArguments;
-        }
+        if (parsed != null) return Play(parsed, json, output, errors);
+        errors.WriteLine($"hexpop play: {problem}");
+        errors.WriteLine();
+        errors.Write(Help);
+        return CommandLine.BadArguments;
+    }
+
+    static int Play(LevelRunOptions parsed, bool json, TextWriter output, TextWriter errors)
+    {
         LevelOutcome outcome;
         try
         {

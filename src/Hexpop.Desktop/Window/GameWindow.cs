@@ -53,6 +53,8 @@ internal sealed class GameWindow : IDisposable
     public static int Run(LaunchOptions options)
     {
         LaunchOptions.Current = options;
+        // The icon is drawn while the window system opens the window.
+        var icons = WindowIcon.DrawSoon();
         using (var probe = DisplayProbe.Open())
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
@@ -63,7 +65,7 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
         try
         {
-            WindowIcon.Apply();
+            WindowIcon.Apply(icons.Result);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Hexpop.Engine;
 using Hexpop.Game.Art;
 using Raylib_cs;
 
@@ -11,10 +13,13 @@ internal static class WindowIcon
 {
     static readonly int[] Sizes = [32, 64];
 
-    public static unsafe void Apply()
+    /// <summary>Starts drawing the icons on a worker thread, so they are ready once the window is open.</summary>
+    public static Task<Sprite[]> DrawSoon() => Task.Run(() => Sizes.Select(AppIcon.Draw).ToArray());
+
+    /// <summary>Puts the icons on the open window; the window system copies the pixels at once.</summary>
+    public static unsafe void Apply(Sprite[] icons)
     {
-        var icons = Sizes.Select(AppIcon.Draw).ToArray();
-        var handles = icons.Select(i => System.Runtime.InteropServices.GCHandle.Alloc(i.Pixels, System.Runtime.InteropServices.GCHandleType.Pinned)).ToArray();
+        var pins = icons.Select(i => GCHandle.Alloc(i.Pixels, GCHandleType.Pinned)).ToArray();
         try
         {
             var images = stackalloc Image[icons.Length];
@@ -22,16 +27,15 @@ internal static class WindowIcon
             {
                 images[i] = new Image
                 {
-                    Data = (void*)handles[i].AddrOfPinnedObject(), Width = icons[i].Width, Height = icons[i].Height, Mipmaps = 1,
+                    Data = (void*)pins[i].AddrOfPinnedObject(), Width = icons[i].Width, Height = icons[i].Height, Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
             }
-            // The window system copies the pixels at once.
             Raylib.SetWindowIcons(images, icons.Length);
         }
         finally
         {
-            foreach (var h in handles) h.Free();
+            foreach (var pin in pins) pin.Free();
         }
     }
 }
