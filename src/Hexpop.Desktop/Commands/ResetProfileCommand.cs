@@ -28,9 +28,10 @@ public static class ResetProfileCommand
 
         """;
 
-    public static int Run(string[] args) => Run(args, Console.In, Console.Out, Console.Error);
+    public static int Run(string[] args) => Run(args, Console.In, Console.Out, Console.Error, answerShown: !Console.IsInputRedirected);
 
-    public static int Run(string[] args, TextReader input, TextWriter output, TextWriter errors)
+    /// <param name="answerShown">Whether the answer typed shows on the output (a terminal), ending the question's line.</param>
+    public static int Run(string[] args, TextReader input, TextWriter output, TextWriter errors, bool answerShown = false)
     {
         var (profile, yes) = Parse(args);
         var path = ProfileLocation.Resolve(profile);
@@ -42,7 +43,7 @@ public static class ResetProfileCommand
         }
         output.WriteLine("This deletes all Hexpop progress:");
         foreach (var file in files) output.WriteLine($"  {file}");
-        if (!yes && !Confirmed(input, output))
+        if (!yes && !Confirmed(input, output, answerShown))
         {
             output.WriteLine("Nothing was deleted.");
             return 1;
@@ -79,12 +80,12 @@ public static class ResetProfileCommand
     }
 
     /// <summary>Asks on <paramref name="output"/>; only "y" or "yes" (any case) is a yes, and no answer at all is a no.</summary>
-    static bool Confirmed(TextReader input, TextWriter output)
+    static bool Confirmed(TextReader input, TextWriter output, bool answerShown)
     {
-        output.Write("Delete them? [y/N] ");
+        output.Write("Delete all progress? [y/N] ");
         output.Flush();
         var answer = input.ReadLine()?.Trim();
-        if (answer == null) output.WriteLine();
+        if (answer == null || !answerShown) output.WriteLine();
         return answer is not null && (answer.Equals("y", StringComparison.OrdinalIgnoreCase) || answer.Equals("yes", StringComparison.OrdinalIgnoreCase));
     }
 }

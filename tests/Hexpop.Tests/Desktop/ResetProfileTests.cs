@@ -39,7 +39,7 @@ public sealed class ResetProfileTests : IDisposable
         Assert.Equal(deleted ? 0 : 1, code);
         Assert.Contains(folder.Profile, output.ToString());
         Assert.Contains(folder.Backup, output.ToString());
-        Assert.Contains("Delete them? [y/N]", output.ToString());
+        Assert.Contains("Delete all progress? [y/N] \n", output.ToString());
         Assert.Equal(!deleted, File.Exists(folder.Profile));
         Assert.Equal(!deleted, File.Exists(folder.Backup));
         Assert.Equal(!deleted, File.Exists(folder.Profile + ".tmp"));
