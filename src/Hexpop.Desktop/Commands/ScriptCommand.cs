@@ -5,8 +5,8 @@ namespace Hexpop.Desktop.Commands;
 /// <summary>
 /// <c>hexpop script FILE [--profile PATH] [--window]</c>: runs a step script against the real game,
 /// headless unless --window (which draws every frame and can take screenshots). Exits 0 when every
-/// step passed, 1 at the first failed step (reported as FILE:LINE: ...), 2 for a bad argument or a
-/// script that cannot be read.
+/// step passed, 1 at the first failed step (reported as FILE:LINE: ...), 2 for a bad argument (a
+/// missing FILE among them) or a script that cannot be read.
 /// </summary>
 public static class ScriptCommand
 {
@@ -42,7 +42,8 @@ public static class ScriptCommand
           --window                   draw every frame in a window, as fast as the machine allows
 
         Exits 0 when every step passed; 1 at the first step that failed, printed as FILE:LINE: what was
-        expected and what was found; 2 for a bad argument, or a script that cannot be read.
+        expected and what was found; 2 for a bad argument (FILE missing), or a script that cannot be read
+        or holds a malformed step (FILE:LINE: what is wrong).
 
         """;
 
@@ -66,6 +67,7 @@ public static class ScriptCommand
             }
         }
         if (file == null) throw new UsageError("script needs a FILE (" + Usage + ")");
+        if (!File.Exists(file)) throw new UsageError(Directory.Exists(file) ? $"{file} is a folder, not a script" : $"{file}: no such script");
         return window ? ScriptWindowHost.Run(file, profile) : ScriptSession.RunHeadless(file, profile, Console.Error);
     }
 }

@@ -29,6 +29,7 @@ public sealed class CommandLineTests
     [InlineData("reset-profile --force", "unknown option '--force'")]
     [InlineData("reset-profile --profile", "--profile needs a value")]
     [InlineData("install-desktop-entry menu", "unexpected argument 'menu'")]
+    [InlineData("script no-such-script.hexpop", "no-such-script.hexpop: no such script")]
     public void A_bad_argument_names_itself_prints_the_usage_and_exits_2(string args, string message)
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
