@@ -5,8 +5,8 @@ namespace Hexpop.LevelGen;
 /// Limits come from trial runs with a generous allowance: what the player needed to win. The first
 /// ten levels, the levels that bring something new and the breathers leave plenty to spare; later levels grow tighter, down to a little
 /// above the player's median, but never below what one of seeds 1, 2 and 3 needed.
-/// Stars come from runs at the real limits (see <see cref="Stars"/>): one star at or below the
-/// weakest win, two at or below the weakest win with half the moves to spare, three at or below the median.
+/// Stars come from runs at the real limits (see <see cref="Stars"/>): one star below the weakest win,
+/// two at or below the weakest win with half the moves to spare, three at or below the median.
 /// </summary>
 public static class Calibration
 {
@@ -71,20 +71,22 @@ public static class Calibration
     }
 
     /// <summary>
-    /// Thresholds from the winning runs at a level's move limit, rounded down to tens. One star at or
-    /// below the weakest win; three at or below the median win, so the built-in player earns three
-    /// stars in half its wins, and a person who plays as well earns them too; two at or below the
-    /// weakest of the wins that left at least half of the moves unused, so a first win with room to
-    /// spare earns two. With no such win, two sits halfway between one and three.
+    /// Thresholds from the winning runs at a level's move limit, rounded down to tens. Three stars at
+    /// or below the median win, so the built-in player earns them in half its wins and a person who
+    /// plays as well earns them too. Two at or below the weakest of the wins that left at least half
+    /// of the moves unused, so a first win with room to spare earns two; where that is the median or
+    /// above (or no win left half), two sits halfway between one and three, which is below it still.
+    /// One a tenth below the weakest win, so that it stays apart from two when the weakest win is
+    /// itself one with room to spare.
     /// </summary>
     public static (int One, int Two, int Three) Stars(List<Run> wins, int limit)
     {
         var scores = wins.Select(r => r.Score).Order().ToList();
-        int one = Down(scores[0]);
+        int one = Down(scores[0] * 0.9);
         int three = Down(Median(scores));
         var roomy = wins.Where(r => 2 * r.Shots <= limit).Select(r => r.Score).ToList();
-        int two = roomy.Count > 0 ? Down(roomy.Min()) : Down((one + three) / 2.0);
-        return (one, Math.Clamp(two, one, three), three);
+        int two = roomy.Count > 0 && Down(roomy.Min()) < three ? Down(roomy.Min()) : Down((one + three) / 2.0);
+        return (one, two, three);
     }
 
     static double Median(List<int> sorted) =>
