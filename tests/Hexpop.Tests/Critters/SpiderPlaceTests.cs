@@ -15,6 +15,10 @@ public sealed class SpiderPlaceTests : CritterScene
     {
         public bool Overlaps(Box o) => Min.X < o.Max.X && o.Min.X < Max.X && Min.Y < o.Max.Y && o.Min.Y < Max.Y;
 
+        /// <summary>Overlapping or touching, give or take a rounding error.</summary>
+        public bool Meets(Box o, float slack = 1e-4f) =>
+            Min.X <= o.Max.X + slack && o.Min.X <= Max.X + slack && Min.Y <= o.Max.Y + slack && o.Min.Y <= Max.Y + slack;
+
         public override string ToString() => $"{What} [{Min.X:0.00}, {Max.X:0.00}] x [{Min.Y:0.00}, {Max.Y:0.00}]";
     }
 
@@ -80,6 +84,23 @@ public sealed class SpiderPlaceTests : CritterScene
             faults.AddRange(neighbours.Where(spider.Overlaps).Select(n => $"{spider} overlaps {n}"));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The physics pairs two shapes whose boxes, each grown by its margin of a tenth, meet; a seated
+    // spider paired with a waiting launcher ball would be tested against it every step, for nothing.
+    [Fact]
+    public void No_seated_spider_comes_within_the_physics_margin_of_a_launcher_ball()
+    {
+        const float margin = 0.1f;
+        var spider = new Vector2(CritterTemplates.SpiderRadius + margin);
+        var ball = Layout.BallBox / 2 + new Vector2(margin);
+        foreach (var place in SpiderPlaces.Container()!.Transform.Children)
+        foreach (var slot in new[] { "boxCatapult", "boxSecond", "boxFirst" }.Select(n => SceneObject.Find(n)!))
+        {
+            var a = new Box(place.Owner.Name, place.Position.XY() - spider, place.Position.XY() + spider);
+            var b = new Box(slot.Name, slot.Transform.Position2 - ball, slot.Transform.Position2 + ball);
+            Assert.False(a.Meets(b), $"{a} meets {b}");
+        }
     }
 
     [Fact]
