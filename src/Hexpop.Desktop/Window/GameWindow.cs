@@ -104,7 +104,11 @@ internal sealed class GameWindow : IDisposable
                 continue;
             }
             UpdateViewport();
-            if (options.DevAim is { } aim) HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            if (options.DevAim is { } aim)
+            {
+                input.SampleKeys(runtime.Input);
+                HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            }
             else input.Sample(runtime.Input, viewport);
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             AdSdk.Tick(dt);
