@@ -18,6 +18,7 @@ public static class Usage
             --screenshot PATH --frames N     run N frames, write a PNG of the window to PATH, exit
             --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or the built-in player's aim)
                                              for the 60 frames before frame F, then release
+            --sound-log PATH                 write a line to PATH for each sound played: seconds, clip, volume
           hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot]
                       [--max-shots N] [--seed N] [--profile PATH] [--json]
                                            play one level headless

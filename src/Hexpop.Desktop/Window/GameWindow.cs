@@ -34,7 +34,7 @@ internal sealed class GameWindow : IDisposable
     {
         this.options = options;
         renderer = new Renderer();
-        sound = SoundOutput.Open(options.NoAudio);
+        sound = SoundOutput.Open(options.NoAudio, options.SoundLogPath);
         runtime = new Runtime();
         draw = () => renderer.Draw(runtime, viewport);
         UpdateViewport();
@@ -132,7 +132,7 @@ internal sealed class GameWindow : IDisposable
         if (Camera.Main is { } camera && devAim is { } point) runtime.Input.SetPointer(camera.WorldToScreen(new System.Numerics.Vector3(point, 0)), held);
     }
 
-    /// <summary>Going to the background and coming back are the game's pause hooks.</summary>
+    /// <summary>Going to the background and coming back are the game's pause hooks; the sound holds meanwhile.</summary>
     bool Minimised()
     {
         bool now = Raylib.IsWindowMinimized();
@@ -140,6 +140,7 @@ internal sealed class GameWindow : IDisposable
         {
             minimised = now;
             runtime.SetApplicationPaused(now);
+            sound.SetPaused(now);
         }
         return now;
     }
