@@ -104,7 +104,8 @@ internal sealed class GameWindow : IDisposable
                 continue;
             }
             UpdateViewport();
-            if (options.DevAim is { } aim)
+            // The developer aim holds the pointer up to its release; from then on the pointer is the player's again.
+            if (options.DevAim is { } aim && runtime.Time.FrameCount <= aim.ReleaseFrame)
             {
                 input.SampleKeys(runtime.Input);
                 HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);

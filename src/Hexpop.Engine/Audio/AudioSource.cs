@@ -44,7 +44,7 @@ public sealed class AudioMixer
 
     /// <summary>Every one-shot play so far (the headless record).</summary>
     public List<PlayedSound> Record { get; } = new();
-    /// <summary>Set by a front end that plays the sounds: only then are one-shot plays queued for <see cref="Drain"/>.</summary>
+    /// <summary>Set by a front end that takes the plays every frame (to play or log them): only then are one-shot plays queued for <see cref="Drain"/>.</summary>
     public bool Heard { get; set; }
     public IReadOnlyList<AudioSource> LoopingSources => loops;
 

@@ -54,6 +54,30 @@ public sealed class Recording
         return Math.Sqrt(sum / (b - a));
     }
 
+    /// <summary>When the first sound is heard: the first sample that is not silence (the sink is exactly silent before).</summary>
+    public double FirstSound()
+    {
+        for (int i = 0; i < mono.Length; i++)
+            if (left[i] != 0 || right[i] != 0) return i / (double)Rate;
+        return Seconds;
+    }
+
+    /// <summary>
+    /// Whether the sound stops dead for a millisecond or more between two times: a sound server that
+    /// got no sound in time (a machine too busy to run the game's sound) plays exact silence meanwhile.
+    /// </summary>
+    public bool HasDropout(double from, double to)
+    {
+        var (a, b) = Span(from, to);
+        int run = 0;
+        for (int i = a; i < b; i++)
+        {
+            run = left[i] == 0 && right[i] == 0 ? run + 1 : 0;
+            if (run >= Rate / 1000) return true;
+        }
+        return false;
+    }
+
     /// <summary>The loudest stretch of <paramref name="window"/> seconds (by RMS) between two times: its start and its RMS.</summary>
     public (double At, double Rms) LoudestStretch(double from, double to, double window)
     {

@@ -12,7 +12,7 @@ public sealed class SoundRuns : IDisposable
     static readonly TimeSpan Cap = TimeSpan.FromMinutes(3);
 
     readonly string root = Directory.CreateTempSubdirectory("hexpop-sound-").FullName;
-    readonly MapLayout map = MapLayout.Read();
+    readonly WindowLayout layout = WindowLayout.Read();
 
     public SoundRuns()
     {
@@ -21,11 +21,12 @@ public sealed class SoundRuns : IDisposable
         SwitchedOff = Run("settings", SettingsRun);
         NoAudio = Run("no-audio", NoAudioRun);
         LostDevice = Run("lost-device", LostDeviceRun);
+        NoDevice = Run("no-device", NoDeviceRun);
     }
 
-    /// <summary>The title left alone for a whole turn of the music and more.</summary>
+    /// <summary>The title left alone for two whole turns of the music and more.</summary>
     public Task<RecordedRun> Title { get; }
-    /// <summary>The shot level: one shot, its group and falls, then a win (the developer key W) and its cascade.</summary>
+    /// <summary>The shot level: one shot, its group and falls, a pause, then a win (the developer key W) and its cascade.</summary>
     public Task<RecordedRun> Level { get; }
     /// <summary>The map: Settings opened, Sound and Music switched off, the dialog closed, then the music switched on again.</summary>
     public Task<RecordedRun> SwitchedOff { get; }
@@ -33,6 +34,8 @@ public sealed class SoundRuns : IDisposable
     public Task<RecordedRun> NoAudio { get; }
     /// <summary>The shot level, its sound server stopped just after the music began.</summary>
     public Task<RecordedRun> LostDevice { get; }
+    /// <summary>The title on a machine with no sound device: no sound server to reach and no ALSA device.</summary>
+    public Task<RecordedRun> NoDevice { get; }
 
     Task<RecordedRun> Run(string name, Func<string, RecordedRun> run)
     {
@@ -43,14 +46,20 @@ public sealed class SoundRuns : IDisposable
     static RecordedRun TitleRun(string dir) => Recorded(dir, [], (game, _) =>
     {
         Require(game.WaitForLog(l => l.Any(IsMusicStart), Cap), "the title's music never started");
-        Thread.Sleep(TimeSpan.FromSeconds(23));
+        // Two joints: a machine too busy to feed the sound server may break one of them up.
+        Thread.Sleep(TimeSpan.FromSeconds(2 * Hexpop.Game.Sound.GameSounds.Music.Length + 3));
     });
 
-    static RecordedRun LevelRun(string dir) => Recorded(dir, [.. ShotLevel, "--dev"], (game, _) =>
+    RecordedRun LevelRun(string dir) => Recorded(dir, [.. ShotLevel, "--dev"], (game, _) =>
     {
         Require(game.WaitForLog(l => l.Any(p => p.Clip == "pops"), Cap), "no ball of the shot reached a pot");
-        // The rest of the cluster lands; then the developer key wins the level.
+        // The rest of the cluster lands; the level is paused a while and resumed; then the developer key wins it.
         Thread.Sleep(TimeSpan.FromSeconds(4));
+        game.Click(layout.PauseButton);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        game.Click(layout.Resume);
+        Require(game.WaitForLog(l => l.Count(p => p.Clip == "click") >= 2, Cap), "the pause dialog did not open and close");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         game.HoldKey("w");
         Require(game.WaitForLog(l => l.Any(p => p.Clip == "aplauds"), Cap), "the win never reached its applause");
         Thread.Sleep(TimeSpan.FromSeconds(3.5));
@@ -58,7 +67,7 @@ public sealed class SoundRuns : IDisposable
 
     RecordedRun SettingsRun(string dir) => Recorded(dir, ["--scene", "map"], (game, _) =>
     {
-        var at = map;
+        var at = layout;
         Require(game.WaitForLog(l => l.Any(IsMusicStart), Cap), "the map's music never started");
         Thread.Sleep(1500);
         game.Click(at.SettingsButton);
@@ -98,6 +107,19 @@ public sealed class SoundRuns : IDisposable
         return run;
     }
 
+    static RecordedRun NoDeviceRun(string dir)
+    {
+        var alsa = Path.Combine(dir, "asound.conf");
+        File.WriteAllText(alsa, "");
+        var nowhere = new Dictionary<string, string>
+        {
+            ["XDG_RUNTIME_DIR"] = dir, ["HOME"] = dir, ["XDG_CONFIG_HOME"] = dir,
+            ["PULSE_SERVER"] = "unix:" + Path.Combine(dir, "no-server"), ["ALSA_CONFIG_PATH"] = alsa,
+        };
+        using var game = WindowRun.Start(dir, nowhere, ["--screenshot", Path.Combine(dir, "end.png"), "--frames", "60"]);
+        return new RecordedRun { ExitCode = game.WaitForExit(Cap), Log = game.Log, Errors = game.Errors, Screenshot = Path.Combine(dir, "end.png") };
+    }
+
     /// <summary>Records the window while <paramref name="play"/> drives it; the game is ended once play is over.</summary>
     static RecordedRun Recorded(string dir, string[] args, Action<WindowRun, RecordedRun> play)
     {
@@ -124,7 +146,7 @@ public sealed class SoundRuns : IDisposable
 
     public void Dispose()
     {
-        try { Task.WaitAll([Title, Level, SwitchedOff, NoAudio, LostDevice], Cap); } catch (AggregateException) { }
+        try { Task.WaitAll([Title, Level, SwitchedOff, NoAudio, LostDevice, NoDevice], Cap); } catch (AggregateException) { }
         try { Directory.Delete(root, recursive: true); } catch (IOException) { }
     }
 }
