@@ -36,8 +36,9 @@ public sealed class PrivateSoundServer : IDisposable
     public static PrivateSoundServer Start(string dir)
     {
         var server = new PrivateSoundServer(dir);
-        // The socket sits in a folder only we can enter, so it needs no cookie.
-        var (code, _, errors) = server.Tool("pulseaudio", "-n", "--daemonize=yes", "--exit-idle-time=-1", "--use-pid-file=yes",
+        // The socket sits in a folder only we can enter, so it needs no cookie; a server left behind
+        // by a test run that was killed ends itself two minutes after its last client.
+        var (code, _, errors) = server.Tool("pulseaudio", "-n", "--daemonize=yes", "--exit-idle-time=120", "--use-pid-file=yes",
             "-L", "module-null-sink sink_name=null", "-L", "module-native-protocol-unix auth-anonymous=1");
         if (code != 0) throw new InvalidOperationException($"pulseaudio did not start ({code}): {errors}");
         for (int i = 0; i < 100 && server.Tool("pactl", "info").Code != 0; i++) Thread.Sleep(100);
