@@ -26,6 +26,7 @@ public static class Usage
             --screenshot PATH --frames N     run N frames at 60 a game second, write a PNG of the window, exit
             --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or where the built-in player
                                              aims) for the 60 frames before frame F, then release
+            --sound-log PATH                 write a line to PATH for each sound played: seconds, clip, volume
           hexpop COMMAND [options]         a command; none needs a display or a sound device
         """;
 

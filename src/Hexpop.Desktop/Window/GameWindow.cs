@@ -36,7 +36,7 @@ internal sealed class GameWindow : IDisposable
     {
         this.options = options;
         renderer = new Renderer();
-        sound = SoundOutput.Open(options.NoAudio);
+        sound = SoundOutput.Open(options.NoAudio, options.SoundLogPath);
         runtime = new Runtime();
         draw = () => renderer.Draw(runtime, viewport);
         UpdateViewport();
@@ -113,7 +113,12 @@ internal sealed class GameWindow : IDisposable
                 continue;
             }
             UpdateViewport();
-            if (options.DevAim is { } aim) HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            // The developer aim holds the pointer up to its release; from then on the pointer is the player's again.
+            if (options.DevAim is { } aim && runtime.Time.FrameCount <= aim.ReleaseFrame)
+            {
+                input.SampleKeys(runtime.Input);
+                HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            }
             else input.Sample(runtime.Input, viewport);
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             AdSdk.Tick(dt);
@@ -137,7 +142,7 @@ internal sealed class GameWindow : IDisposable
         if (Camera.Main is { } camera && devAim is { } point) runtime.Input.SetPointer(camera.WorldToScreen(new System.Numerics.Vector3(point, 0)), held);
     }
 
-    /// <summary>Going to the background and coming back are the game's pause hooks.</summary>
+    /// <summary>Going to the background and coming back are the game's pause hooks; the sound holds meanwhile.</summary>
     bool Minimised()
     {
         bool now = Raylib.IsWindowMinimized();
@@ -145,6 +150,7 @@ internal sealed class GameWindow : IDisposable
         {
             minimised = now;
             runtime.SetApplicationPaused(now);
+            sound.SetPaused(now);
         }
         return now;
     }
