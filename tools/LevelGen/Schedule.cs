@@ -6,7 +6,7 @@ namespace Hexpop.LevelGen;
 /// </summary>
 public static class Schedule
 {
-    public const int Levels = 100;
+    public const int Levels = SetPace.Levels;
 
     /// <summary>
     /// Levels 1-10 teach the tall board; the wheel arrives at 11 and the animals at 15; from 19 on
@@ -22,11 +22,8 @@ public static class Schedule
         _ => ModeGame.Vertical,
     };
 
-    /// <summary>The levels whose hints bring something new: the first eight, the wheel, the animals, lights, black holes, rainbows.</summary>
-    public static bool Teaching(int n) => n <= 8 || n is 11 or 15 or 17 or 26 or 41;
-
-    /// <summary>Every third or fourth level is a smaller, kinder one (the last level is a finale, not a breather).</summary>
-    public static bool Breather(int n) => n < Levels && n % 7 is 2 or 5;
+    /// <summary>The smaller, kinder levels (the game's own list, which its move limits follow too).</summary>
+    public static bool Breather(int n) => SetPace.Breather(n);
 
     /// <summary>Three colours while the game teaches, four from level 9, five more and more often later.</summary>
     public static int Colours(int n)
