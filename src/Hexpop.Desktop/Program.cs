@@ -4,5 +4,10 @@ namespace Hexpop.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => CommandLine.Run(args, Console.Out, Console.Error);
+    public static int Main(string[] args)
+    {
+        // The calibration's runs start this program again, as it was started.
+        Hexpop.Game.HexpopCommand.Current ??= Hexpop.Game.HexpopCommand.OfThisProcess();
+        return CommandLine.Run(args, Console.Out, Console.Error);
+    }
 }

@@ -3,15 +3,15 @@ namespace Hexpop.LevelGen;
 /// <summary>Edits of a level file's key lines, leaving every other line as it is.</summary>
 public static class LevelText
 {
-    public static string WithLimit(string text, int limit) => Replace(text, "LIMIT ", $"LIMIT 0/{limit}");
+    public static string WithLimit(string text, int limit) => LevelFileText.WithLimit(text, limit);
 
-    public static string WithStars(string text, int one, int two, int three) => Replace(text, "STARS ", $"STARS {one}/{two}/{three}");
+    public static string WithStars(string text, int one, int two, int three) => LevelFileText.WithStars(text, one, two, three);
 
     /// <summary>The new drawing with the LIMIT and STARS lines of the file it replaces.</summary>
     public static string KeepNumbers(string drawn, string old)
     {
         foreach (var key in new[] { "LIMIT ", "STARS " })
-            if (Line(old, key) is { } line) drawn = Replace(drawn, key, line);
+            if (Line(old, key) is { } line) drawn = LevelFileText.WithLine(drawn, key, line);
         return drawn;
     }
 
@@ -24,7 +24,4 @@ public static class LevelText
 
     static string? Line(string text, string key) =>
         text.Split('\n').FirstOrDefault(l => l.StartsWith(key, StringComparison.Ordinal))?.TrimEnd('\r');
-
-    static string Replace(string text, string key, string line) =>
-        string.Join('\n', text.Split('\n').Select(l => l.StartsWith(key, StringComparison.Ordinal) ? line : l));
 }

@@ -20,6 +20,7 @@ public static class CommandLine
         new("play", "play one level headless and print its outcome", PlayCommand.Help, PlayCommand.Run),
         new("script", "run a step script against the game", ScriptCommand.Help, ScriptCommand.Run),
         new("check-levels", "check every level file", CheckLevelsCommand.Help, CheckLevelsCommand.Run),
+        new("calibrate", "prove a level winnable and propose its move limit and stars", CalibrateCommand.Help, CalibrateCommand.Run),
         new("bench", "the headless frame benchmark", BenchCommand.Help, BenchCommand.Run),
         new("soak", "the built-in player plays every level headless", SoakCommand.Help, SoakCommand.Run),
         new("reset-profile", "delete the profile and its backup (asks first)", ResetProfileCommand.Help, ResetProfileCommand.Run),
