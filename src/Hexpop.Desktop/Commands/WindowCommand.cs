@@ -10,7 +10,8 @@ public static class WindowCommand
     public static int Run(string[] args)
     {
         var options = Parse(args);
-        if (options.LevelFile != null)
+        // The editor opens any file, faults and all; a level to play is checked first.
+        if (options.LevelFile != null && options.Scene != GameApp.Editor)
         {
             // A broken file is refused by file and line before any window opens.
             try
@@ -45,7 +46,7 @@ public static class WindowCommand
                 "--fullscreen" => o with { Fullscreen = true },
                 "--dev" => o with { Dev = true },
                 "--skip-hints" => o with { SkipHints = true },
-                "--scene" => o with { Scene = reader.Choice(arg, GameApp.Menu, GameApp.Map, GameApp.Game, GameApp.Gallery) },
+                "--scene" => o with { Scene = reader.Choice(arg, GameApp.Menu, GameApp.Map, GameApp.Game, GameApp.Gallery, GameApp.Editor) },
                 "--level" => o with { Level = reader.Int(arg, 1) },
                 "--level-file" => o with { LevelFile = reader.Value(arg) },
                 "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },

@@ -91,7 +91,8 @@ internal sealed class GameWindow : IDisposable
     {
         // A level file is tried out on a throw-away profile: no life of the player's is spent and
         // no result of it lands on a shipped level's keys, unless a profile is asked for.
-        Store.Use(options.LevelFile != null && options.ProfilePath == null
+        // The editor opens the file for editing: the player's own profile and levels folder serve.
+        Store.Use(options.LevelFile != null && options.ProfilePath == null && options.Scene != GameApp.Editor
             ? KeyValueStore.InMemory()
             : KeyValueStore.Open(ProfileLocation.Resolve(options.ProfilePath)));
         if (options.Seed is int seed) Rand.Seed(seed);
@@ -129,7 +130,7 @@ internal sealed class GameWindow : IDisposable
             if (options.ScreenshotPath != null && ++frames == options.Frames)
                 return Screenshot(options.ScreenshotPath);
             Raylib.EndDrawing();
-            if (input.QuitPressed || runtime.QuitRequested) break;
+            if ((input.QuitPressed && GameApp.EscapeQuits(runtime)) || runtime.QuitRequested) break;
         }
         return 0;
     }

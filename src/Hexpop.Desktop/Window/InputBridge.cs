@@ -16,7 +16,23 @@ internal sealed class InputBridge
         (KeyboardKey.W, Key.W), (KeyboardKey.L, Key.L), (KeyboardKey.D, Key.D), (KeyboardKey.M, Key.M),
         (KeyboardKey.S, Key.S), (KeyboardKey.P, Key.P),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.A, Key.A), (KeyboardKey.B, Key.B), (KeyboardKey.C, Key.C), (KeyboardKey.E, Key.E), (KeyboardKey.F, Key.F),
+        (KeyboardKey.G, Key.G), (KeyboardKey.H, Key.H), (KeyboardKey.I, Key.I), (KeyboardKey.J, Key.J), (KeyboardKey.K, Key.K),
+        (KeyboardKey.N, Key.N), (KeyboardKey.O, Key.O), (KeyboardKey.Q, Key.Q), (KeyboardKey.R, Key.R), (KeyboardKey.T, Key.T),
+        (KeyboardKey.U, Key.U), (KeyboardKey.V, Key.V), (KeyboardKey.X, Key.X), (KeyboardKey.Y, Key.Y), (KeyboardKey.Z, Key.Z),
+        (KeyboardKey.Zero, Key.Digit0), (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Three, Key.Digit3),
+        (KeyboardKey.Four, Key.Digit4), (KeyboardKey.Five, Key.Digit5), (KeyboardKey.Six, Key.Digit6), (KeyboardKey.Seven, Key.Digit7),
+        (KeyboardKey.Eight, Key.Digit8), (KeyboardKey.Nine, Key.Digit9),
+        (KeyboardKey.Kp0, Key.Digit0), (KeyboardKey.Kp1, Key.Digit1), (KeyboardKey.Kp2, Key.Digit2), (KeyboardKey.Kp3, Key.Digit3),
+        (KeyboardKey.Kp4, Key.Digit4), (KeyboardKey.Kp5, Key.Digit5), (KeyboardKey.Kp6, Key.Digit6), (KeyboardKey.Kp7, Key.Digit7),
+        (KeyboardKey.Kp8, Key.Digit8), (KeyboardKey.Kp9, Key.Digit9), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete),
+        (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
+        (KeyboardKey.LeftControl, Key.Ctrl), (KeyboardKey.RightControl, Key.Ctrl), (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
     };
+
+    readonly HashSet<Key> heldNow = new();
+    readonly System.Text.StringBuilder typed = new();
 
     bool pressTakenByAd;
 
@@ -34,13 +50,24 @@ internal sealed class InputBridge
         bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (pressTakenByAd && !held) pressTakenByAd = false;
         input.SetPointer(pointer, held && !pressTakenByAd);
+        input.SetSecondary(Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.Wheel = Raylib.GetMouseWheelMove();
         SampleKeys(input);
     }
 
     /// <summary>The keys alone (a developer aim holds the pointer itself, the keys still work).</summary>
     public void SampleKeys(InputState input)
     {
-        foreach (var (raylibKey, key) in Keys) input.SetKey(key, Raylib.IsKeyDown(raylibKey));
+        // Two keyboard keys may stand for one key of the game (either Ctrl, a digit of the keypad):
+        // it is held while either is.
+        heldNow.Clear();
+        foreach (var (raylibKey, key) in Keys)
+            if (Raylib.IsKeyDown(raylibKey)) heldNow.Add(key);
+        foreach (var (_, key) in Keys) input.SetKey(key, heldNow.Contains(key));
+        typed.Clear();
+        for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+            if (c < 0x10000) typed.Append((char)c);
+        input.TypedText = typed.ToString();
         QuitPressed = Raylib.IsKeyPressed(KeyboardKey.Escape);
     }
 }

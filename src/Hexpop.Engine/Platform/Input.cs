@@ -2,8 +2,14 @@ using System.Numerics;
 
 namespace Hexpop.Engine;
 
-/// <summary>Keys the game reads (the desktop maps its keyboard onto them).</summary>
-public enum Key { None, Escape, Back, Space, Enter, F11, W, L, D, M, Left, Right, Up, Down, S, P }
+/// <summary>Keys the game reads (the desktop maps its keyboard onto them). Ctrl and Shift stand for either key of the pair.</summary>
+public enum Key
+{
+    None, Escape, Back, Space, Enter, F11, W, L, D, M, Left, Right, Up, Down, S, P,
+    A, B, C, E, F, G, H, I, J, K, N, O, Q, R, T, U, V, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Tab, Backspace, Delete, PageUp, PageDown, Home, End, Ctrl, Shift,
+}
 
 /// <summary>
 /// The input of one frame, filled by the host before the frame runs: the primary pointer (left
@@ -23,6 +29,13 @@ public sealed class InputState
     public bool PointerHeld { get; private set; }
     public bool PointerDown { get; private set; }
     public bool PointerUp { get; private set; }
+    /// <summary>The second pointer button (the right mouse button): held, and went down this frame.</summary>
+    public bool SecondaryHeld { get; private set; }
+    public bool SecondaryDown { get; private set; }
+    /// <summary>Notches the mouse wheel turned this frame (positive away from the player).</summary>
+    public float Wheel { get; set; }
+    /// <summary>The characters typed this frame, in order (the keyboard layout applied).</summary>
+    public string TypedText { get; set; } = "";
     /// <summary>Set by the user-interface hit test each frame: whether the pointer is over an element.</summary>
     public bool PointerOverUI { get; internal set; }
 
@@ -47,6 +60,12 @@ public sealed class InputState
         PointerHeld = held;
     }
 
+    public void SetSecondary(bool held)
+    {
+        if (held && !SecondaryHeld) SecondaryDown = true;
+        SecondaryHeld = held;
+    }
+
     public void SetKey(Key key, bool isHeld)
     {
         if (isHeld && held.Add(key)) pressed.Add(key);
@@ -61,6 +80,9 @@ public sealed class InputState
     {
         PointerDown = false;
         PointerUp = false;
+        SecondaryDown = false;
+        Wheel = 0;
+        TypedText = "";
         pressed.Clear();
     }
 }
@@ -79,6 +101,10 @@ public static class Input
     public static bool PointerDown => State.PointerDown;
     public static bool PointerUp => State.PointerUp;
     public static bool PointerOverUI => State.PointerOverUI;
+    public static bool SecondaryHeld => State.SecondaryHeld;
+    public static bool SecondaryDown => State.SecondaryDown;
+    public static float Wheel => State.Wheel;
+    public static string TypedText => State.TypedText;
     public static bool GetKey(Key key) => State.GetKey(key);
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
 }

@@ -8,6 +8,7 @@ public partial class creatorBall
     /// <exception cref="LevelFileException">The level file is missing or breaks a rule; the level model is untouched.</exception>
     public void LoadLevel()
     {
+        if (LoadPlayerLevel()) return;
         int level = Store.GetInt("OpenLevel", 0);
         if (level == 0) level = 1;
         if (mainscript.Instance != null) mainscript.Instance.currentLevel = level;
@@ -55,4 +56,13 @@ public partial class creatorBall
 
     /// <summary>What the menus do with a level that cannot start: back to the map with the message.</summary>
     partial void LevelRefused(LevelFileException fault);
+
+    /// <summary>A level of the player's own, when one is playing: read from its text, under no level number (it has no level hint).</summary>
+    bool LoadPlayerLevel()
+    {
+        if (PlayerLevelPlay.Current is not { } own) return false;
+        if (mainscript.Instance != null) mainscript.Instance.currentLevel = 0;
+        ProcessGameDataFromString(own.Text, own.Name);
+        return true;
+    }
 }

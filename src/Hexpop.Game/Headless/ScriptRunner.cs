@@ -53,11 +53,14 @@ public sealed partial class ScriptRunner
     string? Execute(ScriptStep step) => step.Verb switch
     {
         "click" => Click(step.Argument),
-        "key" => PressKey(Enum.Parse<Key>(step.Argument, ignoreCase: true)),
+        "key" => PressKeys(step.Argument),
+        "type" => TypeText(step.Argument),
         "wait" => Wait(float.Parse(step.Argument, CultureInfo.InvariantCulture)),
         "aim" => AimAt(step.Argument),
         "aim-cell" => AimAtCell(step.Argument),
         "bot-shot" => BotShot(),
+        "bot-play" => BotPlay(),
+        "wait-calibration" => WaitForCalibration(step.Argument),
         "expect-scene" => Same("scene", step.Argument, App.SceneName),
         "expect-state" => Same("state", step.Argument, GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus.ToString() : "(no level running)"),
         "expect" => ExpectObject(step.Argument),
@@ -101,11 +104,21 @@ public sealed partial class ScriptRunner
         return null;
     }
 
-    string? PressKey(Key key)
+    /// <summary>Holds the keys together for one frame, then releases them for one.</summary>
+    string? PressKeys(string names)
     {
-        host.Runtime.Input.SetKey(key, true);
+        ScriptKeys.TryParse(names, out var keys);
+        foreach (var key in keys) host.Runtime.Input.SetKey(key, true);
         Frames(1);
-        host.Runtime.Input.SetKey(key, false);
+        foreach (var key in keys) host.Runtime.Input.SetKey(key, false);
+        Frames(1);
+        return null;
+    }
+
+    /// <summary>Types the text in one frame, as the keyboard would hand it over.</summary>
+    string? TypeText(string text)
+    {
+        host.Runtime.Input.TypedText = text;
         Frames(1);
         return null;
     }

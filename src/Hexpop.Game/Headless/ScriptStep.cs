@@ -7,7 +7,8 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
 {
     public static readonly string[] Verbs =
     {
-        "click", "key", "wait", "aim", "aim-cell", "bot-shot", "expect-scene", "expect-state", "expect", "expect-store", "screenshot",
+        "click", "key", "type", "wait", "aim", "aim-cell", "bot-shot", "bot-play", "wait-calibration",
+        "expect-scene", "expect-state", "expect", "expect-store", "screenshot",
     };
 
     /// <summary>
@@ -36,14 +37,15 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
     string? Problem()
     {
         if (Array.IndexOf(Verbs, Verb) < 0) return $"unknown step '{Verb}' (steps: {string.Join(", ", Verbs)})";
-        bool needsArgument = Verb != "bot-shot";
+        bool needsArgument = Verb is not ("bot-shot" or "bot-play" or "wait-calibration");
         if (needsArgument && Argument.Length == 0) return $"'{Verb}' needs an argument";
         return Verb switch
         {
             "wait" when !TryNumber(Argument, out var s) || s < 0 => $"wait: '{Argument}' is not a number of seconds",
             "aim" when !TryPair(Argument, out _, out _) => $"aim: '{Argument}' is not X,Y",
             "aim-cell" when !TryCell(Argument, out _, out _) => $"aim-cell: '{Argument}' is not ROW,COL",
-            "key" when !Enum.TryParse<Key>(Argument, ignoreCase: true, out _) => $"key: no key named '{Argument}'",
+            "key" when !ScriptKeys.TryParse(Argument, out _) => $"key: no key named '{Argument}'",
+            "wait-calibration" when Argument.Length > 0 && (!TryNumber(Argument, out var cap) || cap <= 0) => $"wait-calibration: '{Argument}' is not a number of seconds",
             "expect-state" when !Enum.TryParse<GameState>(Argument, out _) => $"expect-state: no state named '{Argument}'",
             "expect" when !ExpectationOk() => $"expect: '{Argument}' is not PATH active|inactive|text=TEXT",
             "expect-store" when Argument.IndexOf(' ') < 0 => $"expect-store: '{Argument}' is not KEY VALUE",

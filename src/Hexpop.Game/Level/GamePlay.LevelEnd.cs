@@ -18,8 +18,8 @@ public partial class GamePlay
     IEnumerator WinAction()
     {
         winStarted = true;
-        // Starting the level cost a life; a won level gives it back.
-        InitScript.Instance?.AddLife(1);
+        // Starting the level cost a life; a won level gives it back. A level of the player's own cost none.
+        if (PlayerLevelPlay.Current == null) InitScript.Instance?.AddLife(1);
         SetCanvasChild("LevelCleared", true);
         Owner.Runtime.Scene.FindIncludingInactive(Fireworks.ObjectName)?.SetActive(true);
         SoundBase.Play(SoundBase.Instance?.winSound);
@@ -96,6 +96,11 @@ public partial class GamePlay
     // Best stars and best score are only ever raised, and flushed before the dialog shows them.
     static void SaveResult()
     {
+        if (PlayerLevelPlay.Current is { } own)
+        {
+            if (own.KeepsResult) PlayerLevels.SaveResult(own.Name, mainscript.Instance?.stars ?? 0, mainscript.score);
+            return;
+        }
         int level = mainscript.Instance?.currentLevel ?? Store.GetInt(ProfileKeys.OpenLevel, 1);
         int stars = mainscript.Instance?.stars ?? 0;
         if (Store.GetInt(ProfileKeys.Stars(level)) < stars) Store.SetInt(ProfileKeys.Stars(level), stars);

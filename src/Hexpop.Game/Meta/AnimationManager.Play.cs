@@ -13,8 +13,10 @@ public partial class AnimationManager
         {
             case "MenuPreGameOver": ContinueLevel(); break;
             case "MenuGameOver" or "PlayMain":
-                LoadingManager.instance?.StartLoading();
-                App.LoadScene(GameApp.Map);
+                var next = DialogName == "MenuGameOver" ? PlayerLevelPlay.SceneAfterLevel : GameApp.Map;
+                // The map loads behind the loading panel; the editor is there at once.
+                if (next == GameApp.Map) LoadingManager.instance?.StartLoading();
+                App.LoadScene(next);
                 break;
             case "MenuPlay": StartChosenLevel(); break;
         }

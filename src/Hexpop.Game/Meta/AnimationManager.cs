@@ -72,7 +72,7 @@ public partial class AnimationManager : Component
         if (DialogName is "MenuComplete" or "MenuGameOver")
         {
             adboth();
-            App.LoadScene(GameApp.Map);
+            App.LoadScene(PlayerLevelPlay.SceneAfterLevel);
         }
         if (DialogName == "MenuPause") Time.TimeScale = 1;
         if (App.SceneName == GameApp.Game && GamePlay.Instance?.gameStatus == GameState.Pause)

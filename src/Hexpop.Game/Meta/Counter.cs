@@ -31,6 +31,7 @@ public sealed class Counter : Component
         {
             case "Moves": ShowMoves(label); break;
             case "Scores" or "Score": ShowNumber(label, mainscript.score); break;
+            case "Level" when PlayerLevelPlay.Current != null: ShowPlayerLevel(label); break;
             case "Level": ShowNumber(label, Store.GetInt(ProfileKeys.OpenLevel)); break;
             case "Target": ShowTarget(label); break;
             case "Lifes": ShowNumber(label, InitScript.Instance?.GetLife() ?? InitScript.Lifes); break;
@@ -40,6 +41,14 @@ public sealed class Counter : Component
             case "FireBallBoost": ShowStock(label, BoostType.FireBallBoost); break;
             case "TargetDescription": ShowDescription(label); break;
         }
+    }
+
+    /// <summary>A level of the player's own has no number: a star stands for it.</summary>
+    public const string PlayerLevelMark = "★";
+
+    static void ShowPlayerLevel(UIText text)
+    {
+        if (text.Text != PlayerLevelMark) text.Text = PlayerLevelMark;
     }
 
     /// <summary>"+" for an empty (or overdrawn) stock, else the count.</summary>

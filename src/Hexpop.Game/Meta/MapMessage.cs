@@ -20,6 +20,14 @@ public sealed class MapMessage : Component
         Console.Error.WriteLine("hexpop: " + text);
     }
 
+    /// <summary>The notice waiting to be shown, taken: a scene other than the map shows it its own way.</summary>
+    public static string? Take()
+    {
+        var text = Pending;
+        Pending = null;
+        return text;
+    }
+
     protected override void Start() => label = Owner.GetComponentInChildren<UIText>(true);
 
     protected override void Update()

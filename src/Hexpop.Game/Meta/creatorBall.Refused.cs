@@ -6,6 +6,12 @@ public partial class creatorBall
 {
     partial void LevelRefused(LevelFileException fault)
     {
+        if (PlayerLevelPlay.Current is { } own)
+        {
+            MapMessage.Show($"\"{own.Name}\" cannot be played: {fault.Message}");
+            if (Runtime.Current?.HasScene(own.ReturnScene) == true) App.LoadScene(own.ReturnScene);
+            return;
+        }
         int level = Store.GetInt(ProfileKeys.OpenLevel, 1);
         MapMessage.Show($"Level {level} cannot be played: {fault.Message}");
         if (InitScript.LifeSpentOnStart)

@@ -11,6 +11,8 @@ public static partial class GameApp
     static partial void BuildMapScene()
     {
         MakeSurvivors();
+        // A level of the player's own that ended comes back to its page.
+        var ended = PlayerLevelPlay.Finish();
         MakeMusic();
         var canvas = Ui.Canvas("Canvas");
         Ui.Image("Background", canvas, "bg_map", Vector2.Zero, Dialogs.FullScreen);
@@ -20,6 +22,7 @@ public static partial class GameApp
         Ui.Image("BoardRibbon", canvas, "ribbon", new Vector2(0, 600), new Vector2(820, 170));
         Ui.Text("BoardTitle", canvas, "Choose a level", new Vector2(0, 612), new Vector2(700, 110), 68, Palette.Title, Palette.TitleOutline);
         MapGrid(canvas);
+        MyLevels(canvas, ended);
         // The map's answer to a level press: the click, through the sound bank's player.
         new SceneObject("OnlevelClick").AddComponent<LevelClickSound>();
         MenuPlay(canvas);

@@ -8,6 +8,7 @@ public static partial class GameApp
     static partial void BuildMenuScene()
     {
         MakeSurvivors();
+        PlayerLevelPlay.Finish();
         MakeMusic();
         var canvas = Ui.Canvas("Canvas");
         Ui.Image("Background", canvas, "bg_menu", Vector2.Zero, Dialogs.FullScreen);
@@ -29,6 +30,13 @@ public static partial class GameApp
             splash.PlayClick();
             controller.Play();
         }, "PLAY", 96);
+
+        // Players make their own levels in the editor.
+        Ui.Button("Create", canvas, "button_orange", new Vector2(0, -700), new Vector2(420, 140), () =>
+        {
+            SoundBase.Play(SoundBase.Instance?.click);
+            App.LoadScene(Editor);
+        }, "Create", 64);
 
         var loading = Ui.Block("LoadingScreen", canvas, Vector2.Zero, Dialogs.FullScreen, Palette.Dim, blocksPointer: true);
         Ui.Text("Text", loading, "Loading...", Vector2.Zero, new Vector2(700, 120), 72);

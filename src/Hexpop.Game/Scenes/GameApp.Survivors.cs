@@ -16,6 +16,9 @@ public static partial class GameApp
         if (AdController.Allowed && AdController.Instance == null) MakeAdController();
     }
 
+    /// <summary>The editor starts straight from the title or the command line: the same survivors.</summary>
+    internal static void MakeEditorSurvivors() => MakeSurvivors();
+
     static void MakeSoundBase()
     {
         var holder = new SceneObject("SoundBase");

@@ -4,11 +4,11 @@ namespace Hexpop.Game;
 
 /// <summary>
 /// Puts the game into a runtime: its assets, drawing layers, physics layer matrix and the scenes
-/// "menu" (0), "map" (1), "game" (2) and the art "gallery".
+/// "menu" (0), "map" (1), "game" (2), the art "gallery" and the level "editor".
 /// </summary>
 public static partial class GameApp
 {
-    public const string Menu = "menu", Map = "map", Game = "game", Gallery = "gallery";
+    public const string Menu = "menu", Map = "map", Game = "game", Gallery = "gallery", Editor = EditorScene.Name;
 
     /// <summary>Drawing layers, back to front.</summary>
     public static readonly string[] DrawingLayers = { "Background", "Default", "Balls", "New Layer 1", "Effects", "UI layer" };
@@ -23,7 +23,11 @@ public static partial class GameApp
         runtime.RegisterScene(Map, 1, BuildMap);
         runtime.RegisterScene(Game, 2, GameScene.Build);
         runtime.RegisterScene(Gallery, 3, BuildGallery);
+        runtime.RegisterScene(Editor, 4, EditorScene.Build);
     }
+
+    /// <summary>Escape quits the game, except in the editor, where it only closes what is open (a dialog, a field).</summary>
+    public static bool EscapeQuits(Runtime runtime) => runtime.Scene.Name != Editor;
 
     /// <summary>
     /// Loads the first scene. A start straight into another scene than the title first makes the

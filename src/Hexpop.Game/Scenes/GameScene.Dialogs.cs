@@ -46,7 +46,8 @@ public static partial class GameScene
         var (_, panel, am) = Dialogs.Frame(canvas, "MenuGameOver", new Vector2(900, 900), "Level failed");
         Ui.Image("Picture", panel, "chicken", new Vector2(0, 170), new Vector2(260, 260));
         Dialogs.Body(panel, "Text", "So close! Try this level again.", new Vector2(0, -30), 760);
-        Ui.Button("Play", panel, "button_green", new Vector2(0, -230), new Vector2(520, 170), am.Play, "Back to map", 60);
+        var back = PlayerLevelPlay.SceneAfterLevel == GameApp.Editor ? "Back to editor" : "Back to map";
+        Ui.Button("Play", panel, "button_green", new Vector2(0, -230), new Vector2(520, 170), am.Play, back, 60);
     }
 
     static void Complete(SceneObject canvas)

@@ -1,0 +1,35 @@
+namespace Hexpop.Game;
+
+/// <summary>A question before something that would drop unsaved changes: go ahead, or stay.</summary>
+public sealed class ConfirmDialog : Component
+{
+    public UIText? question;
+    Action? proceed;
+
+    public void Ask(string text, Action then)
+    {
+        if (question != null) question.Text = text;
+        proceed = then;
+        Owner.SetActive(true);
+    }
+
+    public void Yes()
+    {
+        var then = proceed;
+        proceed = null;
+        Owner.SetActive(false);
+        then?.Invoke();
+    }
+
+    public void No()
+    {
+        proceed = null;
+        Owner.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Enter)) Yes();
+        else if (Input.GetKeyDown(Key.Escape)) No();
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Hexpop.Game;
+
+/// <summary>The texts of the faults where the editor shows them: beside a row, under the values, in the summary.</summary>
+public static class EditorNotes
+{
+    /// <summary>What the checker reports of a level the game would still play: a warning's colour.</summary>
+    public static readonly Color Reported = Color.FromHex("#ffb347");
+    public static readonly Color Good = Color.FromHex("#8ef58a");
+
+    /// <summary>Every fault shown: the live ones, and those of the file as it was opened.</summary>
+    public static IEnumerable<EditorFault> All(EditorSession session) => session.OpenedFaults.Concat(session.Faults);
+
+    /// <summary>The faults of grid row <paramref name="row"/>, one after the other; "" for none.</summary>
+    public static string ForRow(EditorSession session, int row, out bool refuses)
+    {
+        refuses = false;
+        StringBuilder? text = null;
+        foreach (var fault in All(session))
+        {
+            if (fault.Place != FaultPlace.Row || fault.Row != row) continue;
+            refuses |= fault.Refuses;
+            (text ??= new StringBuilder()).Append(text.Length > 0 ? " · " : "").Append(fault.Text);
+        }
+        return text?.ToString() ?? "";
+    }
+
+    /// <summary>The faults of the level's values (mode, moves, colours, stars) and of the level as a whole.</summary>
+    public static string ForValues(EditorSession session, out bool refuses)
+    {
+        refuses = false;
+        var text = new StringBuilder();
+        foreach (var fault in All(session))
+        {
+            if (fault.Place == FaultPlace.Row) continue;
+            refuses |= fault.Refuses;
+            text.Append(text.Length > 0 ? " · " : "").Append(Label(fault.Place)).Append(fault.Text);
+        }
+        return text.ToString();
+    }
+
+    /// <summary>"No faults", or how many there are and whether the game would refuse the level.</summary>
+    public static string Summary(EditorSession session)
+    {
+        var faults = All(session).ToList();
+        if (faults.Count == 0) return "No faults";
+        int refusing = faults.Count(f => f.Refuses);
+        var count = faults.Count == 1 ? "1 fault" : $"{faults.Count} faults";
+        return refusing > 0 ? $"{count}: the game refuses it" : $"{count}: plays, but check it";
+    }
+
+    static string Label(FaultPlace place) => place switch
+    {
+        FaultPlace.Mode => "Mode: ",
+        FaultPlace.Moves => "Moves: ",
+        FaultPlace.Colors => "Colours: ",
+        FaultPlace.Stars => "Stars: ",
+        _ => "",
+    };
+}

@@ -1,0 +1,145 @@
+namespace Hexpop.Game;
+
+// The editor's buttons: a new level, open, save, try it in the game, calibrate, back to the title.
+public sealed partial class LevelEditor
+{
+    static bool launchFileOpened;
+
+    /// <summary>Why the last save failed, in the player's words; null after a good one.</summary>
+    public string? LastSaveProblem { get; private set; }
+
+    public void NewLevel() => UnlessUnsaved("start a new level", () =>
+    {
+        Session.New();
+        Say("A new level");
+    });
+
+    public void Open() => UnlessUnsaved("open another level", () => dialogs.open?.Show());
+
+    /// <summary>Saves under the level's name, or asks for one.</summary>
+    public void Save()
+    {
+        CommitField();
+        if (Session.Name == null) dialogs.save?.Show();
+        else SaveAs(Session.Name);
+    }
+
+    public void SaveAsNew()
+    {
+        CommitField();
+        dialogs.save?.Show();
+    }
+
+    /// <summary>Writes the level under <paramref name="name"/>; false (and the board kept as it is) when it cannot.</summary>
+    public bool SaveAs(string name)
+    {
+        var text = Session.Level.ToText();
+        LastSaveProblem = PlayerLevels.Save(name, text);
+        if (LastSaveProblem != null)
+        {
+            Say(LastSaveProblem, bad: true);
+            return false;
+        }
+        Session.Saved(name, text);
+        shownVersion = -1;
+        Say(Session.Refused ? $"Saved \"{name}\", with faults: the game refuses it until they are fixed" : $"Saved \"{name}\"");
+        return true;
+    }
+
+    /// <summary>Tries the level in the game scene, as a shipped level plays; its end comes back here.</summary>
+    public void Play()
+    {
+        CommitField();
+        if (Refuses("played")) return;
+        PlayerLevelPlay.Start(Session.Name ?? "Untitled", Session.Level.ToText(), GameApp.Editor);
+    }
+
+    /// <summary>Lets the built-in player calibrate the level in a child process.</summary>
+    public void Calibrate()
+    {
+        CommitField();
+        if (Refuses("calibrated") || dialogs.calibration == null) return;
+        if (HexpopCommand.Current is not { } command)
+        {
+            Say("Calibration needs the hexpop program, and this run cannot tell where it is", bad: true);
+            return;
+        }
+        try
+        {
+            dialogs.calibration.Begin(CalibrationJob.Start(command, Session.Level.ToText(), CalibrationSeeds));
+        }
+        catch (Exception e) when (e is CalibrationException or IOException or UnauthorizedAccessException)
+        {
+            Say("The calibration could not start: " + e.Message, bad: true);
+        }
+    }
+
+    /// <summary>The calibration's proposal becomes the level's move limit and stars.</summary>
+    public void TakeProposal(int limit, int one, int two, int three)
+    {
+        Session.Change(level =>
+        {
+            (level.Moves, level.Star1, level.Star2, level.Star3) = (limit, one, two, three);
+            return true;
+        });
+        Say($"Move limit {limit}, stars {one} / {two} / {three}");
+    }
+
+    public void Back()
+    {
+        CommitField();
+        App.LoadScene(GameApp.Menu);
+    }
+
+    /// <summary>Opens a level file in the editor; null when opened (faults and all), else why it could not be read.</summary>
+    public string? OpenFile(string path, string? name)
+    {
+        string text;
+        try
+        {
+            text = PlayerLevels.ReadLevelText(path);
+        }
+        catch (LevelFileException e)
+        {
+            Say(e.Message, bad: true);
+            return e.Message;
+        }
+        Session.Open(path, text, name);
+        bool faulty = Session.OpenedFaults.Count > 0;
+        Say(faulty ? $"Opened {System.IO.Path.GetFileName(path)}, with the faults shown in red" : $"Opened {System.IO.Path.GetFileName(path)}", bad: faulty);
+        return null;
+    }
+
+    /// <summary>The level file of <c>--scene editor --level-file PATH</c>, opened once per run.</summary>
+    void OpenLaunchFile()
+    {
+        if (launchFileOpened || LaunchOptions.Current.LevelFile is not { } path) return;
+        launchFileOpened = true;
+        OpenFile(path, NameInFolder(path));
+    }
+
+    /// <summary>The name of a file of the levels folder; null for a file elsewhere (it is saved under a new name).</summary>
+    static string? NameInFolder(string path)
+    {
+        var full = System.IO.Path.GetFullPath(path);
+        var name = System.IO.Path.GetFileName(full);
+        if (System.IO.Path.GetDirectoryName(full) != System.IO.Path.GetFullPath(PlayerLevels.Folder).TrimEnd(System.IO.Path.DirectorySeparatorChar)
+            || !name.EndsWith(PlayerLevels.Extension, StringComparison.Ordinal)) return null;
+        var stem = name[..^PlayerLevels.Extension.Length];
+        return LevelNames.Problem(stem) == null ? stem : null;
+    }
+
+    bool Refuses(string what)
+    {
+        if (!Session.Refused) return false;
+        Say($"The game refuses this level, so it cannot be {what}: fix the faults shown in red first", bad: true);
+        return true;
+    }
+
+    void UnlessUnsaved(string what, Action then)
+    {
+        CommitField();
+        if (!Session.Unsaved || dialogs.confirm == null) then();
+        else dialogs.confirm.Ask($"Your changes are not saved. Leave them and {what}?", then);
+    }
+}

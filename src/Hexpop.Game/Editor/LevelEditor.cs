@@ -1,0 +1,163 @@
+using System.Globalization;
+
+namespace Hexpop.Game;
+
+/// <summary>
+/// The editor scene's controller: it turns the pointer and the keys into the session's changes
+/// (paint, erase, fill, row copy, undo, the values), keeps the cursor in view, and shows the level's
+/// name, its faults and the last message. Its buttons' operations live in the partial files beside it.
+/// </summary>
+public sealed partial class LevelEditor : Component
+{
+    /// <summary>The seeds a calibration from the editor plays, as the shipped set was calibrated.</summary>
+    public const int CalibrationSeeds = 6;
+
+    public EditorBoardView? board;
+    public EditorField[] fields = Array.Empty<EditorField>();
+    public UIText? nameLabel, faultSummary, valueFaults, status, modeLabel, scrollLabel;
+    public SceneObject? fillButton;
+    public SceneObject? paletteHighlight;
+    public Dictionary<Piece, SceneObject> paletteButtons = new();
+    public EditorDialogs dialogs = new();
+
+    int focused = -1;
+    bool fillTool;
+    int shownVersion = -1, shownScroll = -1;
+    Piece shownBrush = (Piece)255;
+    bool shownFill;
+
+    static EditorSession Session => EditorSession.Current;
+
+    /// <summary>The message under the board; red for what went wrong.</summary>
+    public void Say(string text, bool bad = false)
+    {
+        if (status == null) return;
+        status.Text = text;
+        status.Color = bad ? Palette.Warning : Palette.Light;
+    }
+
+    protected override void Start()
+    {
+        OpenLaunchFile();
+        // A level that could not be played comes back here with the reason.
+        if (MapMessage.Take() is { Length: > 0 } pending) Say(pending, bad: true);
+    }
+
+    protected override void Update()
+    {
+        if (dialogs.AnyOpen)
+        {
+            // The dialog's own keys and buttons are in charge.
+            EndStroke();
+            return;
+        }
+        if (focused >= 0) FieldKeys();
+        else BoardKeys();
+        Pointer();
+        if (Input.Wheel != 0) ScrollBy(-(int)MathF.Round(Input.Wheel * 3));
+        ShowState();
+    }
+
+    /// <summary>The names, faults, brush and tool as they stand; only rewritten when something moved.</summary>
+    void ShowState()
+    {
+        if (Session.Version != shownVersion)
+        {
+            shownVersion = Session.Version;
+            if (nameLabel != null) nameLabel.Text = (Session.Name ?? "Untitled") + (Session.Unsaved ? " *" : "");
+            if (faultSummary != null)
+            {
+                faultSummary.Text = EditorNotes.Summary(Session);
+                faultSummary.Color = !EditorNotes.All(Session).Any() ? EditorNotes.Good : Session.Refused || Session.OpenedFaults.Any(f => f.Refuses) ? Palette.Warning : EditorNotes.Reported;
+            }
+            if (valueFaults != null)
+            {
+                valueFaults.Text = EditorNotes.ForValues(Session, out bool refuses);
+                valueFaults.Color = refuses ? Palette.Warning : EditorNotes.Reported;
+            }
+            if (modeLabel != null) modeLabel.Text = ModeName(Session.Level.Mode);
+        }
+        if (Session.Scroll != shownScroll && scrollLabel != null)
+        {
+            shownScroll = Session.Scroll;
+            scrollLabel.Text = string.Create(CultureInfo.InvariantCulture, $"rows {Session.Scroll}-{Session.Scroll + EditorBoardView.VisibleRows - 1}");
+        }
+        if (Session.Brush != shownBrush && paletteHighlight != null && paletteButtons.TryGetValue(Session.Brush, out var button))
+        {
+            shownBrush = Session.Brush;
+            paletteHighlight.Transform.LocalPosition = button.Transform.LocalPosition;
+        }
+        if (fillTool != shownFill && fillButton?.GetComponent<UIImage>() is { } image)
+        {
+            shownFill = fillTool;
+            image.Color = fillTool ? Palette.Gold : Color.White;
+        }
+    }
+
+    public static string ModeName(int mode) => mode switch
+    {
+        0 => "Clear the top",
+        1 => "Rescue the chicken",
+        2 => "Free the animals",
+        _ => string.Create(CultureInfo.InvariantCulture, $"Mode {mode} (unknown)"),
+    };
+
+    /// <summary>Moves the cursor, keeping it on the grid and in view.</summary>
+    public void MoveCursor(int row, int col)
+    {
+        Session.CursorRow = Math.Clamp(row, 0, EditorLevel.Rows - 1);
+        Session.CursorCol = Math.Clamp(col, 0, EditorLevel.Columns - 1);
+        if (Session.CursorRow < Session.Scroll) Session.Scroll = Session.CursorRow;
+        if (Session.CursorRow >= Session.Scroll + EditorBoardView.VisibleRows) Session.Scroll = Session.CursorRow - EditorBoardView.VisibleRows + 1;
+    }
+
+    /// <summary>Scrolls the board by whole rows; the cursor stays on the rows in view.</summary>
+    public void ScrollBy(int rows)
+    {
+        Session.Scroll = Math.Clamp(Session.Scroll + rows, 0, EditorLevel.Rows - EditorBoardView.VisibleRows);
+        int row = Math.Clamp(Session.CursorRow, Session.Scroll, Session.Scroll + EditorBoardView.VisibleRows - 1);
+        Session.CursorRow = row;
+    }
+
+    public void ScrollUp() => ScrollBy(-EditorBoardView.VisibleRows / 2);
+
+    public void ScrollDown() => ScrollBy(EditorBoardView.VisibleRows / 2);
+
+    public void PickBrush(Piece piece)
+    {
+        Session.Brush = piece;
+        Say($"Brush: {Pieces.Name(piece)}");
+    }
+
+    public void ToggleFill()
+    {
+        fillTool = !fillTool;
+        Say(fillTool ? "Fill: a click fills the touching cells of the same piece" : "Paint: a click or a drag paints");
+    }
+
+    public void CycleMode()
+    {
+        CommitField();
+        Session.Change(level =>
+        {
+            level.Mode = level.Mode is >= 0 and < 2 ? level.Mode + 1 : 0;
+            return true;
+        });
+    }
+
+    /// <summary>Focuses field <paramref name="index"/> (-1: the board), committing the one before.</summary>
+    public void FocusField(int index)
+    {
+        CommitField();
+        focused = index;
+        if (index >= 0) fields[index].Focus();
+    }
+
+    void CommitField()
+    {
+        if (focused >= 0) fields[focused].Commit(Session);
+        focused = -1;
+    }
+
+    protected override void OnDestroy() => dialogs.Dispose();
+}

@@ -1,0 +1,78 @@
+namespace Hexpop.Game;
+
+/// <summary>
+/// Saving the editor's level under a name the player types. The name is checked before anything is
+/// written (empty, too long, a path separator and the like are refused with the reason); a name
+/// that is taken asks for a second press; a save that fails says so and keeps the board.
+/// </summary>
+public sealed class SaveLevelDialog : Component
+{
+    public UIText? nameText, message;
+    public LevelEditor? editor;
+
+    string name = "";
+    string? replacing;
+
+    public void Show()
+    {
+        name = EditorSession.Current.Name ?? "";
+        replacing = null;
+        Tell("");
+        Owner.SetActive(true);
+        ShowName();
+    }
+
+    public void Cancel() => Owner.SetActive(false);
+
+    /// <summary>Saves under the typed name; the dialog stays open with the reason when it cannot.</summary>
+    public void Confirm()
+    {
+        var chosen = name.Trim();
+        if (LevelNames.Problem(chosen) is { } problem)
+        {
+            Tell(problem);
+            return;
+        }
+        if (chosen != EditorSession.Current.Name && chosen != replacing && PlayerLevels.Exists(chosen))
+        {
+            replacing = chosen;
+            Tell($"A level named \"{chosen}\" exists. Press Save again to replace it.");
+            return;
+        }
+        if (editor?.SaveAs(chosen) == true) Owner.SetActive(false);
+        else Tell(editor?.LastSaveProblem ?? "The level could not be saved.");
+    }
+
+    protected override void Update()
+    {
+        bool changed = false;
+        foreach (char c in Input.TypedText)
+        {
+            if (char.IsControl(c)) continue;
+            name += c;
+            changed = true;
+        }
+        if (Input.GetKeyDown(Key.Backspace) && name.Length > 0)
+        {
+            name = name[..^1];
+            changed = true;
+        }
+        if (changed)
+        {
+            replacing = null;
+            ShowName();
+        }
+        if (Input.GetKeyDown(Key.Enter)) Confirm();
+        else if (Input.GetKeyDown(Key.Escape)) Cancel();
+    }
+
+    void ShowName()
+    {
+        if (nameText != null) nameText.Text = name + "|";
+    }
+
+    void Tell(string text)
+    {
+        if (message != null) message.Text = text;
+    }
+}
