@@ -23,16 +23,19 @@ public static class ScriptCommand
           click PATH                 press the button at Canvas/PATH ("MenuPlay/Image/Play"), then one frame
           key NAME                   hold a key for a frame, then release it for a frame (Escape, Back,
                                      Space, Enter, F11, Left, Right, Up, Down, P, S, and the developer
-                                     keys W, L, D, M)
+                                     keys W, L, D, M; any key by name, a digit, keys together: Ctrl+Z)
+          type TEXT                  type the text in one frame (a name, a value in the editor)
           wait SECONDS               run frames of 1/60 s until that much game time has passed
           aim X,Y                    wait for a ball ready to launch (at most 30 s), then press, hold and
                                      release the pointer at world point X,Y
           aim-cell ROW,COL           the same at the centre of that board cell (row 0 is the top row)
           bot-shot                   the same where the built-in player aims
-          expect-scene NAME          the scene is menu, map or game
+          bot-play                   the built-in player shoots until the level is won or lost
+          wait-calibration [SECONDS] run frames until the editor's calibration has ended (cap 600 s)
+          expect-scene NAME          the scene is menu, map, game or editor
           expect-state STATE         the level's state (Playing, Win, GameOver, Pause, PreTutorial, ...)
           expect PATH active         the element Canvas/PATH is shown (inactive: hidden; text=TEXT: it shows
-                                     that text)
+                                     that text; text~=PART: its text holds PART)
           expect-store KEY VALUE     the profile holds VALUE under KEY, as the profile file writes it
                                      ("(missing)" when the key is not there)
           screenshot PATH            with --window: write the frame drawn now as a PNG

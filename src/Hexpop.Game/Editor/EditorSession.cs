@@ -42,8 +42,11 @@ public sealed class EditorSession
 
     /// <summary>The live faults of the level, checked again after every change.</summary>
     public IReadOnlyList<EditorFault> Faults => faults ??= EditorCheck.Check(Level);
-    /// <summary>A fault keeps the game from playing the level.</summary>
-    public bool Refused => Faults.Any(f => f.Refuses);
+    /// <summary>
+    /// A fault keeps the game from playing the level: a live one, or one of the file as it was opened
+    /// (the board then holds only what the reader took of it, which is not the file the game refuses).
+    /// </summary>
+    public bool Refused => Faults.Any(f => f.Refuses) || OpenedFaults.Any(f => f.Refuses);
 
     /// <summary>Makes one change of the level, one step to undo; false when it changed nothing.</summary>
     public bool Change(Func<EditorLevel, bool> edit)
@@ -111,6 +114,9 @@ public sealed class EditorSession
         Name = name;
         SavedText = text;
         OpenedFrom = PlayerLevels.PathOf(name);
+        // The file now holds the board as it stands: the faults of the file once opened are gone with it.
+        OpenedFaults = Array.Empty<EditorFault>();
+        Version++;
     }
 
     static bool Set(EditorLevel level, int row, int col, Piece piece)

@@ -132,10 +132,14 @@ public sealed partial class ScriptRunner
         if (obj == null) return $"expected an element Canvas/{path}, found none";
         if (what == "active") return obj.ActiveInHierarchy ? null : $"expected Canvas/{path} active, found it inactive";
         if (what == "inactive") return obj.ActiveInHierarchy ? $"expected Canvas/{path} inactive, found it active" : null;
-        var expected = what["text=".Length..];
+        // "text~=" asks for a part of the text: a message that names a file or a system's reason.
+        bool part = what.StartsWith("text~=", StringComparison.Ordinal);
+        var expected = what[(part ? "text~=" : "text=").Length..];
         var text = obj.GetComponent<UIText>() ?? obj.GetComponentInChildren<UIText>(true);
-        if (text == null) return $"expected Canvas/{path} to show \"{expected}\", found no text there";
-        return text.Text == expected ? null : $"expected Canvas/{path} to show \"{expected}\", found \"{text.Text}\"";
+        var shows = part ? "to show a text with" : "to show";
+        if (text == null) return $"expected Canvas/{path} {shows} \"{expected}\", found no text there";
+        bool matches = part ? text.Text.Contains(expected, StringComparison.Ordinal) : text.Text == expected;
+        return matches ? null : $"expected Canvas/{path} {shows} \"{expected}\", found \"{text.Text}\"";
     }
 
     static string? ExpectStore(string argument)

@@ -47,7 +47,7 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
             "key" when !ScriptKeys.TryParse(Argument, out _) => $"key: no key named '{Argument}'",
             "wait-calibration" when Argument.Length > 0 && (!TryNumber(Argument, out var cap) || cap <= 0) => $"wait-calibration: '{Argument}' is not a number of seconds",
             "expect-state" when !Enum.TryParse<GameState>(Argument, out _) => $"expect-state: no state named '{Argument}'",
-            "expect" when !ExpectationOk() => $"expect: '{Argument}' is not PATH active|inactive|text=TEXT",
+            "expect" when !ExpectationOk() => $"expect: '{Argument}' is not PATH active|inactive|text=TEXT|text~=PART",
             "expect-store" when Argument.IndexOf(' ') < 0 => $"expect-store: '{Argument}' is not KEY VALUE",
             _ => null,
         };
@@ -58,7 +58,7 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
         int space = Argument.IndexOf(' ');
         if (space < 0) return false;
         var what = Argument[(space + 1)..];
-        return what is "active" or "inactive" || what.StartsWith("text=", StringComparison.Ordinal);
+        return what is "active" or "inactive" || what.StartsWith("text=", StringComparison.Ordinal) || what.StartsWith("text~=", StringComparison.Ordinal);
     }
 
     public static bool TryNumber(string text, out float value) =>

@@ -13,7 +13,7 @@ public sealed class CommandLineTests
     [InlineData("--seed", "--seed needs a value")]
     [InlineData("--seed x1", "--seed needs a whole number, not 'x1'")]
     [InlineData("--level 0", "--level needs a number of at least 1, not 0")]
-    [InlineData("--scene shop", "--scene needs one of menu, map, game, gallery, not 'shop'")]
+    [InlineData("--scene shop", "--scene needs one of menu, map, game, gallery, editor, not 'shop'")]
     [InlineData("--no-ads --no-ads", "--no-ads is given twice")]
     [InlineData("--profile --dev", "--profile needs a value")]
     [InlineData("--screenshot a.png", "--screenshot PATH and --frames N go together")]

@@ -48,6 +48,13 @@ public static class HexpopProcess
         return Finish(start, "sh -c script " + string.Join(' ', args));
     }
 
+    /// <summary>The same start as a command the game itself runs (the editor's calibration starts its child with it).</summary>
+    public static Hexpop.Game.HexpopCommand GameCommand()
+    {
+        var command = Command().ToList();
+        return new Hexpop.Game.HexpopCommand(command[0], command.Skip(1).ToList());
+    }
+
     /// <summary>The published executable, or the dotnet host with the hexpop built beside the tests.</summary>
     static IEnumerable<string> Command() =>
         Published is { } exe ? new[] { exe } : new[] { DotnetHost(), Path.Combine(AppContext.BaseDirectory, "hexpop.dll") };

@@ -1,0 +1,113 @@
+using Hexpop.Engine;
+using Hexpop.Game;
+using Hexpop.Tests.Desktop;
+using Xunit;
+
+namespace Hexpop.Tests.Editor;
+
+/// <summary>
+/// The editor driven headless through step scripts, as a player would use it from the keyboard and
+/// its buttons; the levels folder lies beside a profile of the test's own.
+/// </summary>
+public sealed class EditorScriptTests : IDisposable
+{
+    readonly string dir = Directory.CreateTempSubdirectory("hexpop-editor").FullName;
+
+    string Profile => Path.Combine(dir, "profile.json");
+    string Levels => Path.Combine(dir, PlayerLevels.FolderName);
+
+    public EditorScriptTests()
+    {
+        AdController.SwitchedOff = true;
+        EditorSession.Current = new EditorSession();
+        // Every random draw of the game (the launcher's colours) from the same start.
+        Rand.Seed(18);
+    }
+
+    static string Script(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Scripts", name);
+
+    static string LevelFixture(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "editor", name);
+
+    void Run(string script)
+    {
+        var log = new StringWriter();
+        int code = ScriptSession.RunHeadless(Script(script), Profile, log);
+        Assert.True(code == 0, log.ToString());
+    }
+
+    /// <summary>Paint, fill, row copy, undo and redo, a typed value; saved, and opened again to the same text.</summary>
+    [Fact]
+    public void OperationsSaveAndReopenToTheSameText()
+    {
+        Run("editor-ops.hexpop");
+        var saved = File.ReadAllText(Path.Combine(Levels, "ops" + PlayerLevels.Extension));
+        Assert.Equal("MODE 0\nSIZE 11/70\nLIMIT 0/25\nCOLOR LIMIT 4\nSTARS 1000/2000/3000\n"
+            + "0 0 0 0 0 4 4 0 0 0 0\n0 0 0 0 0 4 4 0 0 0 0\n", saved);
+        var session = EditorSession.Current;
+        Assert.Equal(saved, session.Level.ToText());
+        Assert.Equal("ops", session.Name);
+        Assert.False(session.Unsaved);
+        Assert.False(Directory.EnumerateFiles(Levels, "*.tmp").Any());
+    }
+
+    /// <summary>A file the game refuses opens with its fault beside its row and can be neither played nor calibrated; a hand-written one opens as written.</summary>
+    [Fact]
+    public void RefusedAndHandWrittenFilesOpen()
+    {
+        Directory.CreateDirectory(Levels);
+        foreach (var name in new[] { "broken", "hand" })
+            File.Copy(LevelFixture(name + PlayerLevels.Extension), Path.Combine(Levels, name + PlayerLevels.Extension));
+        Run("editor-open.hexpop");
+        var level = EditorSession.Current.Level;
+        // "1x" is a blue ball, "0A" an animal; runs of spaces and carriage returns change nothing.
+        Assert.Equal(Piece.Blue, level[0, 0]);
+        Assert.Equal(Piece.Green, level[0, 2]);
+        Assert.Equal(Piece.Animal, level[1, 1]);
+        Assert.Equal((20, 3, 300), (level.Moves, level.Colors, level.Star3));
+    }
+
+    /// <summary>Empty, too long, a separator, a leading dot: refused with the reason; a save that fails says so and keeps the board.</summary>
+    [Fact]
+    public void BadNamesAndAFailedSaveKeepTheBoard()
+    {
+        // A file where the levels folder belongs: no level can be written there.
+        File.WriteAllText(Levels, "not a folder");
+        Run("editor-names.hexpop");
+        Assert.Equal(Piece.Blue, EditorSession.Current.Level[0, EditorLevel.Columns / 2]);
+        Assert.True(EditorSession.Current.Unsaved);
+        Assert.Equal("not a folder", File.ReadAllText(Levels));
+    }
+
+    /// <summary>
+    /// A small wheel level built in the editor, saved, tried out, calibrated by the built-in player in
+    /// child processes, then played from "My levels" to a win: no life spent, its best kept apart.
+    /// </summary>
+    [Fact]
+    public void AWheelLevelIsBuiltCalibratedAndWonFromMyLevels()
+    {
+        var before = HexpopCommand.Current;
+        HexpopCommand.Current = HexpopProcess.GameCommand();
+        try
+        {
+            Run("editor-wheel.hexpop");
+        }
+        finally
+        {
+            HexpopCommand.Current = before;
+        }
+        var saved = File.ReadAllText(Path.Combine(Levels, "wheel" + PlayerLevels.Extension));
+        // The proposal of seeds 1-6 (the calibration tests show it is the same every time).
+        Assert.Equal(File.ReadAllText(LevelFixture("wheel" + PlayerLevels.Extension)), saved);
+        var profile = KeyValueStore.Open(Profile);
+        Assert.InRange(profile.GetInt(PlayerLevels.StarsKey("wheel")), 1, 3);
+        Assert.True(profile.GetInt(PlayerLevels.ScoreKey("wheel")) > 0);
+        Assert.Equal(0, profile.GetInt(ProfileKeys.Stars(1)));
+    }
+
+    public void Dispose()
+    {
+        AdController.SwitchedOff = false;
+        EditorSession.Current = new EditorSession();
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+    }
+}
