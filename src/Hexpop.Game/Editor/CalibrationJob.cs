@@ -54,10 +54,14 @@ public sealed class CalibrationJob : IDisposable
         var file = Path.Combine(folder, "level");
         File.WriteAllText(file, levelText);
         var arguments = new[] { "calibrate", file, "--seeds", seeds.ToString(CultureInfo.InvariantCulture), "--json" };
+        var start = command.StartInfo(arguments);
+        // The child and its runs keep their temporary files in this job's folder, so that a cancel,
+        // which ends them before they can clean up, still leaves nothing behind.
+        foreach (var name in new[] { "TMPDIR", "TMP", "TEMP" }) start.Environment[name] = folder;
         Process? child;
         try
         {
-            child = Process.Start(command.StartInfo(arguments));
+            child = Process.Start(start);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
@@ -126,8 +130,10 @@ public sealed class CalibrationJob : IDisposable
             try
             {
                 if (!child.HasExited) child.Kill(entireProcessTree: true);
+                // Ended at once; the wait only lets the folder go after the last file in it was closed.
+                child.WaitForExit(2000);
             }
-            catch (InvalidOperationException)
+            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception)
             {
             }
             Finished = true;

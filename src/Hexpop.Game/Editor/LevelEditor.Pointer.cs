@@ -8,6 +8,7 @@ public sealed partial class LevelEditor
 {
     bool stroking;
     Piece strokePiece;
+    Vector2? lastDragPoint;
 
     void Pointer()
     {
@@ -32,8 +33,22 @@ public sealed partial class LevelEditor
             strokePiece = Input.SecondaryDown ? Piece.Empty : Session.Brush;
             Session.BeginStroke();
         }
-        if (stroking && CellUnderPointer() is var (r, c))
+        if (stroking) PaintAlongDrag();
+    }
+
+    /// <summary>
+    /// Paints every cell the pointer crossed since the last frame: a quick drag moves further than a
+    /// cell between two frames, and the cells it passed over belong to the stroke too.
+    /// </summary>
+    void PaintAlongDrag()
+    {
+        if (BoardPoint() is not { } now) return;
+        var from = lastDragPoint ?? now;
+        lastDragPoint = now;
+        int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, now) / (EditorBoardView.PitchY / 2)));
+        for (int i = 1; i <= steps; i++)
         {
+            if (EditorBoardView.CellAt(Vector2.Lerp(from, now, i / (float)steps), Session.Scroll) is not var (r, c)) continue;
             Session.CursorRow = r;
             Session.CursorCol = c;
             Session.StrokePaint(r, c, strokePiece);
@@ -42,6 +57,7 @@ public sealed partial class LevelEditor
 
     void EndStroke()
     {
+        lastDragPoint = null;
         if (!stroking) return;
         stroking = false;
         Session.EndStroke();
@@ -50,13 +66,15 @@ public sealed partial class LevelEditor
     /// <summary>The pointer is on the board itself, not on a button or a dialog above it.</summary>
     bool OverBoard() => board != null && Owner.Runtime.UI.HitTest(Input.PointerPosition) == board.Owner;
 
-    (int Row, int Col)? CellUnderPointer()
+    (int Row, int Col)? CellUnderPointer() => BoardPoint() is { } point ? EditorBoardView.CellAt(point, Session.Scroll) : null;
+
+    /// <summary>The pointer in the board element's units, from its centre; null while the board has no size.</summary>
+    Vector2? BoardPoint()
     {
         var rect = Owner.Runtime.UI.RectOf(board!.Owner);
         if (rect.Size.X <= 0) return null;
         float perPixel = EditorBoardView.Size.X / rect.Size.X;
         var p = Input.PointerPosition;
-        var point = new Vector2((p.X - rect.Center.X) * perPixel, (rect.Center.Y - p.Y) * perPixel);
-        return EditorBoardView.CellAt(point, Session.Scroll);
+        return new Vector2((p.X - rect.Center.X) * perPixel, (rect.Center.Y - p.Y) * perPixel);
     }
 }
