@@ -124,13 +124,15 @@ internal sealed class GameWindow : IDisposable
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             AdSdk.Tick(dt);
 
+            // Asked of the scene the key was pressed in: the editor's Escape leads to the title within the frame.
+            bool escapeQuits = GameApp.EscapeQuits(runtime);
             Raylib.BeginDrawing();
             runtime.RunFrame(dt, draw);
             sound.Update(runtime.Audio);
             if (options.ScreenshotPath != null && ++frames == options.Frames)
                 return Screenshot(options.ScreenshotPath);
             Raylib.EndDrawing();
-            if ((input.QuitPressed && GameApp.EscapeQuits(runtime)) || runtime.QuitRequested) break;
+            if ((input.QuitPressed && escapeQuits) || runtime.QuitRequested) break;
         }
         return 0;
     }

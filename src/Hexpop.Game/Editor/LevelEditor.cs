@@ -21,7 +21,7 @@ public sealed partial class LevelEditor : Component
     public EditorDialogs dialogs = new();
 
     int focused = -1;
-    bool fillTool;
+    bool fillTool, dialogLastFrame;
     int shownVersion = -1, shownScroll = -1;
     Piece shownBrush = (Piece)255;
     bool shownFill;
@@ -49,6 +49,15 @@ public sealed partial class LevelEditor : Component
         {
             // The dialog's own keys and buttons are in charge.
             EndStroke();
+            dialogLastFrame = true;
+            return;
+        }
+        // Escape is back to the title, unless it just closed a dialog (which may run before or after this).
+        bool escapeClosedADialog = dialogLastFrame;
+        dialogLastFrame = false;
+        if (focused < 0 && Input.GetKeyDown(Key.Escape) && !escapeClosedADialog)
+        {
+            Back();
             return;
         }
         if (focused >= 0) FieldKeys();

@@ -26,7 +26,7 @@ public static partial class GameApp
         runtime.RegisterScene(Editor, 4, EditorScene.Build);
     }
 
-    /// <summary>Escape quits the game, except in the editor, where it only closes what is open (a dialog, a field).</summary>
+    /// <summary>Escape quits the game, except in the editor, where it closes what is open (a dialog, a field) or goes back to the title.</summary>
     public static bool EscapeQuits(Runtime runtime) => runtime.Scene.Name != Editor;
 
     /// <summary>
