@@ -96,7 +96,7 @@ public sealed class EditorBoardView : Component
                     : EmptyCell;
             }
             rowNumbers[i].Text = row.ToString(CultureInfo.InvariantCulture);
-            notes[i].Text = EditorNotes.ForRow(session, row, out bool refuses);
+            notes[i].Text = EditorNotes.Short(EditorNotes.ForRow(session, row, out bool refuses), EditorNotes.RowNoteLength);
             notes[i].Color = refuses ? Palette.Warning : EditorNotes.Reported;
         }
     }

@@ -9,6 +9,17 @@ public static class EditorNotes
     public static readonly Color Reported = Color.FromHex("#ffb347");
     public static readonly Color Good = Color.FromHex("#8ef58a");
 
+    /// <summary>The letters a note beside a row holds: two lines of its narrow column.</summary>
+    public const int RowNoteLength = 58;
+    /// <summary>The letters of the line of value faults under the fields: one line across the screen.</summary>
+    public const int ValueNoteLength = 100;
+
+    /// <summary>
+    /// The text cut to <paramref name="length"/> letters with an ellipsis: a file full of faults
+    /// must not spill its notes over the rows below.
+    /// </summary>
+    public static string Short(string text, int length) => text.Length <= length ? text : text[..(length - 1)].TrimEnd() + "…";
+
     /// <summary>Every fault shown: the live ones, and those of the file as it was opened.</summary>
     public static IEnumerable<EditorFault> All(EditorSession session) => session.OpenedFaults.Concat(session.Faults);
 

@@ -81,7 +81,7 @@ public sealed partial class LevelEditor : Component
             }
             if (valueFaults != null)
             {
-                valueFaults.Text = EditorNotes.ForValues(Session, out bool refuses);
+                valueFaults.Text = EditorNotes.Short(EditorNotes.ForValues(Session, out bool refuses), EditorNotes.ValueNoteLength);
                 valueFaults.Color = refuses ? Palette.Warning : EditorNotes.Reported;
             }
             if (modeLabel != null) modeLabel.Text = ModeName(Session.Level.Mode);

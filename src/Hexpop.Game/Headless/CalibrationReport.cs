@@ -43,7 +43,7 @@ public sealed record CalibrationReport
     static string Summary(IReadOnlyList<CalibrationRun> runs)
     {
         var wins = runs.Where(r => r.Won).OrderBy(r => r.Seed).ToList();
-        var shown = wins.Count == 0 ? "" : " (" + string.Join(", ", wins.Select(r => $"seed {r.Seed}: {r.Shots} shots, {r.Score}")) + ")";
+        var shown = wins.Count == 0 ? "" : " (" + string.Join(", ", wins.Select(r => $"seed {r.Seed}: {CalibrationRun.ShotsText(r.Shots)}, {r.Score}")) + ")";
         return $"won {wins.Count} of {runs.Count}{shown}";
     }
 

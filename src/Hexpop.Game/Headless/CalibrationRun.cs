@@ -5,6 +5,9 @@ namespace Hexpop.Game;
 /// <summary>One run of the built-in player at a level: its seed, whether it won, its launches and its score.</summary>
 public readonly record struct CalibrationRun(int Seed, bool Won, int Shots, int Score)
 {
+    /// <summary>"1 shot", "12 shots".</summary>
+    public static string ShotsText(int shots) => shots == 1 ? "1 shot" : $"{shots} shots";
+
     /// <summary>The run that one `hexpop play --json` object reports.</summary>
     /// <exception cref="FormatException">The text is no such object.</exception>
     public static CalibrationRun FromPlayJson(int seed, string json)

@@ -72,7 +72,7 @@ public sealed class Calibrator(HexpopCommand command, int seeds, int? levelNumbe
         return runs.ToList();
     }
 
-    static string Outcome(CalibrationRun run) => run.Won ? $"won in {run.Shots} shots, {run.Score}" : $"lost after {run.Shots} shots";
+    static string Outcome(CalibrationRun run) => run.Won ? $"won in {CalibrationRun.ShotsText(run.Shots)}, {run.Score}" : $"lost after {CalibrationRun.ShotsText(run.Shots)}";
 
     /// <summary>One run of the built-in player in a child process; the child is ended on a cancel.</summary>
     /// <exception cref="CalibrationException">The run failed or hung.</exception>
