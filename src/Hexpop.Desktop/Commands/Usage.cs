@@ -23,6 +23,8 @@ public static class Usage
                                            play one level headless
           hexpop check-levels [DIR]        check every level file (the packed ones without DIR)
           hexpop bench [--json]            the headless frame benchmark
+          hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S] [--seconds S] [--level N] [--json]
+                                           real windows left idle (title, map, a level): CPU, presents, memory
           hexpop script FILE [--profile PATH] [--window]
                                            run a step script against the game
           hexpop soak [--levels N] [--profile PATH] [--seed N]
