@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Hexpop.Desktop.Window;
 
 namespace Hexpop.Desktop.Bench;
 
@@ -44,8 +45,6 @@ internal sealed partial class PresentCounter : IDisposable
     {
         var display = X.XOpenDisplay(IntPtr.Zero);
         if (display == IntPtr.Zero) return;
-        // A window that goes away while it is looked at is an X error, which would end this process.
-        unsafe { X.XSetErrorHandler(&IgnoreError); }
         var buffer = Marshal.AllocHGlobal(EventBytes);
         try
         {
@@ -76,9 +75,6 @@ internal sealed partial class PresentCounter : IDisposable
         }
     }
 
-    [UnmanagedCallersOnly]
-    static int IgnoreError(IntPtr display, IntPtr error) => 0;
-
     public void Dispose()
     {
         stop = true;
@@ -91,7 +87,6 @@ internal sealed partial class PresentCounter : IDisposable
         [LibraryImport("libX11.so.6")] internal static partial int XCloseDisplay(IntPtr display);
         [LibraryImport("libX11.so.6")] internal static partial int XPending(IntPtr display);
         [LibraryImport("libX11.so.6")] internal static partial int XNextEvent(IntPtr display, IntPtr ev);
-        [LibraryImport("libX11.so.6")] internal static unsafe partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, IntPtr, int> handler);
         [LibraryImport("libX11.so.6")] internal static partial int XSync(IntPtr display, [MarshalAs(UnmanagedType.Bool)] bool discard);
 
         [LibraryImport("libXdamage.so.1")]

@@ -16,6 +16,7 @@ public static class Usage
             --level N                        the level a start into "game" opens (implies --scene game)
             --skip-hints                     close the hint panels as they open
             --screenshot PATH --frames N     run N frames, write a PNG of the window to PATH, exit
+            --frame-stats                    on the way out, say how many frames ran, were drawn and shown
             --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or the built-in player's aim)
                                              for the 60 frames before frame F, then release
           hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot]

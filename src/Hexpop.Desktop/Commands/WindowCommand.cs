@@ -31,6 +31,7 @@ public static class WindowCommand
                 "--level" => o with { Level = reader.Int(arg, 1) },
                 "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },
                 "--frames" => o with { Frames = reader.Int(arg, 1) },
+                "--frame-stats" => o with { FrameStats = true },
                 "--dev-aim" => o with { DevAim = DevAim(arg, reader.Value(arg)) },
                 _ => throw ArgReader.Unknown(arg),
             };

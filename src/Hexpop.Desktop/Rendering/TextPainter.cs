@@ -89,10 +89,10 @@ internal sealed class TextPainter : IDisposable
     static float Spacing(float px) => px * 0.02f;
 
     /// <summary>
-    /// Draws text in a box: centre and size in pixels (a width of 0 never wraps). Lines are aligned in
-    /// the box and the block is centred on its height. An outline colour with alpha draws a rim.
+    /// Records text in a box: centre and size in pixels (a width of 0 never wraps). Lines are aligned
+    /// in the box and the block is centred on its height. An outline colour with alpha draws a rim.
     /// </summary>
-    public void Draw(string text, Vector2 center, Vector2 box, float px, TextAlign align, Engine.Color color, Engine.Color outline, float degrees = 0)
+    public void Draw(DrawList list, string text, Vector2 center, Vector2 box, float px, TextAlign align, Engine.Color color, Engine.Color outline, float degrees = 0)
     {
         if (string.IsNullOrEmpty(text) || px < 1f || color.A <= 0f && outline.A <= 0f) return;
         var lines = Layout(text, px, box.X);
@@ -102,6 +102,7 @@ internal sealed class TextPainter : IDisposable
         var rim = Paint.Premultiplied(outline);
         float rimWidth = Math.Max(1f, px * 0.07f);
         int rimSteps = outline.A > 0 ? (px > 40 ? 16 : 8) : 0;
+        float spacing = Spacing(px);
         for (int i = 0; i < lines.Length; i++)
         {
             var line = lines[i].Text;
@@ -118,14 +119,15 @@ internal sealed class TextPainter : IDisposable
             {
                 float angle = k * MathF.Tau / rimSteps;
                 var shift = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * rimWidth;
-                DrawLine(line, center, offset + shift, px, degrees, rim);
+                list.Text(line, center, offset + shift, width, px, degrees, spacing, rim);
             }
-            DrawLine(line, center, offset, px, degrees, fill);
+            list.Text(line, center, offset, width, px, degrees, spacing, fill);
         }
     }
 
-    void DrawLine(string line, Vector2 center, Vector2 offset, float px, float degrees, RColor tint) =>
-        Raylib.DrawTextPro(font, line, center, -offset, degrees, px, Spacing(px), tint);
+    /// <summary>Draws one recorded line: its corner lies at -<paramref name="origin"/> from <paramref name="anchor"/>, turned about the anchor.</summary>
+    public void DrawLine(string line, Vector2 anchor, Vector2 origin, float degrees, float px, float spacing, RColor tint) =>
+        Raylib.DrawTextPro(font, line, anchor, origin, degrees, px, spacing, tint);
 
     /// <summary>The lines of a text at a size and width, with their widths; kept while the text stays the same.</summary>
     Line[] Layout(string text, float px, float width)

@@ -1,9 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace Hexpop.Desktop.Bench;
+namespace Hexpop.Desktop.Window;
 
-/// <summary>Finds a process's window on an X display by the process id its window carries (_NET_WM_PID).</summary>
-internal static partial class WindowTree
+/// <summary>
+/// Finds a process's window on an X display by the process id its window carries (_NET_WM_PID).
+/// Other clients' windows may go away while they are looked at, which is an X error: errors are
+/// ignored during the search (they belong to this connection alone, which nothing else uses then).
+/// </summary>
+internal static unsafe partial class WindowTree
 {
     const ulong AnyPropertyType = 0;
 
@@ -11,8 +15,22 @@ internal static partial class WindowTree
     public static ulong FindByPid(IntPtr display, int pid)
     {
         var atom = XInternAtom(display, "_NET_WM_PID", true);
-        return atom == 0 ? 0 : Search(display, XDefaultRootWindow(display), atom, pid, depth: 0);
+        if (atom == 0) return 0;
+        var previous = XSetErrorHandler(&IgnoreError);
+        try
+        {
+            return Search(display, XDefaultRootWindow(display), atom, pid, depth: 0);
+        }
+        finally
+        {
+            // Errors of the search arrive by now, while they are still ignored.
+            XSync(display, false);
+            XSetErrorHandler(previous);
+        }
     }
+
+    [UnmanagedCallersOnly]
+    static int IgnoreError(IntPtr display, IntPtr error) => 0;
 
     static ulong Search(IntPtr display, ulong window, ulong atom, int pid, int depth)
     {
@@ -50,6 +68,9 @@ internal static partial class WindowTree
     }
 
     [LibraryImport("libX11.so.6")] private static partial ulong XDefaultRootWindow(IntPtr display);
+    [LibraryImport("libX11.so.6")] private static partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, IntPtr, int> handler);
+    [LibraryImport("libX11.so.6")] private static partial IntPtr XSetErrorHandler(IntPtr handler);
+    [LibraryImport("libX11.so.6")] private static partial int XSync(IntPtr display, [MarshalAs(UnmanagedType.Bool)] bool discard);
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial ulong XInternAtom(IntPtr display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
     [LibraryImport("libX11.so.6")]
