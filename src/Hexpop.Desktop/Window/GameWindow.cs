@@ -45,9 +45,9 @@ internal sealed class GameWindow : IDisposable
         draw = () => renderer.Record(runtime, viewport);
         UpdateViewport();
         // The pictures are painted at the size they are shown, the first frame's before it is
-        // shown, the rest in the background after it. Every sound is made before the first frame,
-        // so no level stalls the first time it plays one.
-        Hexpop.Game.Sound.GameSounds.BuildAll();
+        // shown, the rest in the background after it. Sounds are made only where they are heard:
+        // with a device, on a worker while the game runs.
+        if (sound.Ready) _ = Hexpop.Game.Sound.GameSounds.PrepareInBackground();
         GameApp.Install(runtime);
         if (options.Scene == GameApp.Game && options.Level is int level) Store.SetInt("OpenLevel", level);
         GameApp.Start(runtime, options.Scene);
