@@ -6,13 +6,16 @@ namespace Hexpop.Desktop.Bench;
 /// <summary>
 /// Counts the pictures a window process presents, from outside the process: the X server's damage
 /// extension reports each time the window's pixels are written (a present copies the new picture
-/// in), and the report is cleared at once so the next present reports again. Works for any build of
-/// the game, so two builds are counted the same way. All X calls run on the counter's own thread.
+/// in), and the report is cleared at once so the next present reports again. A present may write
+/// several parts of the window one right after the other: reports closer together than
+/// <see cref="SamePresent"/> count once (frames are 16.7 ms apart). Works for any build of the
+/// game, so two builds are counted the same way. All X calls run on the counter's own thread.
 /// </summary>
 internal sealed partial class PresentCounter : IDisposable
 {
     const int DamageReportNonEmpty = 3;
     const int EventBytes = 192;
+    static readonly TimeSpan SamePresent = TimeSpan.FromMilliseconds(4);
 
     readonly int pid;
     readonly Thread thread;
@@ -59,12 +62,16 @@ internal sealed partial class PresentCounter : IDisposable
             var damage = X.XDamageCreate(display, window, DamageReportNonEmpty);
             X.XSync(display, false);
             Watching = true;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            var last = -SamePresent;
             while (!stop)
             {
                 if (X.XPending(display) == 0) { Thread.Sleep(1); continue; }
                 X.XNextEvent(display, buffer);
                 if (Marshal.ReadInt32(buffer) != eventBase) continue;
-                Interlocked.Increment(ref presents);
+                var now = clock.Elapsed;
+                if (now - last >= SamePresent) Interlocked.Increment(ref presents);
+                last = now;
                 X.XDamageSubtract(display, damage, 0, 0);
             }
         }

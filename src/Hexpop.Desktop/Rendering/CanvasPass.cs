@@ -10,13 +10,9 @@ namespace Hexpop.Desktop.Rendering;
 /// </summary>
 internal sealed class CanvasPass(ImagePainter images, TextPainter text)
 {
-    sealed class CanvasOrder : IComparer<Canvas>
-    {
-        public static readonly CanvasOrder Instance = new();
-
-        public int Compare(Canvas? a, Canvas? b) =>
-            a!.SortOrder != b!.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Owner.Id.CompareTo(b.Owner.Id);
-    }
+    // One delegate for every frame: a sort by an IComparer makes a new one each time.
+    static readonly Comparison<Canvas> CanvasOrder = static (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Owner.Id.CompareTo(b.Owner.Id);
 
     readonly List<Canvas> worldCanvases = new();
 
@@ -40,7 +36,7 @@ internal sealed class CanvasPass(ImagePainter images, TextPainter text)
         for (int i = 0; i < objects.Count; i++)
             if (objects[i].GetComponent<Canvas>() is { WorldSpace: true, IsActiveAndEnabled: true } c && c.Transform.Parent?.Owner.GetComponentInParent<Canvas>() == null)
                 worldCanvases.Add(c);
-        worldCanvases.Sort(CanvasOrder.Instance);
+        worldCanvases.Sort(CanvasOrder);
         foreach (var canvas in worldCanvases)
         {
             var children = canvas.Transform.Children;

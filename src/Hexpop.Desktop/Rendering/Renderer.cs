@@ -73,7 +73,8 @@ internal sealed class Renderer : IDisposable
         textures.Realise();
         bool changed = composer.Update(shown.Ops, recording.Ops, viewport, windowWidth, windowHeight, replay);
         (shown, recording) = (recording, shown);
-        if (!paintedAhead) PaintAhead(viewport.Height);
+        // Painting ahead is for play; a screenshot paints what it shows, when it shows it.
+        if (!paintedAhead && !Synchronous) PaintAhead(viewport.Height);
         return changed;
     }
 

@@ -56,7 +56,11 @@ internal sealed class TextPainter : IDisposable
         return list.ToArray();
     }
 
-    /// <summary>Replaces the atlas by a premultiplied, mipmapped copy.</summary>
+    /// <summary>
+    /// Replaces the atlas by a premultiplied, mipmapped copy. raylib's atlas is white with the
+    /// glyphs in its alpha (two bytes a pixel), so premultiplied it stays two bytes a pixel: the
+    /// grey becomes the alpha. The glyphs' own pictures, kept beside the atlas, are let go.
+    /// </summary>
     static unsafe Font Prepare(Font font, bool unloadOld = true)
     {
         var image = Raylib.LoadImageFromTexture(font.Texture);
@@ -65,14 +69,13 @@ internal sealed class TextPainter : IDisposable
             Console.Error.WriteLine("hexpop: cannot read the font's glyphs back; text edges may look rough");
             return font;
         }
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        int channels = image.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 4;
         var pixels = (byte*)image.Data;
-        for (int i = 0, n = image.Width * image.Height * 4; i < n; i += 4)
+        for (int i = 0, n = image.Width * image.Height * channels; i < n; i += channels)
         {
-            int a = pixels[i + 3];
-            pixels[i] = (byte)(pixels[i] * a / 255);
-            pixels[i + 1] = (byte)(pixels[i + 1] * a / 255);
-            pixels[i + 2] = (byte)(pixels[i + 2] * a / 255);
+            int a = pixels[i + channels - 1];
+            for (int c = 0; c < channels - 1; c++) pixels[i + c] = (byte)(pixels[i + c] * a / 255);
         }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -81,7 +84,19 @@ internal sealed class TextPainter : IDisposable
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         font.Texture = texture;
+        if (unloadOld) LetGlyphPicturesGo(font);
         return font;
+    }
+
+    /// <summary>Text is drawn from the atlas alone; raylib frees a glyph picture that is already gone without complaint.</summary>
+    static unsafe void LetGlyphPicturesGo(Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var glyph = ref font.Glyphs[i];
+            Raylib.UnloadImage(glyph.Image);
+            glyph.Image.Data = null;
+        }
     }
 
     public float Measure(string text, float px) => Raylib.MeasureTextEx(font, text, px, Spacing(px)).X;
@@ -133,9 +148,14 @@ internal sealed class TextPainter : IDisposable
     Line[] Layout(string text, float px, float width)
     {
         var key = (text, (int)px, (int)width);
-        if (layouts.TryGetValue(key, out var lines)) return lines;
+        return layouts.TryGetValue(key, out var lines) ? lines : NewLayout(key, width);
+    }
+
+    // Apart from the look-up, so a text already laid out makes no garbage (the lambda's closure).
+    Line[] NewLayout((string Text, int Px, int Width) key, float width)
+    {
         if (layouts.Count > 2048) layouts.Clear();
-        lines = Wrap(text, key.Item2, width).Select(l => new Line(l, Measure(l, key.Item2))).ToArray();
+        var lines = Wrap(key.Text, key.Px, width).Select(l => new Line(l, Measure(l, key.Px))).ToArray();
         layouts[key] = lines;
         return lines;
     }

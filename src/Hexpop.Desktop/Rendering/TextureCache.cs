@@ -87,10 +87,7 @@ internal sealed class TextureCache : IDisposable
             slot.Queued = false;
             if (!slot.HasTexture && slot.Painting == null) firstPaints.Add(slot);
         }
-        // Side by side: the first frame needs a dozen pictures at once.
-        var pictures = new SpritePicture[firstPaints.Count];
-        Parallel.For(0, firstPaints.Count, i => pictures[i] = firstPaints[i].Sprite!.Paint(firstPaints[i].Target));
-        for (int i = 0; i < firstPaints.Count; i++) Upload(firstPaints[i], pictures[i]);
+        if (firstPaints.Count > 0) PaintFirst();
         foreach (var slot in queued)
         {
             if (!slot.HasTexture && slot.Painting != null) Receive(slot);
@@ -98,6 +95,14 @@ internal sealed class TextureCache : IDisposable
             if (slot.WantsMipmaps && slot.HasTexture && !slot.Mipmapped) AddMipmaps(slot);
         }
         queued.Clear();
+    }
+
+    /// <summary>Paints the sprites shown for the first time, side by side (the first frame needs a dozen at once), and uploads them.</summary>
+    void PaintFirst()
+    {
+        var pictures = new SpritePicture[firstPaints.Count];
+        Parallel.For(0, firstPaints.Count, i => pictures[i] = firstPaints[i].Sprite!.Paint(firstPaints[i].Target));
+        for (int i = 0; i < firstPaints.Count; i++) Upload(firstPaints[i], pictures[i]);
     }
 
     /// <summary>Paints, in the background, every sprite not painted yet, at the resolution <paramref name="natural"/> gives it (so later scenes find them ready).</summary>

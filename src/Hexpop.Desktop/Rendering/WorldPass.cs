@@ -12,11 +12,10 @@ internal sealed class WorldPass(TextureCache textures, TextPainter text)
 {
     readonly record struct Item(int Rank, int Order, long Sequence, Component Component);
 
-    sealed class ItemOrder : IComparer<Item>
+    static class ItemOrder
     {
-        public static readonly ItemOrder Instance = new();
-
-        public int Compare(Item a, Item b) =>
+        // One delegate for every frame: a sort by an IComparer makes a new one each time.
+        public static readonly Comparison<Item> Compare = static (a, b) =>
             a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank)
             : a.Order != b.Order ? a.Order.CompareTo(b.Order)
             : a.Sequence.CompareTo(b.Sequence);
@@ -65,7 +64,7 @@ internal sealed class WorldPass(TextureCache textures, TextPainter text)
                 items.Add(new Item(SortingLayers.Rank(layer), order, obj.Id * 64 + k, c));
             }
         }
-        items.Sort(ItemOrder.Instance);
+        items.Sort(ItemOrder.Compare);
     }
 
     void DrawSprite(DrawList list, SpriteRenderer sr, in WorldView view)

@@ -136,15 +136,12 @@ internal sealed class GameWindow : IDisposable
         showAgain = false;
     }
 
-    /// <summary>
-    /// Once the first burst of painting is over, its buffers (large, short-lived) are collected and
-    /// the heap compacted, so the window does not keep their room for the rest of the run.
-    /// </summary>
+    /// <summary>Once the first burst of painting is over, the room it took is given back, so the window does not keep it for the rest of the run.</summary>
     void CollectAfterPainting()
     {
         if (!collectAfterPainting || renderer.Painting) return;
         collectAfterPainting = false;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MemoryRelease.AfterLoading();
     }
 
     /// <summary>The developer aim: the pointer held at a world point for a second, let go at its frame.</summary>

@@ -11,6 +11,8 @@ public class ShippedSetTests
 
     static List<LevelFile> LoadSet()
     {
+        // The level files are the game's own text assets, whichever test happened to run first.
+        Hexpop.Engine.Assets.AddSource(typeof(LevelFile).Assembly);
         var set = new List<LevelFile>();
         for (int n = 1; Hexpop.Engine.Assets.LoadText(LevelFile.AssetPath(n)) != null; n++) set.Add(LevelFile.Load(n));
         return set;
