@@ -13,7 +13,8 @@ public static class HexpopProcess
     public static string? XvfbRun() => FindOnPath("xvfb-run");
 
     /// <summary>Runs hexpop with <paramref name="args"/>; returns the exit code and both outputs.</summary>
-    public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false)
+    public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "hexpop.dll");
         var start = new ProcessStartInfo(virtualScreen ? XvfbRun() ?? "xvfb-run" : DotnetHost())
@@ -24,6 +25,7 @@ public static class HexpopProcess
             foreach (var a in new[] { "-a", "-s", VirtualScreen, DotnetHost() }) start.ArgumentList.Add(a);
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");
