@@ -40,19 +40,23 @@ internal sealed partial class FrameComposer : IDisposable
         region.Reset(viewport.Width, viewport.Height);
         // A window of another size holds nothing of the old picture.
         bool fresh = drawnFor != (viewport, windowWidth, windowHeight) || screen == null && !hasFrame;
+        bool resized = drawnFor.Width != 0 && (drawnFor.Width, drawnFor.Height) != (windowWidth, windowHeight);
         if (fresh && screen == null && !MakeFrame(viewport.Width, viewport.Height)) return false;
         if (fresh || !damage.Compare(old, now, region)) region.AddWhole();
         if (region.IsEmpty) return false;
         drawnFor = (viewport, windowWidth, windowHeight);
-        if (screen != null) DrawOnScreen(now, viewport, fresh, replay);
+        if (screen != null) DrawOnScreen(now, viewport, fresh, resized, replay);
         else DrawInTexture(now, replay);
         PixelsDrawn += region.Area;
         FramesDrawn++;
         return true;
     }
 
-    void DrawOnScreen(ReadOnlySpan<DrawOp> now, Viewport viewport, bool fresh, OpReplay replay)
+    void DrawOnScreen(ReadOnlySpan<DrawOp> now, Viewport viewport, bool fresh, bool resized, OpReplay replay)
     {
+        // The driver sizes its back buffer anew only when it is swapped: a window of a new size
+        // swaps once (the old picture goes up, whole) before it is drawn at its new size.
+        if (fresh && resized) Raylib.SwapScreenBuffer();
         Raylib.BeginDrawing();
         // The letterbox around the viewport is black; it is cleared whenever the window is new.
         if (fresh) Raylib.ClearBackground(Raylib_cs.Color.Black);
