@@ -10,8 +10,8 @@ namespace Hexpop.Desktop.Rendering;
 /// every drawing that touches it, in order). A frame that changed nothing is neither drawn nor
 /// shown. Where the window's back buffer can be shown in parts (<see cref="ScreenCopy"/>), it holds
 /// the picture and only the boxes drawn are shown; elsewhere the picture is kept in a texture of
-/// the viewport's size, copied to the window and swapped in (HEXPOP_PRESENT=swap chooses that way
-/// everywhere, to try it).
+/// the viewport's size, copied to the window and swapped in. To try them: HEXPOP_PRESENT=swap
+/// keeps the picture in a texture everywhere, HEXPOP_REDRAW=all draws every frame whole.
 /// </summary>
 internal sealed partial class FrameComposer : IDisposable
 {
@@ -20,6 +20,7 @@ internal sealed partial class FrameComposer : IDisposable
     readonly FrameDamage damage = new();
     readonly DirtyRegion region = new();
     readonly ScreenCopy? screen;
+    readonly bool redrawAll = Environment.GetEnvironmentVariable("HEXPOP_REDRAW") == "all";
     readonly List<PixelBox> unshown = new();
     RenderTexture2D frame;
     bool hasFrame, unshownWhole;
@@ -42,7 +43,7 @@ internal sealed partial class FrameComposer : IDisposable
         bool fresh = drawnFor != (viewport, windowWidth, windowHeight) || screen == null && !hasFrame;
         bool resized = drawnFor.Width != 0 && (drawnFor.Width, drawnFor.Height) != (windowWidth, windowHeight);
         if (fresh && screen == null && !MakeFrame(viewport.Width, viewport.Height)) return false;
-        if (fresh || !damage.Compare(old, now, region)) region.AddWhole();
+        if (fresh || redrawAll || !damage.Compare(old, now, region)) region.AddWhole();
         if (region.IsEmpty) return false;
         drawnFor = (viewport, windowWidth, windowHeight);
         if (screen != null) DrawOnScreen(now, viewport, fresh, resized, replay);

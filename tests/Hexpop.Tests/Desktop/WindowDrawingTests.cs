@@ -48,6 +48,26 @@ public sealed partial class WindowDrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void A_shot_drawn_in_parts_ends_in_the_picture_drawn_whole()
+    {
+        // The built-in player shoots at frame 90; by 330 the ball has flown, popped its group and the board moved.
+        var pictures = new[] { "", "all" }.Select(redraw =>
+        {
+            var png = Path.Combine(dir, $"shot-{redraw}.png");
+            var (code, _, errors) = HexpopProcess.Run(
+                new[] { "--level", "1", "--skip-hints", "--seed", "5", "--dev-aim", "bot,90", "--screenshot", png, "--frames", "330", "--no-audio",
+                    "--profile", Path.Combine(dir, $"profile-{redraw}.json") },
+                virtualScreen: true, environment: new Dictionary<string, string> { ["HEXPOP_REDRAW"] = redraw });
+            Assert.True(code == 0, $"hexpop exited {code}: {errors}");
+            return PngPixels.Read(png);
+        }).ToArray();
+
+        var (parts, whole) = (pictures[0].Rgba, pictures[1].Rgba);
+        int differing = Enumerable.Range(0, parts.Length / 4).Count(p => parts.AsSpan(p * 4, 3).SequenceCompareTo(whole.AsSpan(p * 4, 3)) != 0);
+        Assert.True(differing == 0, $"{differing} pixels of the picture drawn in parts differ from the picture drawn whole");
+    }
+
+    [WindowFact]
     public void The_back_buffer_and_the_texture_show_the_same_picture()
     {
         var pictures = new[] { "", "swap" }.Select(way =>
