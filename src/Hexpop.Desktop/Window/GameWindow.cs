@@ -15,7 +15,9 @@ namespace Hexpop.Desktop.Window;
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
-    const string Title = "Hexpop";
+    /// <summary>The window's title. The window system also names the window's class after it ("Hexpop",
+    /// for instance and class), which the desktop entry's StartupWMClass matches.</summary>
+    public const string Title = "Hexpop";
     const float LongestFrame = 0.1f;
     const float ScreenshotFrameTime = 1f / 60f;
     /// <summary>Frames the developer aim holds the pointer before its release.</summary>
@@ -57,6 +59,8 @@ internal sealed class GameWindow : IDisposable
     public static int Run(LaunchOptions options)
     {
         LaunchOptions.Current = options;
+        // The icon is drawn while the window system opens the window.
+        var icons = WindowIcon.DrawSoon();
         using (var probe = DisplayProbe.Open())
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
@@ -67,6 +71,7 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
         try
         {
+            WindowIcon.Apply(icons.Result);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();

@@ -3,7 +3,10 @@ using Xunit;
 
 namespace Hexpop.Tests.Desktop;
 
-/// <summary>Runs the built <c>hexpop</c> (copied next to the tests) as a child process, optionally under xvfb-run.</summary>
+/// <summary>
+/// Runs the built <c>hexpop</c> (copied next to the tests), or a published one, as a child process,
+/// optionally under xvfb-run.
+/// </summary>
 public static class HexpopProcess
 {
     public const string VirtualScreen = "-screen 0 1080x1920x24";
@@ -12,32 +15,63 @@ public static class HexpopProcess
 
     public static string? XvfbRun() => FindOnPath("xvfb-run");
 
-    /// <summary>Runs hexpop with <paramref name="args"/>; returns the exit code and both outputs.</summary>
+    /// <summary>
+    /// A published hexpop to run instead of the build beside the tests (HEXPOP_EXE, set by CI for a
+    /// second run of the window tests), or null.
+    /// </summary>
+    public static string? Published =>
+        Environment.GetEnvironmentVariable("HEXPOP_EXE") is { Length: > 0 } exe ? Path.GetFullPath(exe) : null;
+
+    /// <summary>Runs hexpop with <paramref name="args"/> (and <paramref name="environment"/> added); returns the exit code and both outputs.</summary>
     public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
         IReadOnlyDictionary<string, string>? environment = null)
     {
-        var dll = Path.Combine(AppContext.BaseDirectory, "hexpop.dll");
-        var start = new ProcessStartInfo(virtualScreen ? XvfbRun() ?? "xvfb-run" : DotnetHost())
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
-        };
-        if (virtualScreen)
-            foreach (var a in new[] { "-a", "-s", VirtualScreen, DotnetHost() }) start.ArgumentList.Add(a);
-        start.ArgumentList.Add(dll);
-        foreach (var a in args) start.ArgumentList.Add(a);
+        var command = Command().Concat(args).ToList();
+        var start = virtualScreen ? Start(XvfbRun() ?? "xvfb-run", new[] { "-a", "-s", VirtualScreen }.Concat(command)) : Start(command[0], command.Skip(1));
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
+        return Finish(start, string.Join(' ', args));
+    }
+
+    /// <summary>
+    /// Runs a shell script under a virtual screen, with the hexpop command line (the executable and
+    /// <paramref name="args"/>) as its arguments ("$@"), so the script can start the game and look at
+    /// its window from outside.
+    /// </summary>
+    public static (int Code, string Output, string Errors) RunBeside(string script, IEnumerable<string> args)
+    {
+        var start = Start(XvfbRun() ?? "xvfb-run", new[] { "-a", "-s", VirtualScreen, "sh", "-c", script, "sh" }.Concat(Command()).Concat(args));
+        return Finish(start, "sh -c script " + string.Join(' ', args));
+    }
+
+    /// <summary>The published executable, or the dotnet host with the hexpop built beside the tests.</summary>
+    static IEnumerable<string> Command() =>
+        Published is { } exe ? new[] { exe } : new[] { DotnetHost(), Path.Combine(AppContext.BaseDirectory, "hexpop.dll") };
+
+    static ProcessStartInfo Start(string file, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+        // A published build carries its own runtime: nothing may point it at the SDK's.
+        if (Published != null)
+            foreach (var name in start.Environment.Keys.Where(k => k.StartsWith("DOTNET_", StringComparison.Ordinal) || k.StartsWith("MSBuild", StringComparison.OrdinalIgnoreCase)).ToArray())
+                start.Environment.Remove(name);
+        return start;
+    }
+
+    static (int Code, string Output, string Errors) Finish(ProcessStartInfo start, string what)
+    {
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"hexpop {string.Join(' ', args)} did not end");
+            throw new TimeoutException($"hexpop {what} did not end");
         }
         return (process.ExitCode, output.Result, errors.Result);
     }
@@ -51,17 +85,22 @@ public static class HexpopProcess
         return self is not null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
     }
 
-    static string? FindOnPath(string name) =>
+    public static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, name)).FirstOrDefault(File.Exists);
 }
 
-/// <summary>A test that needs a virtual screen: skipped without xvfb-run, except in CI, where it must run.</summary>
+/// <summary>
+/// A test that needs a virtual screen (and any other X tools it names): skipped without them, except
+/// in CI, where it must run.
+/// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    public WindowFactAttribute(params string[] tools)
     {
-        if (!HexpopProcess.InCi && HexpopProcess.XvfbRun() == null) Skip = "xvfb-run is not installed (apt-get install xvfb xauth)";
+        if (HexpopProcess.InCi) return;
+        if (HexpopProcess.XvfbRun() == null) Skip = "xvfb-run is not installed (apt-get install xvfb xauth)";
+        else if (tools.FirstOrDefault(t => HexpopProcess.FindOnPath(t) == null) is { } missing) Skip = $"{missing} is not installed (apt-get install x11-utils)";
     }
 }
 

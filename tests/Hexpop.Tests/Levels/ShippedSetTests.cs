@@ -14,6 +14,8 @@ public class ShippedSetTests
         // The level files are the game's own text assets, whichever test happened to run first.
         Hexpop.Engine.Assets.AddSource(typeof(LevelFile).Assembly);
         var set = new List<LevelFile>();
+        // The set is read before any test has started the game, which is what registers the packed levels.
+        Hexpop.Engine.Assets.AddSource(typeof(LevelFile).Assembly);
         for (int n = 1; Hexpop.Engine.Assets.LoadText(LevelFile.AssetPath(n)) != null; n++) set.Add(LevelFile.Load(n));
         return set;
     }
