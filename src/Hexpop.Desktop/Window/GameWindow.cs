@@ -33,7 +33,7 @@ internal sealed class GameWindow : IDisposable
     readonly Action draw;
     Viewport viewport;
     System.Numerics.Vector2? devAim;
-    bool minimised, showAgain = true, collectAfterPainting = true;
+    bool minimised, showAgain = true, wasPainting = true;
     long frames, presented;
 
     GameWindow(LaunchOptions options)
@@ -141,12 +141,15 @@ internal sealed class GameWindow : IDisposable
         showAgain = false;
     }
 
-    /// <summary>Once the first burst of painting is over, the room it took is given back, so the window does not keep it for the rest of the run.</summary>
+    /// <summary>
+    /// Once a burst of painting is over (the start, a new window size), the room it took is given
+    /// back, so the window does not keep it for the rest of the run.
+    /// </summary>
     void CollectAfterPainting()
     {
-        if (!collectAfterPainting || renderer.Painting) return;
-        collectAfterPainting = false;
-        MemoryRelease.AfterLoading();
+        bool painting = renderer.Painting;
+        if (wasPainting && !painting) MemoryRelease.AfterLoading();
+        wasPainting = painting;
     }
 
     /// <summary>The developer aim: the pointer held at a world point for a second, let go at its frame.</summary>
