@@ -5,13 +5,12 @@ namespace Hexpop.Desktop.Rendering;
 
 /// <summary>
 /// The drawings of one frame in order, recorded by the passes instead of drawn. Each drawing is
-/// keyed by its maker (set with <see cref="Begin"/>: a component, or a part of the frame) and its
-/// place among that maker's drawings, so the next frame can tell what changed.
+/// keyed by its maker (set with <see cref="Begin"/>: a component's place in the scene, its
+/// object's id times 64 plus its index, or a part of the frame numbered below 64: the backdrop,
+/// the ads) and its place among that maker's drawings, so the next frame can tell what changed.
 /// </summary>
 internal sealed class DrawList
 {
-    /// <summary>Keys below this belong to the frame's own parts (the backdrop, the ads), not to components.</summary>
-    public const long FramePartKeys = 1 << 12;
     /// <summary>Smoothed edges reach this far past a drawing's box.</summary>
     const float Margin = 2f;
 

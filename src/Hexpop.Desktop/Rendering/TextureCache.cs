@@ -213,6 +213,7 @@ internal sealed class TextureCache : IDisposable
         {
             if (slot.Painting != null)
             {
+                // A painting that failed has nothing to let go; it was reported when it was taken, or never will be.
                 try { slot.Painting.GetAwaiter().GetResult().Dispose(); } catch (Exception) { }
                 slot.Painting = null;
             }
