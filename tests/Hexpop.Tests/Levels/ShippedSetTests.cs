@@ -11,8 +11,6 @@ public class ShippedSetTests
 
     static List<LevelFile> LoadSet()
     {
-        // The level files are the game's own text assets, whichever test happened to run first.
-        Hexpop.Engine.Assets.AddSource(typeof(LevelFile).Assembly);
         var set = new List<LevelFile>();
         // The set is read before any test has started the game, which is what registers the packed levels.
         Hexpop.Engine.Assets.AddSource(typeof(LevelFile).Assembly);
