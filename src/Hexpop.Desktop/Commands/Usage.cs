@@ -25,6 +25,7 @@ public static class Usage
             --frame-stats                    on the way out, say how many frames ran, were drawn and shown
             --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or where the built-in player
                                              aims) for the 60 frames before frame F, then release
+            --sound-log PATH                 write a line to PATH for each sound played: seconds, clip, volume
           hexpop COMMAND [options]         a command; none needs a display or a sound device
         """;
 

@@ -32,6 +32,7 @@ public static class WindowCommand
                 "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },
                 "--frames" => o with { Frames = reader.Int(arg, 1) },
                 "--frame-stats" => o with { FrameStats = true },
+                "--sound-log" => o with { SoundLogPath = reader.Value(arg) },
                 "--dev-aim" => o with { DevAim = DevAim(arg, reader.Value(arg)) },
                 "--version" => throw new UsageError("--version stands alone (hexpop --version)"),
                 _ => throw ArgReader.Unknown(arg),

@@ -41,7 +41,7 @@ internal sealed class GameWindow : IDisposable
         this.options = options;
         // A screenshot shows the same pixels on every run: its pictures are painted as they are needed.
         renderer = new Renderer { Synchronous = options.ScreenshotPath != null };
-        sound = SoundOutput.Open(options.NoAudio);
+        sound = SoundOutput.Open(options.NoAudio, options.SoundLogPath);
         runtime = new Runtime();
         expose = ExposeWatcher.Open();
         draw = () => renderer.Record(runtime, viewport);
@@ -113,7 +113,12 @@ internal sealed class GameWindow : IDisposable
                 continue;
             }
             if (UpdateViewport()) showAgain = true;
-            if (options.DevAim is { } aim) HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            // The developer aim holds the pointer up to its release; from then on the pointer is the player's again.
+            if (options.DevAim is { } aim && runtime.Time.FrameCount <= aim.ReleaseFrame)
+            {
+                input.SampleKeys(runtime.Input);
+                HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            }
             else input.Sample(runtime.Input, viewport);
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
             AdSdk.Tick(dt);
@@ -160,7 +165,7 @@ internal sealed class GameWindow : IDisposable
         if (Camera.Main is { } camera && devAim is { } point) runtime.Input.SetPointer(camera.WorldToScreen(new System.Numerics.Vector3(point, 0)), held);
     }
 
-    /// <summary>Going to the background and coming back are the game's pause hooks.</summary>
+    /// <summary>Going to the background and coming back are the game's pause hooks; the sound holds meanwhile.</summary>
     bool Minimised()
     {
         bool now = Raylib.IsWindowMinimized();
@@ -169,6 +174,7 @@ internal sealed class GameWindow : IDisposable
             minimised = now;
             runtime.SetApplicationPaused(now);
             showAgain = true;
+            sound.SetPaused(now);
         }
         return now;
     }

@@ -77,7 +77,7 @@ public static class HexpopProcess
     }
 
     // The dotnet driver names itself to the processes it starts; the test host may itself run under it.
-    static string DotnetHost()
+    public static string DotnetHost()
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (!string.IsNullOrEmpty(host) && File.Exists(host)) return host;
