@@ -45,8 +45,8 @@ internal sealed class Renderer : IDisposable
     /// <summary>Pixels drawn again over the run and frames that drew any.</summary>
     public (long Pixels, long Frames) Drawn => (composer.PixelsDrawn, composer.FramesDrawn);
 
-    /// <summary>Whether pictures are being painted in the background (a burst of painting is not over yet).</summary>
-    public bool Painting => textures.Painting;
+    /// <summary>True once, when a burst of painting every sprite (the start, a new window size) is over.</summary>
+    public bool TakePaintingOver() => textures.TakeBurstOver();
 
     /// <summary>At the frame's draw point: records what it shows.</summary>
     public void Record(Runtime runtime, Viewport viewport)

@@ -38,6 +38,20 @@ internal sealed class TextureCache : IDisposable
     public bool Painting => slots.Exists(s => s.Painting != null);
 
     /// <summary>
+    /// Whether every sprite was sent to be painted at once (ahead of the scenes, or for a new window
+    /// size) since the last <see cref="TakeBurstOver"/>.
+    /// </summary>
+    bool burst;
+
+    /// <summary>True once, when a burst of painting every sprite is over (then the room it took can be given back).</summary>
+    public bool TakeBurstOver()
+    {
+        if (!burst || Painting) return false;
+        burst = false;
+        return true;
+    }
+
+    /// <summary>
     /// The slot of a sprite drawn at <paramref name="drawn"/> screen pixels per pixel of its own size,
     /// where scale 1 shows it at <paramref name="natural"/>. Called while a frame is recorded.
     /// </summary>
@@ -108,6 +122,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Paints, in the background, every sprite not painted yet, at the resolution <paramref name="natural"/> gives it (so later scenes find them ready).</summary>
     public void PaintAhead(IEnumerable<Sprite> sprites, Func<Sprite, float> natural)
     {
+        burst = true;
         foreach (var sprite in sprites)
         {
             var slot = Slot(sprite, 0, natural(sprite));
@@ -119,6 +134,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>The window's size changed by <paramref name="factor"/>: every sprite is painted again for its new size.</summary>
     public void Rescale(float factor)
     {
+        burst = true;
         foreach (var slot in slots)
         {
             slot.Target = Math.Clamp(slot.Target * factor, SpriteResolution.Least, SpriteResolution.Most);
@@ -128,17 +144,16 @@ internal sealed class TextureCache : IDisposable
 
     void Repaint(TextureSlot slot, float resolution)
     {
-        if (slot.Painting != null && slot.PaintingResolution == resolution) return;
+        if (slot.Painting != null && slot.Painting.Resolution == resolution) return;
         if (slot.Painting != null) Receive(slot);
         var sprite = slot.Sprite!;
         if (!sprite.Scalable && slot.HasTexture) return;
-        slot.PaintingResolution = resolution;
         if (Synchronous)
         {
             Upload(slot, sprite.Paint(resolution));
             return;
         }
-        slot.Painting = Task.Run(() => sprite.Paint(resolution));
+        slot.Painting = new BackgroundPaint(sprite, resolution);
     }
 
     /// <summary>Takes the background picture (waiting for it if need be) and uploads it.</summary>
@@ -149,7 +164,7 @@ internal sealed class TextureCache : IDisposable
         SpritePicture picture;
         try
         {
-            picture = painting.GetAwaiter().GetResult();
+            picture = painting.Take();
         }
         catch (Exception e)
         {
@@ -214,7 +229,7 @@ internal sealed class TextureCache : IDisposable
             if (slot.Painting != null)
             {
                 // A painting that failed has nothing to let go; it was reported when it was taken, or never will be.
-                try { slot.Painting.GetAwaiter().GetResult().Dispose(); } catch (Exception) { }
+                slot.Painting.Abandon();
                 slot.Painting = null;
             }
             if (slot.HasTexture && slot.Texture.Id != White.Texture.Id) Raylib.UnloadTexture(slot.Texture);

@@ -22,8 +22,7 @@ internal sealed class TextureSlot(Sprite? sprite)
     public bool WantsMipmaps;
     /// <summary>Counts the textures this slot has had; a drawing records it, so a new picture redraws it.</summary>
     public int Version;
-    public Task<SpritePicture>? Painting;
-    public float PaintingResolution;
+    public BackgroundPaint? Painting;
     /// <summary>Listed for work after this frame's drawings are recorded.</summary>
     public bool Queued;
 

@@ -33,7 +33,7 @@ internal sealed class GameWindow : IDisposable
     readonly Action draw;
     Viewport viewport;
     System.Numerics.Vector2? devAim;
-    bool minimised, showAgain = true, wasPainting = true;
+    bool minimised, showAgain = true;
     long frames, presented;
 
     GameWindow(LaunchOptions options)
@@ -48,8 +48,7 @@ internal sealed class GameWindow : IDisposable
         UpdateViewport();
         // The pictures are painted at the size they are shown, the first frame's before it is
         // shown, the rest in the background after it. Sounds are made only where they are heard:
-        // with a device, on a worker while the game runs.
-        if (sound.Ready) _ = Hexpop.Game.Sound.GameSounds.PrepareInBackground();
+        // with a device, on a worker while the game runs, once the first frame is up (see Loop).
         GameApp.Install(runtime);
         if (options.Scene == GameApp.Game && options.Level is int level) Store.SetInt("OpenLevel", level);
         GameApp.Start(runtime, options.Scene);
@@ -126,7 +125,9 @@ internal sealed class GameWindow : IDisposable
             runtime.RunFrame(dt, draw);
             sound.Update(runtime.Audio);
             bool changed = renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            frames++;
+            // The first frame paints its pictures on every core: the sounds are made after it, so
+            // neither slows the other and no sound starts while the machine is that busy.
+            if (frames++ == 0 && sound.Ready) _ = Hexpop.Game.Sound.GameSounds.PrepareInBackground();
             if (options.ScreenshotPath != null && frames == options.Frames)
                 return Screenshot(options.ScreenshotPath);
             if (expose?.PixelsLost() == true) showAgain = true;
@@ -147,14 +148,13 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Once a burst of painting is over (the start, a new window size), the room it took is given
-    /// back, so the window does not keep it for the rest of the run.
+    /// Once a burst of painting every sprite is over (the start, a new window size), the room it took
+    /// is given back, so the window does not keep it for the rest of the run. (A sprite painted
+    /// again in play, larger, is not worth the pause of a full collection.)
     /// </summary>
     void CollectAfterPainting()
     {
-        bool painting = renderer.Painting;
-        if (wasPainting && !painting) MemoryRelease.AfterLoading();
-        wasPainting = painting;
+        if (renderer.TakePaintingOver()) MemoryRelease.AfterLoading();
     }
 
     /// <summary>The developer aim: the pointer held at a world point for a second, let go at its frame.</summary>

@@ -26,6 +26,7 @@ public enum Blend
 public sealed partial class Canvas
 {
     [ThreadStatic] private static float resolution;
+    [ThreadStatic] private static bool oneThread;
 
     /// <param name="width">Design width in pixels.</param>
     /// <param name="height">Design height in pixels.</param>
@@ -53,6 +54,30 @@ public sealed partial class Canvas
 
     /// <summary>Canvases made on this thread until the returned scope ends hold <paramref name="pixelsPerDesignPixel"/> pixels per design pixel.</summary>
     public static ResolutionScope PaintingResolution(float pixelsPerDesignPixel) => new(pixelsPerDesignPixel);
+
+    /// <summary>
+    /// Until the returned scope ends, drawings made on this thread keep to it (their large fills and
+    /// filters would otherwise spread over every core): for painting in the background while the
+    /// game runs, which must not crowd out the game's own threads.
+    /// </summary>
+    public static OneThreadScope OnOneThread() => new();
+
+    internal static bool SetOneThread(bool value)
+    {
+        bool old = oneThread;
+        oneThread = value;
+        return old;
+    }
+
+    /// <summary>Runs <paramref name="body"/> for every row from <paramref name="from"/> up to <paramref name="to"/>: on all cores, or on this thread alone inside <see cref="OnOneThread"/>.</summary>
+    internal static void ForRows(int from, int to, Action<int> body)
+    {
+        if (oneThread)
+            for (int i = from; i < to; i++)
+                body(i);
+        else
+            Parallel.For(from, to, body);
+    }
 
     internal static float SetResolution(float value)
     {
@@ -212,4 +237,14 @@ public readonly struct ResolutionScope : IDisposable
     }
 
     public void Dispose() => Canvas.SetResolution(previous);
+}
+
+/// <summary>While alive, drawings on this thread run on it alone; ends by restoring what was before.</summary>
+public readonly struct OneThreadScope : IDisposable
+{
+    private readonly bool previous;
+
+    public OneThreadScope() => previous = Canvas.SetOneThread(true);
+
+    public void Dispose() => Canvas.SetOneThread(previous);
 }

@@ -25,7 +25,7 @@ public sealed partial class Canvas
         if (x0 >= x1 || y0 >= y1)
             return;
         if ((x1 - x0) * (y1 - y0) >= ParallelPixels)
-            Parallel.For(y0, y1, y => FillRow(shape, paint, opacity, f, blend, y, x0, x1));
+            ForRows(y0, y1, y => FillRow(shape, paint, opacity, f, blend, y, x0, x1));
         else
             for (int y = y0; y < y1; y++)
                 FillRow(shape, paint, opacity, f, blend, y, x0, x1);

@@ -23,7 +23,7 @@ public sealed partial class Canvas
     {
         int w = Width, lines = horizontal ? Height : Width, len = horizontal ? Width : Height;
         int step = horizontal ? 4 : w * 4;
-        Parallel.For(0, lines, line => BoxLine(src, dst, horizontal ? line * w * 4 : line * 4, len, step, r));
+        ForRows(0, lines, line => BoxLine(src, dst, horizontal ? line * w * 4 : line * 4, len, step, r));
     }
 
     // Drawing runs once at start-up, before tiered compilation would have optimised these loops.
@@ -102,7 +102,7 @@ public sealed partial class Canvas
         var grown = Blank();
         float width = Pixels(designWidth);
         int r = (int)MathF.Ceiling(width);
-        Parallel.For(0, Height, y => GrowRow(grown, y, width, r, color));
+        ForRows(0, Height, y => GrowRow(grown, y, width, r, color));
         grown.Draw(this);
         Array.Copy(grown.Data, Data, Data.Length);
     }
