@@ -50,7 +50,7 @@ internal sealed class GameWindow : IDisposable
         // shown, the rest in the background after it. Sounds are made only where they are heard:
         // with a device, on a worker while the game runs, once the first frame is up (see Loop).
         GameApp.Install(runtime);
-        if (options.Scene == GameApp.Game && options.Level is int level) Store.SetInt("OpenLevel", level);
+        if (options.Scene == GameApp.Game && (options.Level != null || options.LevelFile != null)) Store.SetInt("OpenLevel", options.LevelNumber);
         GameApp.Start(runtime, options.Scene);
     }
 
@@ -93,7 +93,11 @@ internal sealed class GameWindow : IDisposable
 
     static void StartProfile(LaunchOptions options)
     {
-        Store.Use(KeyValueStore.Open(ProfileLocation.Resolve(options.ProfilePath)));
+        // A level file is tried out on a throw-away profile: no life of the player's is spent and
+        // no result of it lands on a shipped level's keys, unless a profile is asked for.
+        Store.Use(options.LevelFile != null && options.ProfilePath == null
+            ? KeyValueStore.InMemory()
+            : KeyValueStore.Open(ProfileLocation.Resolve(options.ProfilePath)));
         if (options.Seed is int seed) Rand.Seed(seed);
         if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
     }

@@ -51,13 +51,7 @@ public sealed partial class LevelRun : IDisposable
     {
         int level = options.LevelNumber;
         string? asset = null;
-        if (options.LevelFile != null)
-        {
-            var text = ReadFile(options.LevelFile);
-            LevelFile.Read(options.LevelFile, text);
-            asset = LevelFile.AssetPath(level);
-            Assets.SetText(asset, text);
-        }
+        if (options.LevelFile != null) asset = LevelFileOverride.Install(options.LevelFile, level);
         else LevelFile.Load(level);
         Store.Use(options.Profile == null
             ? KeyValueStore.InMemory()
@@ -65,18 +59,6 @@ public sealed partial class LevelRun : IDisposable
         Store.SetInt("OpenLevel", level);
         Rand.Seed(options.Seed ?? Environment.TickCount);
         return new LevelRun(options, asset);
-    }
-
-    static string ReadFile(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
-        }
     }
 
     /// <summary>Runs frames until a stop rule holds; returns the outcome.</summary>

@@ -80,7 +80,11 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         int group = run.Log.FindIndex(p => p.Clip.StartsWith("combo", StringComparison.Ordinal));
         Assert.True(group > 0, "the shot popped no group:\n" + string.Join('\n', run.Log));
         var shot = run.Log.Take(group).Last(p => p.Clip == "swish1");
-        var pot = run.Log.Skip(group).First(p => p.Clip == "pops");
+        // Of the pots' pops of that turn (the falls after the group), the one heard most alone: falling
+        // balls that strike a spider on their way into a pot play its hit a few hundredths of a second
+        // before the pop.
+        var turn = run.Log[group].At + 6;
+        var pot = run.Log.Skip(group).Where(p => p.Clip == "pops" && p.At < turn).MaxBy(p => Apart(run.Log, p))!;
 
         double last = 0;
         foreach (var e in new[] { shot, run.Log[group], pot })
@@ -212,6 +216,10 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         Assert.True(found.Score > 0.9, $"the music's start is not heard near {due:0.000} s (best match {found.Score:0.000})");
         return found.At;
     }
+
+    /// <summary>Seconds from <paramref name="play"/> to the nearest other sound effect played (the music aside).</summary>
+    static double Apart(List<SoundLogLine> log, SoundLogLine play) =>
+        log.Where(p => !p.Loop && p != play).Select(p => Math.Abs(p.At - play.At)).DefaultIfEmpty(double.MaxValue).Min();
 
     /// <summary>Finds a logged play in the recording within the tolerance of its due time; returns when it is heard.</summary>
     double HeardAt(Recording rec, SoundLogLine play, double offset)
