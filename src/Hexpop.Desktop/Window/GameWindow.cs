@@ -73,7 +73,7 @@ internal sealed class GameWindow : IDisposable
             WindowIcon.Apply(icons.Result);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
-            if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            if (options.Fullscreen) GoFullScreen();
             StartProfile(options);
             App.LinkOpener = LinkOpener.Open;
             using var window = new GameWindow(options);
@@ -83,6 +83,25 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// Full screen from the start: the window system reports the new size a few events later, and
+    /// the first frame waits for it (a tenth of a second at most), so the pictures are painted once,
+    /// at the size they are shown, and not first for the window's old size. The driver sizes its
+    /// back buffer anew only when it is swapped, so it is swapped once before anything is drawn.
+    /// </summary>
+    static void GoFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        for (int i = 0; i < 20 && (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != screen; i++)
+        {
+            Thread.Sleep(5);
+            Raylib.PollInputEvents();
+        }
+        Raylib.SwapScreenBuffer();
     }
 
     static int NoWindow(string why)

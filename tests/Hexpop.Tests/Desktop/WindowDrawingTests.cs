@@ -38,6 +38,24 @@ public sealed partial class WindowDrawingTests : IDisposable
         Assert.InRange(shown, 1, 3);
     }
 
+    // Full screen from the start: the first frame already fills the screen (its pictures are painted
+    // once, for that size), and the frames after it, drawn in parts, are shown without a fault.
+    [WindowFact]
+    public void A_window_started_full_screen_fills_the_screen_from_its_first_frame()
+    {
+        foreach (int frames in new[] { 1, 30 })
+        {
+            var png = Path.Combine(dir, $"full-{frames}.png");
+            var (code, _, errors) = HexpopProcess.Run(new[] { "--scene", "menu", "--fullscreen", "--screenshot", png, "--frames", $"{frames}",
+                "--no-audio", "--profile", Path.Combine(dir, "profile.json") }, virtualScreen: true);
+
+            Assert.True(code == 0, $"hexpop exited {code} after {frames} frames: {errors}");
+            var picture = PngPixels.Read(png);
+            Assert.Equal((1080, 1920), (picture.Width, picture.Height));
+            Assert.True(picture.DistinctColours() > 500, $"only {picture.DistinctColours()} colours in {png}");
+        }
+    }
+
     [WindowFact]
     public void An_idle_level_draws_a_small_part_of_its_picture_a_frame()
     {
