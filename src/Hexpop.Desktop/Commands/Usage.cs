@@ -23,7 +23,7 @@ public static class Usage
                                            play one level headless
           hexpop check-levels [DIR]        check every level file (the packed ones without DIR)
           hexpop bench [--json]            the headless frame benchmark
-          hexpop script FILE [--profile PATH] [--window]
+          hexpop script FILE [--profile PATH] [--seed N] [--window]
                                            run a step script against the game
           hexpop soak [--levels N] [--profile PATH] [--seed N]
                                            the built-in player plays every level (or the first N) headless

@@ -47,10 +47,25 @@ internal sealed class GameWindow : IDisposable
         GameApp.Start(runtime, options.Scene);
     }
 
-    /// <summary>Runs the window until it is closed; 1 when no window can be opened.</summary>
+    /// <summary>
+    /// Runs the window until it is closed (or a signal ends the run as closing does); 1 when no window
+    /// can be opened or another game holds the profile, 2 when there is no usable profile path.
+    /// </summary>
     public static int Run(LaunchOptions options)
     {
         LaunchOptions.Current = options;
+        string profilePath;
+        try
+        {
+            profilePath = ProfileLocation.Resolve(options.ProfilePath);
+            if (ProfilePaths.Of(profilePath).Problem() is { } problem) throw new ProfileRefusedException(problem);
+        }
+        catch (ProfileRefusedException e)
+        {
+            Console.Error.WriteLine($"hexpop: {e.Message}");
+            return Commands.CommandLine.BadArguments;
+        }
+        using var stop = new StopSignals();
         using (var probe = DisplayProbe.Open())
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
@@ -64,10 +79,13 @@ internal sealed class GameWindow : IDisposable
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-            StartProfile(options);
-            App.LinkOpener = LinkOpener.Open;
-            using var window = new GameWindow(options);
-            return window.Loop();
+            if (OpenProfile(profilePath, options, stop, out var refusal) is not { } profile) return refusal;
+            using (profile)
+            {
+                App.LinkOpener = LinkOpener.Open;
+                using var window = new GameWindow(options);
+                return window.Loop(stop);
+            }
         }
         finally
         {
@@ -81,17 +99,38 @@ internal sealed class GameWindow : IDisposable
         return 1;
     }
 
-    static void StartProfile(LaunchOptions options)
+    /// <summary>The player's profile, locked for the run; null (with the exit code) when it cannot be used.</summary>
+    static LockedProfile? OpenProfile(string path, LaunchOptions options, StopSignals stop, out int refusal)
     {
-        Store.Use(KeyValueStore.Open(ProfileLocation.Resolve(options.ProfilePath)));
-        if (options.Seed is int seed) Rand.Seed(seed);
-        if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
+        refusal = 0;
+        try
+        {
+            var profile = LockedProfile.Open(path, "hexpop window");
+            Store.Use(profile.Store);
+            if (options.Seed is int seed) Rand.Seed(seed);
+            if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
+            return profile;
+        }
+        catch (ProfileInUseException e)
+        {
+            Console.Error.WriteLine($"hexpop: {e.Message}");
+            var holder = e.Holder ?? "it does not say which";
+            refusal = NoticeWindow.Show("This profile is in use",
+                $"Another game is playing on\n{Shown.Path(e.Profile)}\n({Shown.Text(holder, 200)}).\n\nOne game at a time plays on a profile: close the other game first, or start this one with --profile and another file.",
+                options, stop, Commands.ProfileRefusal.InUse);
+        }
+        catch (ProfileRefusedException e)
+        {
+            Console.Error.WriteLine($"hexpop: {e.Message}");
+            refusal = Commands.CommandLine.BadArguments;
+        }
+        return null;
     }
 
-    int Loop()
+    int Loop(StopSignals stop)
     {
         long frames = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !stop.Requested)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (App.TargetFrameRate != frameRate) Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
@@ -147,7 +186,7 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Writes the picture drawn this frame (before it is shown) as a PNG.</summary>
-    int Screenshot(string path)
+    internal static int Screenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();

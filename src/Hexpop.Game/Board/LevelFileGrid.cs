@@ -32,16 +32,16 @@ internal static class LevelFileGrid
         {
             LevelFileReader.Fault(file, line, char.IsAsciiDigit(digit)
                 ? $"cell code {digit} is not 0-7"
-                : $"'{piece}' does not begin with a cell code 0-7");
+                : $"'{Shown.Text(piece)}' does not begin with a cell code 0-7");
             return;
         }
         int code = digit - '0';
         var special = piece.Length > 1 ? SpecialPieces.FromLetter(piece[1]) : SpecialPiece.None;
         if (special != SpecialPiece.None && code != 0)
-            LevelFileReader.Fault(file, line, $"'{piece}': a special piece stands on the digit 0, as in '0{piece[1]}'");
+            LevelFileReader.Fault(file, line, $"'{Shown.Text(piece)}': a special piece stands on the digit 0, as in '0{piece[1]}'");
         int used = special == SpecialPiece.None ? 1 : 2;
         if (piece.Length > used)
-            file.strays.Add(new LevelFileFault(line, $"'{piece}': '{piece[used..]}' after the digit is not one of the special letters A, L, C, B, R"));
+            file.strays.Add(new LevelFileFault(line, $"'{Shown.Text(piece)}': '{Shown.Text(piece[used..])}' after the digit is not one of the special letters A, L, C, B, R"));
         file.map[index] = code;
         file.specials[index] = special;
         if (code is >= 1 and <= 5 && !file.colorSet.Contains((BallColor)code)) file.colorSet.Add((BallColor)code);

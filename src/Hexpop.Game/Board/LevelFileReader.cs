@@ -60,6 +60,7 @@ internal static class LevelFileReader
         if (limit[0] != (int)LIMIT.MOVES) Fault(file, line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind");
         file.LimitType = (LIMIT)limit[0];
         // A negative limit leaves no moves.
+        file.GivenLimit = limit[1];
         file.Limit = Math.Max(0, limit[1]);
     }
 

@@ -18,6 +18,7 @@ public sealed partial class LevelRun : IDisposable
     readonly LevelRunOptions options;
     readonly string? overriddenAsset;
     readonly bool ownProfile;
+    LockedProfile? profile;
     float stillSince;
 
     LevelRun(LevelRunOptions options, string? overriddenAsset)
@@ -59,21 +60,27 @@ public sealed partial class LevelRun : IDisposable
             Assets.SetText(asset, text);
         }
         else LevelFile.Load(level);
-        Store.Use(options.Profile == null
-            ? KeyValueStore.InMemory()
-            : KeyValueStore.Open(options.Profile, message => Console.Error.WriteLine(message)));
+        // The run holds the profile's lock to its end: another game on the same file would undo its saves.
+        var profile = options.Profile == null ? null : LockedProfile.Open(options.Profile, "hexpop play", message => Console.Error.WriteLine(message));
+        Store.Use(profile?.Store ?? KeyValueStore.InMemory());
         Store.SetInt("OpenLevel", level);
         Rand.Seed(options.Seed ?? Environment.TickCount);
-        return new LevelRun(options, asset);
+        return new LevelRun(options, asset) { profile = profile };
     }
 
-    static string ReadFile(string path)
+    /// <summary>The text of a level file given by path: a regular file of at most 4 MB.</summary>
+    /// <exception cref="LevelFileException">It is anything else, or cannot be read.</exception>
+    public static string ReadFile(string path)
     {
         try
         {
-            return File.ReadAllText(path);
+            return SafeRead.Text(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (FileRefusedException e)
+        {
+            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException)
         {
             throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
         }
@@ -112,5 +119,6 @@ public sealed partial class LevelRun : IDisposable
         // The level file given on the command line stops standing in for the packed level.
         if (overriddenAsset != null) Assets.ClearOverrides();
         Host.Dispose();
+        profile?.Dispose();
     }
 }
