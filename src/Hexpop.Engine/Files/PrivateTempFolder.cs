@@ -39,13 +39,19 @@ public sealed class PrivateTempFolder : IDisposable
     void Remove()
     {
         if (Interlocked.Exchange(ref removed, 1) != 0) return;
-        try
+        // On a signal the run is still going: a file it writes meanwhile makes one try fail, not the next.
+        for (int attempt = 1; Directory.Exists(Path); attempt++)
         {
-            Directory.Delete(Path, recursive: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"hexpop: could not remove the temporary folder {Path}: {e.Message}");
+            try
+            {
+                Directory.Delete(Path, recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (attempt < 5) continue;
+                Console.Error.WriteLine($"hexpop: could not remove the temporary folder {Path}: {e.Message}");
+                return;
+            }
         }
     }
 }

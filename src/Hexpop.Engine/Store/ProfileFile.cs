@@ -22,6 +22,8 @@ internal sealed class ProfileFile
 
     /// <summary>Where the profile really is (the end of the links of the given path).</summary>
     public string Path => paths.File;
+    /// <summary>The profile as messages name it: the given path, and the target when links lead there.</summary>
+    public string Name => paths.Named;
     public string BackupPath => paths.Backup;
     public string TempPath => paths.Temp;
     private string BackupTempPath => paths.BackupTemp;
@@ -51,7 +53,7 @@ internal sealed class ProfileFile
             // A backup without its profile: a damaged profile was moved aside and the game ended before
             // its next save (or the file was removed). The backup is the player's last progress.
             recovered = true;
-            report($"Profile '{Path}' is missing. {LoadBackup(out var fromBackup)}");
+            report($"Profile {Name} is missing. {LoadBackup(out var fromBackup)}");
             return fromBackup;
         }
         var mainFault = TryRead(Path, out var values, out var unreadable);
@@ -61,16 +63,16 @@ internal sealed class ProfileFile
         string whatHappened;
         if (unreadable)
         {
-            protectedReason = $"'{Path}' could not be read, so it is not overwritten";
-            whatHappened = $"Profile '{Path}' could not be read ({mainFault}); it is left in place and will not be overwritten.";
+            protectedReason = $"{Name} could not be read, so it is not overwritten";
+            whatHappened = $"Profile {Name} could not be read ({mainFault}); it is left in place and will not be overwritten.";
         }
         else
         {
             var kept = KeepAside(Path);
-            if (kept is null) protectedReason = $"damaged '{Path}' could not be moved aside, so it is not overwritten";
+            if (kept is null) protectedReason = $"damaged {Name} could not be moved aside, so it is not overwritten";
             whatHappened = kept is null
-                ? $"Profile '{Path}' is damaged ({mainFault}) and could not be moved aside; it is left in place and will not be overwritten."
-                : $"Profile '{Path}' is damaged ({mainFault}); it was kept as '{kept}'.";
+                ? $"Profile {Name} is damaged ({mainFault}) and could not be moved aside; it is left in place and will not be overwritten."
+                : $"Profile {Name} is damaged ({mainFault}); it was kept as '{kept}'.";
         }
         report($"{whatHappened} {LoadBackup(out values)}");
         return values;

@@ -45,6 +45,9 @@ public sealed class ProfilePaths
     /// <summary>The lock that a running game holds (<see cref="ProfileLock"/>).</summary>
     public string Lock => File + ".lock";
 
+    /// <summary>The profile as messages name it: 'GIVEN', or 'GIVEN' (through links 'FILE').</summary>
+    public string Named => File == Given ? $"'{Shown.Path(Given)}'" : $"'{Shown.Path(Given)}' (through links '{Shown.Path(File)}')";
+
     /// <summary>
     /// Why the path cannot be a profile, or null. Only a regular file, or nothing yet, is a profile:
     /// a device, a FIFO, a folder or a loop of links is never read, renamed or written.
@@ -52,7 +55,7 @@ public sealed class ProfilePaths
     public string? Problem()
     {
         var kind = FileKinds.Of(File, out var size);
-        var where = File == Given ? $"'{Shown.Path(Given)}'" : $"'{Shown.Path(Given)}' (through links '{Shown.Path(File)}')";
+        var where = Named;
         return kind switch
         {
             FileKind.Missing or FileKind.Unreachable => null,

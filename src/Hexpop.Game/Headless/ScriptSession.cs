@@ -3,9 +3,9 @@ namespace Hexpop.Game;
 /// <summary>
 /// A whole `hexpop script` run: reads the file, opens the profile (a throw-away one unless a path is
 /// given; a file is locked for the run), seeds the game's draws, starts the game on the title scene,
-/// runs the steps and closes the game as a quit would, so the profile is written back. The simulated
-/// ads stay off: they answer on wall-clock timers, so a run would differ from one machine's speed to
-/// another's.
+/// runs the steps and closes the game as a quit would, so the profile is written back. A run does not
+/// depend on the machine's speed: the simulated ads, which answer on wall-clock timers, stay off, and
+/// the clock of the life timer's exit date runs with the frames (from the moment the run starts).
 /// </summary>
 public static class ScriptSession
 {
@@ -42,9 +42,12 @@ public static class ScriptSession
             return e is ProfileInUseException ? 1 : 2;
         }
         bool adsWereOff = AdController.SwitchedOff;
+        var clock = ExitDate.Clock;
         try
         {
             AdController.SwitchedOff = true;
+            var start = DateTime.Now;
+            ExitDate.Clock = () => start.AddSeconds(runtime.Time.RealTime);
             if ((seed ?? ScriptStep.SeedOf(steps)) is int chosen) Rand.Seed(chosen);
             Store.Use(profile?.Store ?? KeyValueStore.InMemory());
             GameApp.Install(runtime);
@@ -57,6 +60,7 @@ public static class ScriptSession
         finally
         {
             AdController.SwitchedOff = adsWereOff;
+            ExitDate.Clock = clock;
             profile?.Dispose();
         }
     }

@@ -12,8 +12,23 @@ public static class HexpopProcess
 
     public static string? XvfbRun() => FindOnPath("xvfb-run");
 
+    /// <summary>
+    /// A generous wait for a hexpop run to end: far beyond any run of the suite on a machine whose
+    /// every core is busy, so it only ends a run that hangs.
+    /// </summary>
+    public static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(10);
+
     /// <summary>Runs hexpop with <paramref name="args"/>; returns the exit code and both outputs.</summary>
-    public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false)
+    public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
+        IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        using var running = Start(args, virtualScreen, withoutDisplay, environment);
+        return running.Finish();
+    }
+
+    /// <summary>Starts hexpop with <paramref name="args"/> (an environment value of null removes the variable).</summary>
+    public static Running Start(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "hexpop.dll");
         var start = new ProcessStartInfo(virtualScreen ? XvfbRun() ?? "xvfb-run" : DotnetHost())
@@ -29,15 +44,48 @@ public static class HexpopProcess
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            if (value == null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        return new Running(Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}"), string.Join(' ', args));
+    }
+
+    /// <summary>A hexpop process started by a test; killed if the test leaves it running.</summary>
+    public sealed class Running : IDisposable
+    {
+        readonly Process process;
+        readonly string what;
+        readonly Task<string> output, errors;
+
+        internal Running(Process process, string what)
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"hexpop {string.Join(' ', args)} did not end");
+            this.process = process;
+            this.what = what;
+            output = process.StandardOutput.ReadToEndAsync();
+            errors = process.StandardError.ReadToEndAsync();
         }
-        return (process.ExitCode, output.Result, errors.Result);
+
+        public bool HasExited => process.HasExited;
+
+        /// <summary>The process id: hexpop's own, unless it runs under xvfb-run.</summary>
+        public int Pid => process.Id;
+
+        /// <summary>Waits for the end (at most <see cref="HangLimit"/>); the exit code and both outputs.</summary>
+        public (int Code, string Output, string Errors) Finish()
+        {
+            if (!process.WaitForExit(HangLimit))
+            {
+                process.Kill(entireProcessTree: true);
+                throw new TimeoutException($"hexpop {what} did not end");
+            }
+            return (process.ExitCode, output.Result, errors.Result);
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            process.Dispose();
+        }
     }
 
     // The dotnet driver names itself to the processes it starts; the test host may itself run under it.
@@ -69,5 +117,23 @@ public sealed class LinuxFactAttribute : FactAttribute
     public LinuxFactAttribute()
     {
         if (!OperatingSystem.IsLinux()) Skip = "only Linux windows need an X display";
+    }
+}
+
+/// <summary>A table of cases about Linux files (FIFOs, /proc, statx).</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "the cases are Linux files";
+    }
+}
+
+/// <summary>A table of cases that need a virtual screen; skipped as <see cref="WindowFactAttribute"/> is.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!HexpopProcess.InCi && HexpopProcess.XvfbRun() == null) Skip = "xvfb-run is not installed (apt-get install xvfb xauth)";
     }
 }
