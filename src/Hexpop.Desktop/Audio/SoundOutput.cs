@@ -18,6 +18,9 @@ internal sealed class SoundOutput : IDisposable
 
     SoundOutput(bool ready) => this.ready = ready;
 
+    /// <summary>Whether a sound device is open (otherwise nothing is heard and no clip is made).</summary>
+    public bool Ready => ready;
+
     /// <summary>Opens the sound device unless <paramref name="disabled"/>; a missing device means silence and one note on standard error.</summary>
     public static SoundOutput Open(bool disabled)
     {
@@ -57,6 +60,8 @@ internal sealed class SoundOutput : IDisposable
         {
             var s = sources[i];
             if (!s.Alive() || !s.IsPlaying || s.Clip == null) continue;
+            // The music is made on a worker; its stream starts once it exists, the frame never waits.
+            if (!s.Clip.IsMade) continue;
             if (!loops.TryGetValue(s, out var voice) || voice.Clip != s.Clip)
             {
                 voice?.Dispose();

@@ -38,10 +38,11 @@ internal sealed class GameWindow : IDisposable
         runtime = new Runtime();
         draw = () => renderer.Draw(runtime, viewport);
         UpdateViewport();
-        // Draw every picture and make every sound before the first frame (about half a second on
-        // worker threads), so no level stalls the first time it shows a sprite.
+        // Draw every picture before the first frame (about half a second on worker threads), so no
+        // level stalls the first time it shows a sprite.
         Hexpop.Game.Art.GameArt.BuildAll();
-        Hexpop.Game.Sound.GameSounds.BuildAll();
+        // Sounds are made only where they are heard: with a device, on a worker while the game runs.
+        if (sound.Ready) _ = Hexpop.Game.Sound.GameSounds.PrepareInBackground();
         GameApp.Install(runtime);
         if (options.Scene == GameApp.Game && options.Level is int level) Store.SetInt("OpenLevel", level);
         GameApp.Start(runtime, options.Scene);

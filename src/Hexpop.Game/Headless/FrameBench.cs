@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Text;
 using Hexpop.Engine;
 using Hexpop.Game.Art;
-using Hexpop.Game.Sound;
 
 namespace Hexpop.Game;
 
@@ -27,9 +26,9 @@ public static partial class FrameBench
     /// <summary>Runs every board and returns its figures.</summary>
     public static List<BoardFigures> Run(Action<string>? progress = null)
     {
-        progress?.Invoke("making the pictures and sounds");
+        // Headless runs hear nothing, so no sound is ever synthesised; the pictures are made first.
+        progress?.Invoke("making the pictures");
         GameArt.BuildAll();
-        GameSounds.BuildAll();
         // The advertising simulation answers on wall-clock timers, so it would land in different frames
         // each run; the figures are those of the game itself.
         bool adsWereOff = AdController.SwitchedOff;

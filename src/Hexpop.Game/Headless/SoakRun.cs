@@ -1,7 +1,6 @@
 using Hexpop.Engine;
 using Hexpop.Game.Art;
 using Hexpop.Game.InitScriptName;
-using Hexpop.Game.Sound;
 
 namespace Hexpop.Game;
 
@@ -58,9 +57,9 @@ public sealed partial class SoakRun
 
     void Run(int count, KeyValueStore profile, int seed, SoakReport report)
     {
-        // A loading step, so the heap taken after level 10 already holds every picture and sound.
+        // A loading step, so the heap taken after level 10 already holds every picture (sounds are
+        // never synthesised headless: nothing would hear them).
         GameArt.BuildAll();
-        GameSounds.BuildAll();
         // Advertising runs on timers of its own; the soak plays the game without it.
         AdController.SwitchedOff = true;
         Rand.Seed(seed);

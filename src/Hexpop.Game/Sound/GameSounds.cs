@@ -3,8 +3,9 @@ using Hexpop.Engine;
 namespace Hexpop.Game.Sound;
 
 /// <summary>
-/// Every sound of the game, synthesised the first time it is asked for (44 100 Hz, mono, 16-bit)
-/// and kept. Fixed seeds make every run sound the same.
+/// Every sound of the game (44 100 Hz, mono, 16-bit). A clip is handed out at once, by name, and
+/// synthesised only when its samples are first read, that is when a sound device loads it: a run
+/// that hears nothing makes none. Fixed seeds make every run sound the same.
 /// </summary>
 public static class GameSounds
 {
@@ -38,8 +39,8 @@ public static class GameSounds
         ("music", MusicLoop.Compose),
     ];
 
-    private static readonly Dictionary<string, Lazy<AudioClip>> Clips = Recipes.ToDictionary(
-        r => r.Name, r => new Lazy<AudioClip>(() => r.Make().ToClip(r.Name), LazyThreadSafetyMode.ExecutionAndPublication), StringComparer.Ordinal);
+    private static readonly Dictionary<string, AudioClip> Clips = Recipes.ToDictionary(
+        r => r.Name, r => new AudioClip(r.Name, Track.Rate, () => r.Make().ToPcm()), StringComparer.Ordinal);
 
     private static readonly string[] NameList = Recipes.Select(r => r.Name).ToArray();
 
@@ -48,10 +49,10 @@ public static class GameSounds
 
     public static bool Has(string name) => Clips.ContainsKey(name);
 
-    /// <summary>The clip of that name, synthesised on first use.</summary>
+    /// <summary>The clip of that name; its samples are made when first read.</summary>
     /// <exception cref="KeyNotFoundException">No clip has that name.</exception>
     public static AudioClip Get(string name) =>
-        Clips.TryGetValue(name, out var c) ? c.Value : throw new KeyNotFoundException($"no sound named '{name}' in the game sounds");
+        Clips.TryGetValue(name, out var c) ? c : throw new KeyNotFoundException($"no sound named '{name}' in the game sounds");
 
     /// <summary>The music loop ("music"): plays end to end without a seam.</summary>
     public static AudioClip Music => Get("music");
@@ -59,6 +60,14 @@ public static class GameSounds
     /// <summary>Synthesises the clip anew, bypassing the cache (to check that synthesis repeats exactly).</summary>
     internal static AudioClip Make(string name) => Recipes.First(r => r.Name == name).Make().ToClip(name);
 
-    /// <summary>Synthesises every clip not made yet, on all cores.</summary>
-    public static void BuildAll() => Parallel.ForEach(NameList, n => _ = Clips[n].Value);
+    /// <summary>
+    /// With a sound device open: makes every clip not made yet on one worker thread, the music first
+    /// (the title plays it at once), so a first play seldom waits for its synthesis. A clip asked for
+    /// before the worker reached it is made by whoever asks; none is made twice.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() =>
+    {
+        _ = Music.Samples;
+        foreach (var name in NameList) _ = Clips[name].Samples;
+    });
 }

@@ -67,11 +67,14 @@ public sealed class Track
         return this;
     }
 
-    public AudioClip ToClip(string name)
+    public AudioClip ToClip(string name) => new(name, Rate, ToPcm());
+
+    /// <summary>The samples as 16-bit PCM.</summary>
+    public short[] ToPcm()
     {
         var pcm = new short[Length];
         for (int i = 0; i < pcm.Length; i++)
             pcm[i] = (short)Math.Clamp((int)MathF.Round(Samples[i] * 32767f), -32767, 32767);
-        return new AudioClip(name, Rate, pcm);
+        return pcm;
     }
 }
