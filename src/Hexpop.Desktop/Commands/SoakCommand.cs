@@ -7,7 +7,7 @@ namespace Hexpop.Desktop.Commands;
 /// <c>hexpop soak [--levels N] [--profile PATH] [--seed N]</c>: the built-in player plays every level
 /// once (the first N), headless, through the real scenes; a line per level, then the summary.
 /// Exits 0 when no fault came up, every level ended and the heap held; 1 otherwise, or when another
-/// game holds the profile.
+/// game holds the profile. A stop signal ends it at its next frame, its temporary folder removed.
 /// </summary>
 public static class SoakCommand
 {
@@ -30,6 +30,7 @@ public static class SoakCommand
         }
         // Without a profile of its own, the run plays on a fresh one in a folder of its own, removed
         // however the run ends.
+        using var signals = new StopSignals();
         using var temp = profile == null ? new PrivateTempFolder("hexpop-soak-") : null;
         try
         {
@@ -41,6 +42,11 @@ public static class SoakCommand
         {
             Console.Error.WriteLine($"hexpop soak: {e.Message}");
             return ProfileRefusal.ExitCode(e);
+        }
+        catch (RunStoppedException e)
+        {
+            Console.Error.WriteLine("hexpop soak: stopped by a signal");
+            return e.ExitCode;
         }
     }
 }

@@ -66,7 +66,8 @@ internal sealed class GameWindow : IDisposable
             Console.Error.WriteLine($"hexpop: {e.Message}");
             return Commands.CommandLine.BadArguments;
         }
-        using var stop = new StopSignals();
+        // A signal ends the run as the close button does (the loop looks each frame).
+        using var signals = new StopSignals();
         using (var probe = DisplayProbe.Open())
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
@@ -80,12 +81,12 @@ internal sealed class GameWindow : IDisposable
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-            if (OpenProfile(profilePath, options, stop, out var refusal) is not { } profile) return refusal;
+            if (OpenProfile(profilePath, options, out var refusal) is not { } profile) return refusal;
             using (profile)
             {
                 App.LinkOpener = LinkOpener.Open;
                 using var window = new GameWindow(options);
-                return window.Loop(stop);
+                return window.Loop();
             }
         }
         finally
@@ -101,7 +102,7 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>The player's profile, locked for the run; null (with the exit code) when it cannot be used.</summary>
-    static LockedProfile? OpenProfile(string path, LaunchOptions options, StopSignals stop, out int refusal)
+    static LockedProfile? OpenProfile(string path, LaunchOptions options, out int refusal)
     {
         refusal = 0;
         try
@@ -118,7 +119,7 @@ internal sealed class GameWindow : IDisposable
             var holder = e.Holder ?? "it does not say which";
             refusal = NoticeWindow.Show("This profile is in use",
                 $"Another game is playing on\n{Shown.Path(e.Profile)}\n({Shown.Text(holder, 200)}).\n\nOne game at a time plays on a profile: close the other game first, or start this one with --profile and another file.",
-                options, stop, Commands.ProfileRefusal.InUse);
+                options, Commands.ProfileRefusal.InUse);
         }
         catch (ProfileRefusedException e)
         {
@@ -128,10 +129,10 @@ internal sealed class GameWindow : IDisposable
         return null;
     }
 
-    int Loop(StopSignals stop)
+    int Loop()
     {
         long frames = 0;
-        while (!Raylib.WindowShouldClose() && !stop.Requested)
+        while (!Raylib.WindowShouldClose() && !StopSignals.Requested)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (App.TargetFrameRate != frameRate) Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);

@@ -18,11 +18,11 @@ internal static class NoticeWindow
     static readonly Engine.Color HintColour = Engine.Color.FromHex("#9aa6bd");
 
     /// <summary>Shows <paramref name="message"/> under <paramref name="title"/> until closed; returns <paramref name="exitCode"/> (1 when a screenshot cannot be written).</summary>
-    public static int Show(string title, string message, Game.LaunchOptions options, StopSignals stop, int exitCode)
+    public static int Show(string title, string message, Game.LaunchOptions options, int exitCode)
     {
         using var text = TextPainter.Load();
         Raylib.SetTargetFPS(30);
-        for (int frame = 1; !Raylib.WindowShouldClose() && !stop.Requested; frame++)
+        for (int frame = 1; !Raylib.WindowShouldClose() && !StopSignals.Requested; frame++)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Enter)) break;
             Raylib.BeginDrawing();

@@ -1,27 +1,17 @@
-using System.Runtime.InteropServices;
-
 namespace Hexpop.Engine;
 
 /// <summary>
 /// A folder of the run's own in the temporary folder: made with a random name that no one else can
-/// have planted (only its owner may enter it), and removed with everything in it when the run ends,
-/// also when it is ended by Ctrl-C, a hang-up or a termination signal.
+/// have planted (only its owner may enter it), and removed with everything in it when disposed. A run
+/// that keeps one catches the stop signals (<see cref="StopSignals"/>), so that a signal, too, ends it
+/// through the disposal.
 /// </summary>
 public sealed class PrivateTempFolder : IDisposable
 {
-    readonly List<PosixSignalRegistration> signals = new();
-    int removed;
-
     /// <param name="prefix">The start of the folder's name, such as "hexpop-soak-".</param>
     public PrivateTempFolder(string prefix)
     {
         Path = Directory.CreateTempSubdirectory(prefix).FullName;
-        if (!OperatingSystem.IsWindows())
-        {
-            // The signal still ends the run as it would have; the folder goes first.
-            foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGQUIT })
-                signals.Add(PosixSignalRegistration.Create(signal, _ => Remove()));
-        }
     }
 
     /// <summary>The folder's full path.</summary>
@@ -32,26 +22,13 @@ public sealed class PrivateTempFolder : IDisposable
 
     public void Dispose()
     {
-        foreach (var signal in signals) signal.Dispose();
-        Remove();
-    }
-
-    void Remove()
-    {
-        if (Interlocked.Exchange(ref removed, 1) != 0) return;
-        // On a signal the run is still going: a file it writes meanwhile makes one try fail, not the next.
-        for (int attempt = 1; Directory.Exists(Path); attempt++)
+        try
         {
-            try
-            {
-                Directory.Delete(Path, recursive: true);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                if (attempt < 5) continue;
-                Console.Error.WriteLine($"hexpop: could not remove the temporary folder {Path}: {e.Message}");
-                return;
-            }
+            if (Directory.Exists(Path)) Directory.Delete(Path, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"hexpop: could not remove the temporary folder {Path}: {e.Message}");
         }
     }
 }

@@ -43,7 +43,7 @@ public static class SafeRead
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new FileRefusedException(kind, "it cannot be read: " + e.Message);
+            throw new FileRefusedException(kind, "reading it failed: " + e.Message);
         }
     }
 

@@ -33,7 +33,8 @@ public static partial class FrameBench
         // each run; the figures are those of the game itself.
         bool adsWereOff = AdController.SwitchedOff;
         AdController.SwitchedOff = true;
-        // The boards' level files go into a folder of the run's own, removed however the run ends.
+        // The boards' level files go into a folder of the run's own, removed however the run ends
+        // (the command catches the stop signals, so a signal ends the run through here too).
         using var folder = new PrivateTempFolder("hexpop-bench-");
         try
         {

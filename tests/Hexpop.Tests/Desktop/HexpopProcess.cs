@@ -26,17 +26,24 @@ public static class HexpopProcess
         return running.Finish();
     }
 
-    /// <summary>Starts hexpop with <paramref name="args"/> (an environment value of null removes the variable).</summary>
+    /// <summary>
+    /// Starts hexpop with <paramref name="args"/> (an environment value of null removes the variable).
+    /// With <paramref name="signalsAtDefault"/> it starts with every signal at its default handling: a
+    /// test run started in the background of a script ignores Ctrl-C, and its children would too.
+    /// </summary>
     public static Running Start(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string?>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "hexpop.dll");
-        var start = new ProcessStartInfo(virtualScreen ? XvfbRun() ?? "xvfb-run" : DotnetHost())
+        var command = new List<string>();
+        if (signalsAtDefault) command.AddRange(["env", "--default-signal"]);
+        if (virtualScreen) command.AddRange([XvfbRun() ?? "xvfb-run", "-a", "-s", VirtualScreen]);
+        command.Add(DotnetHost());
+        var start = new ProcessStartInfo(command[0])
         {
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
         };
-        if (virtualScreen)
-            foreach (var a in new[] { "-a", "-s", VirtualScreen, DotnetHost() }) start.ArgumentList.Add(a);
+        foreach (var a in command.Skip(1)) start.ArgumentList.Add(a);
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
         if (withoutDisplay)

@@ -17,7 +17,7 @@ public sealed class WindowProfileTests : IDisposable
     [InlineData(Holders.Hangup)]
     public void A_signal_ends_the_window_with_the_quit_save_and_meanwhile_no_second_game_plays_on_its_profile(int signal)
     {
-        using var window = HexpopProcess.Start(["--profile", Profile, "--no-audio", "--scene", "map"], virtualScreen: true);
+        using var window = HexpopProcess.Start(["--profile", Profile, "--no-audio", "--scene", "map"], virtualScreen: true, signalsAtDefault: true);
         int pid = Holders.WaitFor(Profile, "hexpop window", window);
 
         var (code, _, errors) = HexpopProcess.Run(["play", "--level", "1", "--profile", Profile], virtualScreen: false);

@@ -17,7 +17,7 @@ public static class OddFiles
         ("link loop", "a loop of links"),
         ("character device", "a character device"),
         ("too large", "larger than"),
-        ("read error", "cannot be read"),
+        ("read error", "reading it failed"),
     };
 
     /// <summary>Makes a thing of <paramref name="kind"/> at <paramref name="path"/>; <paramref name="size"/> for "too large".</summary>

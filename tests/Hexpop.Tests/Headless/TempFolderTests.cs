@@ -49,7 +49,7 @@ public sealed class TempFolderTests : IDisposable
     [InlineData("bench", Holders.Hangup)]
     public void A_run_ended_by_a_signal_leaves_nothing_behind(string command, int signal)
     {
-        using var run = HexpopProcess.Start([command], virtualScreen: false, environment: Environment);
+        using var run = HexpopProcess.Start([command], virtualScreen: false, environment: Environment, signalsAtDefault: true);
         var folder = WaitForFolder($"hexpop-{command}-", run);
         // The soak has taken its profile's lock once its folder names it: the run is under way.
         if (command == "soak") Holders.WaitFor(Path.Combine(folder, "profile.json"), "hexpop soak", run);
@@ -57,7 +57,9 @@ public sealed class TempFolderTests : IDisposable
         Holders.Signal(run.Pid, signal);
         var (code, _, errors) = run.Finish();
 
-        Assert.True(code != 0, errors);
+        // Ended at its next frame, through the way out, with the code a shell gives a signal's end.
+        Assert.True(code == 128 + signal, $"exit {code}: {errors}");
+        Assert.Contains($"hexpop {command}: stopped by a signal", errors);
         Assert.Empty(Left());
     }
 
