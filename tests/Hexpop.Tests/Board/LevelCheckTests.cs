@@ -32,6 +32,9 @@ public class LevelCheckTests : LevelFixtures
         { Level(Keys.Replace("LIMIT 0/30", "LIMIT 0/-2"), "1 1 1 1 1 0 0 0 0 0 1"), new[] { "t:3: the move limit is -2; a level needs at least 1 move" } },
         { Level(Keys.Replace("LIMIT 0/30", "LIMIT 0/0"), "1 1 1 1 1 0 0 0 0 0 1"), new[] { "t:3: the move limit is 0" } },
         { Level(Keys.Replace("LIMIT 0/30", "LIMIT 0/1"), "1 1 1 1 1 0 0 0 0 0 1"), Array.Empty<string>() },
+        // What a fault quotes of the file is shown with its control characters escaped and cut when long.
+        { Level(Keys, "1 1 1 1 1 \u001b[2J 0 0 0 0 1"), new[] { "t:5: '\\u001B[2J' does not begin with a cell code 0-7" } },
+        { Level(Keys, "1 1 1 1 1 " + new string('x', 50_000)), new[] { $"t:5: '{new string('x', 80)}… (50,000 characters)' does not begin" } },
     };
 
     [Theory]
