@@ -12,6 +12,7 @@ internal sealed class ClipVoices : IDisposable
     const int MaxVoices = 6;
 
     readonly List<Sound> voices = new();
+    readonly List<Sound> held = new();
     int nextToSteal;
 
     ClipVoices(Sound sound) => voices.Add(sound);
@@ -40,6 +41,24 @@ internal sealed class ClipVoices : IDisposable
         var voice = FreeVoice();
         Raylib.SetSoundVolume(voice, Math.Clamp(volume, 0f, 1f));
         Raylib.PlaySound(voice);
+    }
+
+    /// <summary>Holds every voice that is playing, where it is.</summary>
+    public void Pause()
+    {
+        foreach (var v in voices)
+            if (Raylib.IsSoundPlaying(v))
+            {
+                Raylib.PauseSound(v);
+                held.Add(v);
+            }
+    }
+
+    /// <summary>Lets the held voices go on from where they were.</summary>
+    public void Resume()
+    {
+        foreach (var v in held) Raylib.ResumeSound(v);
+        held.Clear();
     }
 
     Sound FreeVoice()

@@ -14,13 +14,8 @@ public sealed class ArgReader(string[] args)
 
     public bool HasMore => next < args.Length;
 
-    /// <summary>The next argument; --help and -h raise <see cref="HelpRequested"/>.</summary>
-    public string Next()
-    {
-        var arg = args[next++];
-        if (arg is "--help" or "-h") throw new HelpRequested();
-        return arg;
-    }
+    /// <summary>The next argument (--help never reaches a command: the command line answers it first).</summary>
+    public string Next() => args[next++];
 
     /// <summary>Marks an option as given; a second time is an error (options that may repeat skip this).</summary>
     public void Once(string option)

@@ -1,45 +1,58 @@
 namespace Hexpop.Desktop.Commands;
 
+/// <summary>A command of <c>hexpop</c>: its name, a line for the overview, its own help and what runs it.</summary>
+public sealed record Command(string Name, string Summary, string Help, Func<string[], int> Run);
+
 /// <summary>
 /// The entry of <c>hexpop</c>: a first argument that names a command runs that command, anything else
 /// is the window run with its options. Each command lives in its own file with a
-/// <c>static int Run(string[] args)</c>; adding one is a file and a line in <see cref="Table"/>.
+/// <c>static int Run(string[] args)</c> and its help text; adding one is a file and a line in
+/// <see cref="Table"/>. <c>--help</c> (or <c>-h</c>) anywhere prints the help of the command it
+/// follows on standard output; a bad argument prints the message and that help on standard error.
 /// </summary>
 public static class CommandLine
 {
     /// <summary>The exit code of a bad argument.</summary>
     public const int BadArguments = 2;
 
-    static readonly Dictionary<string, Func<string[], int>> Table = new(StringComparer.Ordinal)
+    static readonly Command[] Table =
     {
-        ["check-levels"] = CheckLevelsCommand.Run,
-        ["play"] = PlayCommand.Run,
-        ["bench"] = BenchCommand.Run,
-        ["script"] = ScriptCommand.Run,
-        ["soak"] = SoakCommand.Run,
+        new("play", "play one level headless and print its outcome", PlayCommand.Help, PlayCommand.Run),
+        new("script", "run a step script against the game", ScriptCommand.Help, ScriptCommand.Run),
+        new("check-levels", "check every level file", CheckLevelsCommand.Help, CheckLevelsCommand.Run),
+        new("bench", "the headless frame benchmark", BenchCommand.Help, BenchCommand.Run),
+        new("soak", "the built-in player plays every level headless", SoakCommand.Help, SoakCommand.Run),
+        new("reset-profile", "delete the profile and its backup (asks first)", ResetProfileCommand.Help, ResetProfileCommand.Run),
+        new("install-desktop-entry", "put Hexpop in the desktop's menu (Linux)", InstallDesktopEntryCommand.Help, InstallDesktopEntryCommand.Run),
     };
 
-    public static IReadOnlyCollection<string> Commands => Table.Keys;
+    public static IReadOnlyList<Command> Commands => Table;
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
+        if (args is ["--version"])
+        {
+            output.WriteLine(GameVersion.Text);
+            return 0;
+        }
+        var command = args.Length > 0 ? Array.Find(Table, c => c.Name == args[0]) : null;
+        var rest = command == null ? args : args[1..];
+        var help = command?.Help ?? Usage.Text;
+        if (rest.Any(a => a is "--help" or "-h"))
+        {
+            output.Write(help);
+            return 0;
+        }
         try
         {
-            if (args.Length > 0 && Table.TryGetValue(args[0], out var command))
-                return command(args[1..]);
-            return WindowCommand.Run(args);
+            return command == null ? WindowCommand.Run(rest) : command.Run(rest);
         }
         catch (UsageError e)
         {
-            errors.WriteLine($"hexpop: {e.Message}");
+            errors.WriteLine($"hexpop{(command == null ? "" : " " + command.Name)}: {e.Message}");
             errors.WriteLine();
-            errors.Write(Usage.Text);
+            errors.Write(help);
             return BadArguments;
-        }
-        catch (HelpRequested)
-        {
-            output.Write(Usage.Text);
-            return 0;
         }
     }
 }

@@ -1,32 +1,47 @@
+using System.Text;
+
 namespace Hexpop.Desktop.Commands;
 
-/// <summary>The usage text printed for --help and after a bad argument.</summary>
+/// <summary>The overview printed for <c>hexpop --help</c> and after a bad argument of the window run.</summary>
 public static class Usage
 {
-    public const string Text = """
+    const string Window = """
+        Hexpop, a bubble-shooter: aim the launcher, bounce the ball off the walls, pop three or more of
+        a colour, and drop what no longer hangs from the top into the pots.
+
         usage:
-          hexpop [options]                 open the game window
-            --profile PATH                   the profile file (default: the player's own)
+          hexpop [options]                 open the game window on the title screen
+            --profile PATH                   the profile file (default: the player's own, see reset-profile --help)
             --seed N                         seed the game's random draws
             --no-audio                       open no sound device
             --no-ads                         show no ads
             --fullscreen                     start full screen (F11 toggles)
-            --dev                            developer keys
-            --scene menu|map|game|gallery    the first scene (default: menu)
+            --dev                            developer keys in a level: W wins, L loses, D clears the board,
+                                             M leaves one move
+            --scene menu|map|game|gallery    the first scene (default: menu; gallery: every sprite by name)
             --level N                        the level a start into "game" opens (implies --scene game)
             --skip-hints                     close the hint panels as they open
-            --screenshot PATH --frames N     run N frames, write a PNG of the window to PATH, exit
-            --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or the built-in player's aim)
-                                             for the 60 frames before frame F, then release
-          hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot]
-                      [--max-shots N] [--seed N] [--profile PATH] [--json]
-                                           play one level headless
-          hexpop check-levels [DIR]        check every level file (the packed ones without DIR)
-          hexpop bench [--json]            the headless frame benchmark
-          hexpop script FILE [--profile PATH] [--seed N] [--window]
-                                           run a step script against the game
-          hexpop soak [--levels N] [--profile PATH] [--seed N]
-                                           the built-in player plays every level (or the first N) headless
+            --screenshot PATH --frames N     run N frames at 60 a game second, write a PNG of the window, exit
+            --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or where the built-in player
+                                             aims) for the 60 frames before frame F, then release
+            --sound-log PATH                 write a line to PATH for each sound played: seconds, clip, volume
+          hexpop COMMAND [options]         a command; none needs a display or a sound device
+        """;
+
+    const string Tail = """
+          hexpop --version                 the version
+          hexpop --help | COMMAND --help   this overview, or a command's options
 
         """;
+
+    /// <summary>The window's options, the commands with a line each, and how to get more.</summary>
+    public static string Text { get; } = Compose();
+
+    static string Compose()
+    {
+        var text = new StringBuilder(Window).Append('\n');
+        foreach (var command in CommandLine.Commands)
+            text.Append("    ").Append(command.Name.PadRight(24)).Append(command.Summary).Append('\n');
+        return text.Append(Tail).ToString();
+    }
 }

@@ -31,13 +31,16 @@ public static class WindowCommand
                 "--level" => o with { Level = reader.Int(arg, 1) },
                 "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },
                 "--frames" => o with { Frames = reader.Int(arg, 1) },
+                "--sound-log" => o with { SoundLogPath = reader.Value(arg) },
                 "--dev-aim" => o with { DevAim = DevAim(arg, reader.Value(arg)) },
+                "--version" => throw new UsageError("--version stands alone (hexpop --version)"),
                 _ => throw ArgReader.Unknown(arg),
             };
             sceneGiven |= arg == "--scene";
         }
         if ((o.ScreenshotPath == null) != (o.Frames == 0))
             throw new UsageError("--screenshot PATH and --frames N go together");
+        if (o.Level is int level && LevelRange.Beyond(level) is { } beyond) throw new UsageError(beyond);
         if (o.Level != null && !sceneGiven) o = o with { Scene = GameApp.Game };
         return o;
     }

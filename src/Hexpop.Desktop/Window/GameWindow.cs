@@ -13,7 +13,9 @@ namespace Hexpop.Desktop.Window;
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
-    const string Title = "Hexpop";
+    /// <summary>The window's title. The window system also names the window's class after it ("Hexpop",
+    /// for instance and class), which the desktop entry's StartupWMClass matches.</summary>
+    public const string Title = "Hexpop";
     const float LongestFrame = 0.1f;
     const float ScreenshotFrameTime = 1f / 60f;
     /// <summary>Frames the developer aim holds the pointer before its release.</summary>
@@ -34,7 +36,7 @@ internal sealed class GameWindow : IDisposable
     {
         this.options = options;
         renderer = new Renderer();
-        sound = SoundOutput.Open(options.NoAudio);
+        sound = SoundOutput.Open(options.NoAudio, options.SoundLogPath);
         runtime = new Runtime();
         draw = () => renderer.Draw(runtime, viewport);
         UpdateViewport();
@@ -68,6 +70,8 @@ internal sealed class GameWindow : IDisposable
         }
         // A signal ends the run as the close button does (the loop looks each frame).
         using var signals = new StopSignals();
+        // The icon is drawn while the window system opens the window.
+        var icons = WindowIcon.DrawSoon();
         using (var probe = DisplayProbe.Open())
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
@@ -78,6 +82,7 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
         try
         {
+            WindowIcon.Apply(icons.Result);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
@@ -144,7 +149,12 @@ internal sealed class GameWindow : IDisposable
                 continue;
             }
             UpdateViewport();
-            if (options.DevAim is { } aim) HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            // The developer aim holds the pointer up to its release; from then on the pointer is the player's again.
+            if (options.DevAim is { } aim && runtime.Time.FrameCount <= aim.ReleaseFrame)
+            {
+                input.SampleKeys(runtime.Input);
+                HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
+            }
             else input.Sample(runtime.Input, viewport);
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             AdSdk.Tick(dt);
@@ -168,7 +178,7 @@ internal sealed class GameWindow : IDisposable
         if (Camera.Main is { } camera && devAim is { } point) runtime.Input.SetPointer(camera.WorldToScreen(new System.Numerics.Vector3(point, 0)), held);
     }
 
-    /// <summary>Going to the background and coming back are the game's pause hooks.</summary>
+    /// <summary>Going to the background and coming back are the game's pause hooks; the sound holds meanwhile.</summary>
     bool Minimised()
     {
         bool now = Raylib.IsWindowMinimized();
@@ -176,6 +186,7 @@ internal sealed class GameWindow : IDisposable
         {
             minimised = now;
             runtime.SetApplicationPaused(now);
+            sound.SetPaused(now);
         }
         return now;
     }

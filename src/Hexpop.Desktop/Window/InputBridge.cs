@@ -34,7 +34,12 @@ internal sealed class InputBridge
         bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (pressTakenByAd && !held) pressTakenByAd = false;
         input.SetPointer(pointer, held && !pressTakenByAd);
+        SampleKeys(input);
+    }
 
+    /// <summary>The keys alone (a developer aim holds the pointer itself, the keys still work).</summary>
+    public void SampleKeys(InputState input)
+    {
         foreach (var (raylibKey, key) in Keys) input.SetKey(key, Raylib.IsKeyDown(raylibKey));
         QuitPressed = Raylib.IsKeyPressed(KeyboardKey.Escape);
     }

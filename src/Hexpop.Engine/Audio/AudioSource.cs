@@ -44,11 +44,13 @@ public sealed class AudioMixer
 
     /// <summary>Every one-shot play so far (the headless record).</summary>
     public List<PlayedSound> Record { get; } = new();
+    /// <summary>Set by a front end that takes the plays every frame (to play or log them): only then are one-shot plays queued for <see cref="Drain"/>.</summary>
+    public bool Heard { get; set; }
     public IReadOnlyList<AudioSource> LoopingSources => loops;
 
     public int CountPlays(string clip) => Record.Count(p => p.Clip == clip);
 
-    /// <summary>Hands over the one-shot plays since the last call (the front end plays them).</summary>
+    /// <summary>Hands over the one-shot plays since the last call, silent ones (volume 0) included: the front end plays the others.</summary>
     public void Drain(List<(AudioClip Clip, float Volume)> into)
     {
         into.AddRange(pending);
@@ -59,7 +61,7 @@ public sealed class AudioMixer
     {
         Record.Add(new PlayedSound(clip.Name, source.Owner.Name, volume, Time.GameTime));
         if (Record.Count > 4096) Record.RemoveRange(0, 2048);
-        if (volume > 0) pending.Add((clip, volume));
+        if (Heard) pending.Add((clip, volume));
     }
 
     internal void Started(AudioSource source)

@@ -3,7 +3,10 @@ using Xunit;
 
 namespace Hexpop.Tests.Desktop;
 
-/// <summary>Runs the built <c>hexpop</c> (copied next to the tests) as a child process, optionally under xvfb-run.</summary>
+/// <summary>
+/// Runs the built <c>hexpop</c> (copied next to the tests), or a published one, as a child process,
+/// optionally under xvfb-run.
+/// </summary>
 public static class HexpopProcess
 {
     public const string VirtualScreen = "-screen 0 1080x1920x24";
@@ -11,6 +14,13 @@ public static class HexpopProcess
     public static bool InCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
 
     public static string? XvfbRun() => FindOnPath("xvfb-run");
+
+    /// <summary>
+    /// A published hexpop to run instead of the build beside the tests (HEXPOP_EXE, set by CI for a
+    /// second run of the window tests), or null.
+    /// </summary>
+    public static string? Published =>
+        Environment.GetEnvironmentVariable("HEXPOP_EXE") is { Length: > 0 } exe ? Path.GetFullPath(exe) : null;
 
     /// <summary>
     /// A generous wait for a hexpop run to end: far beyond any run of the suite on a machine whose
@@ -34,18 +44,11 @@ public static class HexpopProcess
     public static Running Start(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
         IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false)
     {
-        var dll = Path.Combine(AppContext.BaseDirectory, "hexpop.dll");
         var command = new List<string>();
         if (signalsAtDefault) command.AddRange(["env", "--default-signal"]);
         if (virtualScreen) command.AddRange([XvfbRun() ?? "xvfb-run", "-a", "-s", VirtualScreen]);
-        command.Add(DotnetHost());
-        var start = new ProcessStartInfo(command[0])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
-        };
-        foreach (var a in command.Skip(1)) start.ArgumentList.Add(a);
-        start.ArgumentList.Add(dll);
-        foreach (var a in args) start.ArgumentList.Add(a);
+        command.AddRange(Command().Concat(args));
+        var start = Start(command[0], command.Skip(1));
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");
@@ -54,7 +57,34 @@ public static class HexpopProcess
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             if (value == null) start.Environment.Remove(name);
             else start.Environment[name] = value;
-        return new Running(Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}"), string.Join(' ', args));
+        return new Running(start, string.Join(' ', args));
+    }
+
+    /// <summary>
+    /// Runs a shell script under a virtual screen, with the hexpop command line (the executable and
+    /// <paramref name="args"/>) as its arguments ("$@"), so the script can start the game and look at
+    /// its window from outside.
+    /// </summary>
+    public static (int Code, string Output, string Errors) RunBeside(string script, IEnumerable<string> args)
+    {
+        var start = Start(XvfbRun() ?? "xvfb-run", new[] { "-a", "-s", VirtualScreen, "sh", "-c", script, "sh" }.Concat(Command()).Concat(args));
+        using var running = new Running(start, "sh -c script " + string.Join(' ', args));
+        return running.Finish();
+    }
+
+    /// <summary>The published executable, or the dotnet host with the hexpop built beside the tests.</summary>
+    static IEnumerable<string> Command() =>
+        Published is { } exe ? new[] { exe } : new[] { DotnetHost(), Path.Combine(AppContext.BaseDirectory, "hexpop.dll") };
+
+    static ProcessStartInfo Start(string file, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+        // A published build carries its own runtime: nothing may point it at the SDK's.
+        if (Published != null)
+            foreach (var name in start.Environment.Keys.Where(k => k.StartsWith("DOTNET_", StringComparison.Ordinal) || k.StartsWith("MSBuild", StringComparison.OrdinalIgnoreCase)).ToArray())
+                start.Environment.Remove(name);
+        return start;
     }
 
     /// <summary>A hexpop process started by a test; killed if the test leaves it running.</summary>
@@ -64,9 +94,9 @@ public static class HexpopProcess
         readonly string what;
         readonly Task<string> output, errors;
 
-        internal Running(Process process, string what)
+        internal Running(ProcessStartInfo start, string what)
         {
-            this.process = process;
+            process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
             this.what = what;
             output = process.StandardOutput.ReadToEndAsync();
             errors = process.StandardError.ReadToEndAsync();
@@ -96,7 +126,7 @@ public static class HexpopProcess
     }
 
     // The dotnet driver names itself to the processes it starts; the test host may itself run under it.
-    static string DotnetHost()
+    public static string DotnetHost()
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (!string.IsNullOrEmpty(host) && File.Exists(host)) return host;
@@ -104,17 +134,22 @@ public static class HexpopProcess
         return self is not null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
     }
 
-    static string? FindOnPath(string name) =>
+    public static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, name)).FirstOrDefault(File.Exists);
 }
 
-/// <summary>A test that needs a virtual screen: skipped without xvfb-run, except in CI, where it must run.</summary>
+/// <summary>
+/// A test that needs a virtual screen (and any other X tools it names): skipped without them, except
+/// in CI, where it must run.
+/// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    public WindowFactAttribute(params string[] tools)
     {
-        if (!HexpopProcess.InCi && HexpopProcess.XvfbRun() == null) Skip = "xvfb-run is not installed (apt-get install xvfb xauth)";
+        if (HexpopProcess.InCi) return;
+        if (HexpopProcess.XvfbRun() == null) Skip = "xvfb-run is not installed (apt-get install xvfb xauth)";
+        else if (tools.FirstOrDefault(t => HexpopProcess.FindOnPath(t) == null) is { } missing) Skip = $"{missing} is not installed (apt-get install x11-utils)";
     }
 }
 

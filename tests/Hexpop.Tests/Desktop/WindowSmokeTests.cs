@@ -23,6 +23,42 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(picture.DistinctColours() > 500, $"only {picture.DistinctColours()} colours in {png}");
     }
 
+    /// <summary>
+    /// Starts the game, waits (polling, with a generous cap against a hang) until its window carries an
+    /// icon, prints the window's properties and ends the game.
+    /// </summary>
+    const string WindowProperties = """
+        "$@" >/dev/null 2>&1 &
+        game=$!
+        tries=0
+        while [ $tries -lt 900 ]; do
+          id=$(xwininfo -root -children | awk '/"Hexpop"/ { print $1; exit }')
+          if [ -n "$id" ] && xprop -id "$id" _NET_WM_ICON | grep -q 'Icon ('; then
+            xprop -id "$id" WM_CLASS WM_NAME
+            xprop -id "$id" _NET_WM_ICON | grep -o 'Icon ([0-9]* x [0-9]*)'
+            break
+          fi
+          kill -0 $game 2>/dev/null || { echo "the game ended before its window showed"; break; }
+          tries=$((tries + 1))
+          sleep 0.1
+        done
+        kill $game 2>/dev/null
+        wait $game
+        exit 0
+        """;
+
+    [WindowFact("xprop", "xwininfo")]
+    public void The_window_carries_the_title_the_class_and_the_icon()
+    {
+        var (_, output, errors) = HexpopProcess.RunBeside(WindowProperties,
+            new[] { "--no-audio", "--no-ads", "--profile", Path.Combine(dir, "profile.json") });
+
+        Assert.True(output.Contains("WM_CLASS(STRING) = \"Hexpop\", \"Hexpop\""), $"window properties: {output} {errors}");
+        Assert.Contains("WM_NAME(STRING) = \"Hexpop\"", output);
+        Assert.Contains("Icon (32 x 32)", output);
+        Assert.Contains("Icon (64 x 64)", output);
+    }
+
     [LinuxFact]
     public void Without_a_display_the_window_run_says_so_and_fails()
     {

@@ -14,7 +14,7 @@ public sealed class HeldProfileCommandTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    public static TheoryData<string> Commands => new() { "play", "script", "soak" };
+    public static TheoryData<string> Commands => new() { "play", "script", "soak", "reset-profile" };
 
     [Theory]
     [MemberData(nameof(Commands))]
@@ -50,6 +50,8 @@ public sealed class HeldProfileCommandTests : IDisposable
                 {
                     File.Delete(script);
                 }
+            case "reset-profile":
+                return (ResetProfileCommand.Run(["--profile", folder.Profile, "--yes"], TextReader.Null, TextWriter.Null, errors), errors.ToString());
             default:
                 var refused = Assert.ThrowsAny<ProfileRefusedException>(() => SoakRun.Play(1, folder.Profile, seed: 1));
                 return (ProfileRefusal.ExitCode(refused), refused.Message);

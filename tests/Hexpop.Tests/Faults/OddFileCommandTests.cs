@@ -55,6 +55,9 @@ public sealed class OddFileCommandTests : IDisposable
         var errors = new StringWriter();
         Assert.Equal(2, Bounded(() => PlayCommand.Run(["--level", "1", "--profile", profile], TextWriter.Null, errors)));
         Assert.Contains($"the profile '{profile}' is {says}", errors.ToString());
+        errors = new StringWriter();
+        Assert.Equal(2, Bounded(() => ResetProfileCommand.Run(["--profile", profile, "--yes"], TextReader.Null, TextWriter.Null, errors)));
+        Assert.Contains($"the profile '{profile}' is {says}", errors.ToString());
         var (code, _, windowErrors) = HexpopProcess.Run(["--profile", profile, "--no-audio"], virtualScreen: false, withoutDisplay: true);
         Assert.True(code == 2, windowErrors);
         Assert.Contains($"hexpop: the profile '{profile}' is {says}", windowErrors);

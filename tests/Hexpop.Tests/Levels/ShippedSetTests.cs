@@ -12,6 +12,8 @@ public class ShippedSetTests
     static List<LevelFile> LoadSet()
     {
         var set = new List<LevelFile>();
+        // The set is read before any test has started the game, which is what registers the packed levels.
+        Hexpop.Engine.Assets.AddSource(typeof(LevelFile).Assembly);
         for (int n = 1; Hexpop.Engine.Assets.LoadText(LevelFile.AssetPath(n)) != null; n++) set.Add(LevelFile.Load(n));
         return set;
     }
