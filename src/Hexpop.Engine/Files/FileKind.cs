@@ -28,7 +28,18 @@ public static class FileKinds
     public static FileKind Of(string path, out long size)
     {
         size = 0;
-        if (OperatingSystem.IsLinux()) return OnLinux(path, out size);
+        if (OperatingSystem.IsLinux() && statxMissing == 0)
+        {
+            try
+            {
+                return OnLinux(path, out size);
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // A C library without statx (older than glibc 2.28, or another one): the attributes below.
+                statxMissing = 1;
+            }
+        }
         // Elsewhere the file system's attributes tell folders and devices apart; a FIFO looks regular.
         var info = new FileInfo(path);
         if (info.Attributes == (FileAttributes)(-1)) return Directory.Exists(path) ? FileKind.Directory : FileKind.Missing;
@@ -60,6 +71,7 @@ public static class FileKinds
     const uint BasicStats = 0x7ff;
     const int ModeOffset = 28, SizeOffset = 40, BufferBytes = 256;
     const int NoEntry = 2, NotADirectory = 20, TooManyLinks = 40;
+    static volatile int statxMissing;
 
     static FileKind OnLinux(string path, out long size)
     {
@@ -86,6 +98,6 @@ public static class FileKinds
         };
     }
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc.so.6", SetLastError = true)]
     static extern int statx(int directory, string path, int flags, uint mask, byte[] buffer);
 }

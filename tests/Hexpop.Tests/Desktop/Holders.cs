@@ -32,7 +32,7 @@ public static partial class Holders
         if (kill(pid, signal) != 0) throw new InvalidOperationException($"kill {pid} {signal}: error {Marshal.GetLastPInvokeError()}");
     }
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc.so.6", SetLastError = true)]
     static extern int kill(int pid, int signal);
 
     [GeneratedRegex(@"^(.*), process (\d+), since ")]

@@ -49,6 +49,6 @@ public static class OddFiles
         return path;
     }
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc.so.6", SetLastError = true)]
     static extern int mkfifo(string path, uint mode);
 }

@@ -80,7 +80,7 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         int group = run.Log.FindIndex(p => p.Clip.StartsWith("combo", StringComparison.Ordinal));
         Assert.True(group > 0, "the shot popped no group:\n" + string.Join('\n', run.Log));
         var shot = run.Log.Take(group).Last(p => p.Clip == "swish1");
-        var pot = run.Log.Skip(group).First(p => p.Clip == "pops");
+        var pot = Loneliest(run.Log, run.Log.Skip(group).Where(p => p.Clip == "pops"));
 
         double last = 0;
         foreach (var e in new[] { shot, run.Log[group], pot })
@@ -223,6 +223,25 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         Assert.True(found.Score >= Heard, $"{play.Clip} (played at {play.At:0.000} s) is not heard within {Tolerance * 1000:0} ms: best match {found.Score:0.00}");
         return found.At;
     }
+
+    /// <summary>
+    /// Of <paramref name="plays"/>, the one that the fewest other sounds overlap (the earliest of
+    /// equals). The pots catch balls several at a time, often while a critter squeaks, and when those
+    /// land depends on the window's frame clock, that is on the machine's speed: a pop under other
+    /// sounds matches its clip less well, so the one heard most alone is judged.
+    /// </summary>
+    static SoundLogLine Loneliest(List<SoundLogLine> log, IEnumerable<SoundLogLine> plays) =>
+        plays.OrderBy(play => log.Count(other => Overlaps(other, play))).ThenBy(play => play.At).First();
+
+    // The same clip in the same frame sounds once; the music runs under everything.
+    static bool Overlaps(SoundLogLine other, SoundLogLine play) =>
+        !other.Loop && other.Volume > 0 && !(other.Clip == play.Clip && other.At == play.At)
+        && other.At < play.At + Matched(play) && other.At + Length(other) > play.At;
+
+    static double Length(SoundLogLine play) => GameSounds.Get(play.Clip).Samples.Length / (double)Recording.Rate;
+
+    /// <summary>How much of a clip <see cref="HeardAt"/> looks for: its first half second.</summary>
+    static double Matched(SoundLogLine play) => Math.Min(Length(play), 0.5);
 
     double TitleMusicRms()
     {
