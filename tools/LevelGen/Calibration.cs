@@ -5,8 +5,8 @@ namespace Hexpop.LevelGen;
 /// Limits come from trial runs with a generous allowance: what the player needed to win. The first
 /// ten levels, the levels that bring something new and the breathers leave plenty to spare; later levels grow tighter, down to a little
 /// above the player's median, but never below what one of seeds 1, 2 and 3 needed.
-/// Stars come from runs at the real limits: one star at or below the weakest win, two about the
-/// player's median, three clearly above it.
+/// Stars come from runs at the real limits (see <see cref="Stars"/>): one star below the weakest win,
+/// two at or below the weakest win with half the moves to spare, three at or below the median.
 /// </summary>
 public static class Calibration
 {
@@ -53,35 +53,44 @@ public static class Calibration
         int failed = 0;
         foreach (int n in levels)
         {
-            var scores = runs.Where(r => r.Level == n && r.Won).Select(r => r.Score).Order().ToList();
-            if (!runs.Any(r => r.Level == n && r.Won && r.Seed <= 3))
+            var wins = runs.Where(r => r.Level == n && r.Won).ToList();
+            if (!wins.Any(r => r.Seed <= 3))
             {
                 Console.Error.WriteLine($"level {n}: no win with seed 1, 2 or 3 at its limit");
                 failed++;
                 continue;
             }
-            var (one, two, three) = Stars(scores);
             var path = Path.Combine(dir, n.ToString());
-            File.WriteAllText(path, LevelText.WithStars(File.ReadAllText(path), one, two, three));
-            Console.WriteLine($"level {n}: winning scores {string.Join(", ", scores)} -> stars {one}/{two}/{three}");
+            var text = File.ReadAllText(path);
+            var (one, two, three) = Stars(wins, LevelText.Limit(text));
+            File.WriteAllText(path, LevelText.WithStars(text, one, two, three));
+            var shown = string.Join(", ", wins.OrderBy(r => r.Score).Select(r => $"{r.Score} in {r.Shots}"));
+            Console.WriteLine($"level {n}: {LevelText.Stars(text)} -> {one}/{two}/{three} (wins {shown} shots)");
         }
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>Thresholds from the winning scores (in order), rounded to tens.</summary>
-    public static (int One, int Two, int Three) Stars(List<int> scores)
+    /// <summary>
+    /// Thresholds from the winning runs at a level's move limit, rounded down to tens. Three stars at
+    /// or below the median win, so the built-in player earns them in half its wins and a person who
+    /// plays as well earns them too. Two at or below the weakest of the wins that left at least half
+    /// of the moves unused, so a first win with room to spare earns two; where that is the median or
+    /// above (or no win left half), two sits halfway between one and three, which is below it still.
+    /// One a tenth below the weakest win, so that it stays apart from two when the weakest win is
+    /// itself one with room to spare.
+    /// </summary>
+    public static (int One, int Two, int Three) Stars(List<Run> wins, int limit)
     {
-        double median = Median(scores);
+        var scores = wins.Select(r => r.Score).Order().ToList();
         int one = Down(scores[0] * 0.9);
-        int three = Up(median * 1.3);
-        int two = Math.Clamp(Up(median * 0.95), one + (three - one) / 3, three - (three - one) / 4);
-        return (one, Up(two), three);
+        int three = Down(Median(scores));
+        var roomy = wins.Where(r => 2 * r.Shots <= limit).Select(r => r.Score).ToList();
+        int two = roomy.Count > 0 && Down(roomy.Min()) < three ? Down(roomy.Min()) : Down((one + three) / 2.0);
+        return (one, two, three);
     }
 
     static double Median(List<int> sorted) =>
         sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2.0;
 
     static int Down(double x) => (int)Math.Floor(x / 10) * 10;
-
-    static int Up(double x) => (int)Math.Ceiling(x / 10) * 10;
 }

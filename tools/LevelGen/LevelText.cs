@@ -19,6 +19,9 @@ public static class LevelText
     public static int Limit(string text) =>
         int.Parse((Line(text, "LIMIT ") ?? throw new FormatException("no LIMIT line")).Split('/')[1]);
 
+    /// <summary>The numbers of a file's STARS line, as written ("9000/12000/16000").</summary>
+    public static string Stars(string text) => Line(text, "STARS ")?["STARS ".Length..] ?? "-";
+
     static string? Line(string text, string key) =>
         text.Split('\n').FirstOrDefault(l => l.StartsWith(key, StringComparison.Ordinal))?.TrimEnd('\r');
 

@@ -20,6 +20,8 @@ public static class Usage
                                              M leaves one move
             --scene menu|map|game|gallery    the first scene (default: menu; gallery: every sprite by name)
             --level N                        the level a start into "game" opens (implies --scene game)
+            --level-file PATH                play a level file as level 1 (or --level N), on a throw-away
+                                             profile unless --profile is given
             --skip-hints                     close the hint panels as they open
             --screenshot PATH --frames N     run N frames at 60 a game second, write a PNG of the window, exit
             --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or where the built-in player

@@ -1,12 +1,30 @@
 using Hexpop.Desktop.Window;
 using Hexpop.Game;
+using Hexpop.Game.Board;
 
 namespace Hexpop.Desktop.Commands;
 
 /// <summary><c>hexpop [options]</c>: the game in its window.</summary>
 public static class WindowCommand
 {
-    public static int Run(string[] args) => GameWindow.Run(Parse(args));
+    public static int Run(string[] args)
+    {
+        var options = Parse(args);
+        if (options.LevelFile != null)
+        {
+            // A broken file is refused by file and line before any window opens.
+            try
+            {
+                LevelFileOverride.Install(options.LevelFile, options.LevelNumber);
+            }
+            catch (LevelFileException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+        }
+        return GameWindow.Run(options);
+    }
 
     /// <summary>The options of the window run; a bad one is a <see cref="UsageError"/>.</summary>
     public static LaunchOptions Parse(string[] args)
@@ -29,6 +47,7 @@ public static class WindowCommand
                 "--skip-hints" => o with { SkipHints = true },
                 "--scene" => o with { Scene = reader.Choice(arg, GameApp.Menu, GameApp.Map, GameApp.Game, GameApp.Gallery) },
                 "--level" => o with { Level = reader.Int(arg, 1) },
+                "--level-file" => o with { LevelFile = reader.Value(arg) },
                 "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },
                 "--frames" => o with { Frames = reader.Int(arg, 1) },
                 "--sound-log" => o with { SoundLogPath = reader.Value(arg) },
@@ -40,8 +59,8 @@ public static class WindowCommand
         }
         if ((o.ScreenshotPath == null) != (o.Frames == 0))
             throw new UsageError("--screenshot PATH and --frames N go together");
-        if (o.Level is int level && LevelRange.Beyond(level) is { } beyond) throw new UsageError(beyond);
-        if (o.Level != null && !sceneGiven) o = o with { Scene = GameApp.Game };
+        if (o.LevelFile == null && o.Level is int level && LevelRange.Beyond(level) is { } beyond) throw new UsageError(beyond);
+        if ((o.Level != null || o.LevelFile != null) && !sceneGiven) o = o with { Scene = GameApp.Game };
         return o;
     }
 

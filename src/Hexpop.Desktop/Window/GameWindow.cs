@@ -46,7 +46,7 @@ internal sealed class GameWindow : IDisposable
         // Sounds are made only where they are heard: with a device, on a worker while the game runs.
         if (sound.Ready) _ = Hexpop.Game.Sound.GameSounds.PrepareInBackground();
         GameApp.Install(runtime);
-        if (options.Scene == GameApp.Game && options.Level is int level) Store.SetInt("OpenLevel", level);
+        if (options.Scene == GameApp.Game && (options.Level != null || options.LevelFile != null)) Store.SetInt("OpenLevel", options.LevelNumber);
         GameApp.Start(runtime, options.Scene);
     }
 
@@ -57,11 +57,13 @@ internal sealed class GameWindow : IDisposable
     public static int Run(LaunchOptions options)
     {
         LaunchOptions.Current = options;
-        string profilePath;
+        // A level file is tried out on a throw-away profile: no life of the player's is spent and no
+        // result of it lands on a shipped level's keys, unless a profile is asked for.
+        string? profilePath = null;
         try
         {
-            profilePath = ProfileLocation.Resolve(options.ProfilePath);
-            if (ProfilePaths.Of(profilePath).Problem() is { } problem) throw new ProfileRefusedException(problem);
+            if (options.LevelFile == null || options.ProfilePath != null) profilePath = ProfileLocation.Resolve(options.ProfilePath);
+            if (profilePath != null && ProfilePaths.Of(profilePath).Problem() is { } problem) throw new ProfileRefusedException(problem);
         }
         catch (ProfileRefusedException e)
         {
@@ -86,7 +88,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-            if (OpenProfile(profilePath, options, out var refusal) is not { } profile) return refusal;
+            if (!OpenProfile(profilePath, options, out var profile, out var refusal)) return refusal;
             using (profile)
             {
                 App.LinkOpener = LinkOpener.Open;
@@ -106,17 +108,21 @@ internal sealed class GameWindow : IDisposable
         return 1;
     }
 
-    /// <summary>The player's profile, locked for the run; null (with the exit code) when it cannot be used.</summary>
-    static LockedProfile? OpenProfile(string path, LaunchOptions options, out int refusal)
+    /// <summary>
+    /// The player's profile, locked for the run (none for a throw-away profile, <paramref name="path"/>
+    /// null); false, with the exit code, when it cannot be used.
+    /// </summary>
+    static bool OpenProfile(string? path, LaunchOptions options, out LockedProfile? profile, out int refusal)
     {
         refusal = 0;
+        profile = null;
         try
         {
-            var profile = LockedProfile.Open(path, "hexpop window");
-            Store.Use(profile.Store);
+            profile = path == null ? null : LockedProfile.Open(path, "hexpop window");
+            Store.Use(profile?.Store ?? KeyValueStore.InMemory());
             if (options.Seed is int seed) Rand.Seed(seed);
             if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
-            return profile;
+            return true;
         }
         catch (ProfileInUseException e)
         {
@@ -131,7 +137,7 @@ internal sealed class GameWindow : IDisposable
             Console.Error.WriteLine($"hexpop: {e.Message}");
             refusal = Commands.CommandLine.BadArguments;
         }
-        return null;
+        return false;
     }
 
     int Loop()

@@ -51,13 +51,13 @@ public sealed class HeadlessHost : IDisposable
         Camera.Main?.WorldToScreen(new Vector3(world, 0)) ?? throw new InvalidOperationException("the scene has no camera");
 
     /// <summary>Holds the pointer down at a world point (takes effect in the next frame).</summary>
-    public void PointerDown(Vector2 world) => Runtime.Input.SetPointer(WorldToScreen(world), true);
+    public void PointerDown(Vector2 world) => Runtime.Input.SetPointerAtWorld(world, WorldToScreen(world), true);
 
     /// <summary>Moves the held pointer to a world point.</summary>
-    public void PointerMove(Vector2 world) => Runtime.Input.SetPointer(WorldToScreen(world), Runtime.Input.PointerHeld);
+    public void PointerMove(Vector2 world) => Runtime.Input.SetPointerAtWorld(world, WorldToScreen(world), Runtime.Input.PointerHeld);
 
     /// <summary>Releases the pointer at a world point (takes effect in the next frame).</summary>
-    public void PointerUp(Vector2 world) => Runtime.Input.SetPointer(WorldToScreen(world), false);
+    public void PointerUp(Vector2 world) => Runtime.Input.SetPointerAtWorld(world, WorldToScreen(world), false);
 
     /// <summary>Presses, holds for a frame and releases at a world point, running the frames.</summary>
     public void Tap(Vector2 world)

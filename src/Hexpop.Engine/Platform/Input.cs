@@ -15,6 +15,11 @@ public sealed class InputState
     readonly HashSet<Key> pressed = new();
 
     public Vector2 PointerPosition { get; set; }
+    /// <summary>
+    /// The world point the pointer was placed at, when a host placed it in world units (a scripted
+    /// aim); null for a pointer in screen pixels. It spares the aim a round trip through pixels.
+    /// </summary>
+    public Vector2? PointerWorld { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerDown { get; private set; }
     public bool PointerUp { get; private set; }
@@ -22,6 +27,19 @@ public sealed class InputState
     public bool PointerOverUI { get; internal set; }
 
     public void SetPointer(Vector2 screen, bool held)
+    {
+        PointerWorld = null;
+        MovePointer(screen, held);
+    }
+
+    /// <summary>Places the pointer at a world point (and at its pixel on the screen, for the interface's hit test).</summary>
+    public void SetPointerAtWorld(Vector2 world, Vector2 screen, bool held)
+    {
+        PointerWorld = world;
+        MovePointer(screen, held);
+    }
+
+    void MovePointer(Vector2 screen, bool held)
     {
         PointerPosition = screen;
         if (held && !PointerHeld) PointerDown = true;
@@ -54,6 +72,9 @@ public static class Input
     static readonly InputState Empty = new();
 
     public static Vector2 PointerPosition => State.PointerPosition;
+    /// <summary>The pointer as a world point of <paramref name="camera"/>: exact when a host placed it in world units.</summary>
+    public static Vector3 PointerInWorld(Camera camera) =>
+        State.PointerWorld is { } world ? new Vector3(world, 0) : camera.ScreenToWorld(State.PointerPosition);
     public static bool PointerHeld => State.PointerHeld;
     public static bool PointerDown => State.PointerDown;
     public static bool PointerUp => State.PointerUp;

@@ -88,6 +88,11 @@ internal static class Catalogue
         book.AddUi("gem", IconArt.Gem);
         book.AddUi("coin", IconArt.Coin);
         book.AddUi("icon_five_moves", IconArt.FiveMoves);
+        book.AddUi("icon_twenty_moves", IconArt.TwentyMoves);
+        book.AddUi("tip_pots", TipArt.Pots);
+        book.AddUi("tip_bounce", TipArt.Bounce);
+        book.AddUi("tip_combo", TipArt.Combo);
+        book.AddUi("tip_spider", TipArt.Spider);
         book.AddUi("icon_color_ball", IconArt.ColourBallIcon);
         book.AddUi("icon_fire_ball", IconArt.FireBallIcon);
         book.AddUi("lock", IconArt.Lock);

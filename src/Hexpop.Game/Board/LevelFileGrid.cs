@@ -2,7 +2,8 @@ namespace Hexpop.Game.Board;
 
 /// <summary>
 /// Grid lines: cells separated by runs of spaces, one decimal digit per cell (0 empty, 1-5 a colour,
-/// 6 a random colour, 7 a chicken), optionally followed by a special piece's letter after a 0.
+/// 6 a random colour, 7 a chicken); after a 0, a letter may place a special piece. Other characters
+/// after the digit are ignored.
 /// </summary>
 internal static class LevelFileGrid
 {
@@ -36,14 +37,18 @@ internal static class LevelFileGrid
             return;
         }
         int code = digit - '0';
-        var special = piece.Length > 1 ? SpecialPieces.FromLetter(piece[1]) : SpecialPiece.None;
-        if (special != SpecialPiece.None && code != 0)
-            LevelFileReader.Fault(file, line, $"'{Shown.Text(piece)}': a special piece stands on the digit 0, as in '0{piece[1]}'");
+        // A letter places a special piece only after the digit 0; anything else after the digit is
+        // ignored (the checker reports it as a typo in the shipped set).
+        var special = code == 0 && piece.Length > 1 ? SpecialPieces.FromLetter(piece[1]) : SpecialPiece.None;
         int used = special == SpecialPiece.None ? 1 : 2;
-        if (piece.Length > used)
-            file.strays.Add(new LevelFileFault(line, $"'{Shown.Text(piece)}': '{Shown.Text(piece[used..])}' after the digit is not one of the special letters A, L, C, B, R"));
+        if (piece.Length > used) file.strays.Add(new LevelFileFault(line, StrayText(piece, used, code)));
         file.map[index] = code;
         file.specials[index] = special;
         if (code is >= 1 and <= 5 && !file.colorSet.Contains((BallColor)code)) file.colorSet.Add((BallColor)code);
     }
+
+    static string StrayText(string piece, int used, int code) =>
+        code != 0 && SpecialPieces.FromLetter(piece[1]) != SpecialPiece.None
+            ? $"'{Shown.Text(piece)}': a special piece stands on the digit 0, as in '0{piece[1]}'; here it is ignored"
+            : $"'{Shown.Text(piece)}': '{Shown.Text(piece[used..])}' after the digit is not one of the special letters A, L, C, B, R";
 }

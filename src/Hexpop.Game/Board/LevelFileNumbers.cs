@@ -18,18 +18,23 @@ internal static class LevelFileNumbers
         return false;
     }
 
-    /// <summary>Reads exactly <paramref name="count"/> numbers separated by "/", as in "SIZE 11/70".</summary>
+    /// <summary>
+    /// Reads the first <paramref name="count"/> numbers separated by "/", as in "SIZE 11/70". Numbers
+    /// past those are ignored (the checker reports them as typos in the shipped set).
+    /// </summary>
     public static bool TryList(LevelFile file, string text, int line, string key, string form, int count, out int[] values)
     {
         var pieces = text.Split('/', StringSplitOptions.RemoveEmptyEntries);
         values = new int[count];
-        if (pieces.Length != count)
+        if (pieces.Length < count)
         {
             LevelFileReader.Fault(file, line, $"{key} needs {count} numbers, {form}; found {pieces.Length}");
             return false;
         }
         for (int i = 0; i < count; i++)
             if (!TryOne(file, pieces[i], line, out values[i])) return false;
+        if (pieces.Length > count)
+            file.strays.Add(new LevelFileFault(line, $"{key} takes {count} numbers, {form}; '{string.Join("/", pieces[count..])}' after them is ignored"));
         return true;
     }
 }

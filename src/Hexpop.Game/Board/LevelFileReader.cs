@@ -57,7 +57,8 @@ internal static class LevelFileReader
     {
         file.keyLines["LIMIT"] = line;
         if (!LevelFileNumbers.TryList(file, rest, line, "LIMIT", "kind/moves", 2, out var limit)) return;
-        if (limit[0] != (int)LIMIT.MOVES) Fault(file, line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind");
+        // The kind is kept and plays no further part: moves are the only limit there is.
+        if (limit[0] != (int)LIMIT.MOVES) file.strays.Add(new LevelFileFault(line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind, and the game plays it as moves"));
         file.LimitType = (LIMIT)limit[0];
         // A negative limit leaves no moves.
         file.GivenLimit = limit[1];

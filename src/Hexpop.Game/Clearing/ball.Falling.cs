@@ -115,11 +115,13 @@ public partial class ball
     }
 
     /// <summary>On a wheel, a board ball touching a border object or a launcher ball pops.</summary>
-    public void CheckBallCrossedBorder()
+    /// <returns>True when the ball popped.</returns>
+    public bool CheckBallCrossedBorder()
     {
         var p = Transform.Position2;
-        if (Physics.OverlapCircleAll(p, 0.1f, Layers.Mask(Layers.Border)).Length > 0 || TouchesLauncherBall(p))
-            DestroySingle(Owner, 0);
+        if (destroyed || !(Physics.OverlapCircleAll(p, 0.1f, Layers.Mask(Layers.Border)).Length > 0 || TouchesLauncherBall(p))) return false;
+        DestroySingle(Owner, 0);
+        return true;
     }
 
     /// <summary>A launcher ball nearby, the shot in flight excepted.</summary>

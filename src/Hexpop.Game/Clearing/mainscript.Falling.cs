@@ -46,10 +46,11 @@ public partial class mainscript
         destringAloneBall = false;
         StartCoroutine(getBallsForMesh());
         dropingDown = false;
+        // A wheel ball popped by the border may have been the last one holding the chicken; a turn
+        // that popped nothing starts no chicken check (and so keeps the swap and boosts free).
         if (LevelData.mode == ModeGame.Rounded)
         {
-            CheckBallsBorderCross();
-            CheckFreeChicken();
+            if (CheckBallsBorderCross() > 0) CheckFreeChicken();
         }
         else creatorBall.Instance?.MoveLevelDown();
         yield return Wait.NextFrame;

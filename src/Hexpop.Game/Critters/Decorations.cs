@@ -4,7 +4,8 @@ namespace Hexpop.Game;
 
 /// <summary>
 /// Small builders for the scenery that moves by itself: drifting clouds, rising bubbles, a turning
-/// sun. They draw on the "Background" layer, above the backdrop and below everything else.
+/// sun, which draw on the "Background" layer (above the backdrop, below everything else), and the
+/// win's firework rockets, which draw on the "UI layer" above the board.
 /// </summary>
 public static class Decorations
 {
@@ -36,8 +37,33 @@ public static class Decorations
     {
         var bubble = Picture("deco_bubble", parent, at, scale, 3, 0.9f);
         bubble.AddComponent<Bubbles>().greaterPosition = top;
+        bubble.AddComponent<MoveUp>();
         return bubble;
     }
+
+    /// <summary>A firework rocket bursting at <paramref name="at"/>: a rising spark, its sounds and a burst of stars above the board.</summary>
+    public static SceneObject Rocket(SceneObject parent, Vector2 at)
+    {
+        var rocket = new SceneObject("Rocket", parent);
+        rocket.Transform.LocalPosition = new Vector3(at, 0);
+        rocket.AddComponent<SpriteAnimation>();
+        rocket.AddComponent<SoundParticle>();
+        rocket.AddComponent(new ParticleBurst
+        {
+            Sprite = Assets.Sprite("particle_star"), Count = 20, SpeedMin = 1.8f, SpeedMax = 3.4f, LifeMin = 0.5f, LifeMax = 0.9f,
+            SizeMin = 0.24f, SizeMax = 0.42f, Gravity = -1.5f, PlayOnStart = false,
+        });
+        rocket.AddComponent<ParticleSorting>().sortingOrder = RocketOrder;
+        rocket.AddComponent<MoveUp>();
+        rocket.AddComponent<FireworkRocket>();
+        var spark = new SceneObject(FireworkRocket.SparkName, rocket);
+        spark.AddComponent(new SpriteRenderer { Sprite = Assets.Sprite("particle_spark"), SortingLayerName = ParticleSorting.LayerName, SortingOrder = RocketOrder });
+        spark.SetActive(false);
+        return rocket;
+    }
+
+    /// <summary>The rockets' place among the things drawn on the "UI layer".</summary>
+    const int RocketOrder = 20;
 
     /// <summary>A sun turning slowly at <paramref name="degreesPerSecond"/>.</summary>
     public static SceneObject Sun(SceneObject parent, Vector2 at, float scale, int degreesPerSecond)

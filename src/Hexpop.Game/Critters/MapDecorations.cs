@@ -39,6 +39,10 @@ public static class MapDecorations
         Decorations.Drift(cloud, speed, CloudWrapX);
     }
 
-    static void Bubble(SceneObject root, Vector2 at) =>
-        Ui.Image("deco_bubble", root, "deco_bubble", at, new Vector2(0.34f, 0.34f)).AddComponent<Bubbles>().greaterPosition = BubbleTop;
+    static void Bubble(SceneObject root, Vector2 at)
+    {
+        var bubble = Ui.Image("deco_bubble", root, "deco_bubble", at, new Vector2(0.34f, 0.34f));
+        bubble.AddComponent<Bubbles>().greaterPosition = BubbleTop;
+        bubble.AddComponent<MoveUp>();
+    }
 }

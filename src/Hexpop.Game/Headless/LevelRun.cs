@@ -52,13 +52,7 @@ public sealed partial class LevelRun : IDisposable
     {
         int level = options.LevelNumber;
         string? asset = null;
-        if (options.LevelFile != null)
-        {
-            var text = ReadFile(options.LevelFile);
-            LevelFile.Read(options.LevelFile, text);
-            asset = LevelFile.AssetPath(level);
-            Assets.SetText(asset, text);
-        }
+        if (options.LevelFile != null) asset = LevelFileOverride.Install(options.LevelFile, level);
         else LevelFile.Load(level);
         // The run holds the profile's lock to its end: another game on the same file would undo its saves.
         var profile = options.Profile == null ? null : LockedProfile.Open(options.Profile, "hexpop play", message => Console.Error.WriteLine(message));
@@ -66,24 +60,6 @@ public sealed partial class LevelRun : IDisposable
         Store.SetInt("OpenLevel", level);
         Rand.Seed(options.Seed ?? Environment.TickCount);
         return new LevelRun(options, asset) { profile = profile };
-    }
-
-    /// <summary>The text of a level file given by path: a regular file of at most 4 MB.</summary>
-    /// <exception cref="LevelFileException">It is anything else, or cannot be read.</exception>
-    public static string ReadFile(string path)
-    {
-        try
-        {
-            return SafeRead.Text(path);
-        }
-        catch (FileRefusedException e)
-        {
-            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
-        }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException)
-        {
-            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
-        }
     }
 
     /// <summary>Runs frames until a stop rule holds; returns the outcome.</summary>

@@ -25,11 +25,11 @@ public sealed partial class ScriptRunner
         if (!WaitForLaunch()) return $"{what}: expected a ball ready to launch within {ShotWaitSeconds} s, found none (state {StateName()})";
         var point = aim();
         var input = host.Runtime.Input;
-        input.SetPointer(ToScreen(point), true);
+        input.SetPointerAtWorld(point, ToScreen(point), true);
         Frames(1);
-        input.SetPointer(ToScreen(point), true);
+        input.SetPointerAtWorld(point, ToScreen(point), true);
         Frames(1);
-        input.SetPointer(ToScreen(point), false);
+        input.SetPointerAtWorld(point, ToScreen(point), false);
         Frames(1);
         return null;
     }

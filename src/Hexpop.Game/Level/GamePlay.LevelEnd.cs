@@ -21,6 +21,7 @@ public partial class GamePlay
         // Starting the level cost a life; a won level gives it back.
         InitScript.Instance?.AddLife(1);
         SetCanvasChild("LevelCleared", true);
+        Owner.Runtime.Scene.FindIncludingInactive(Fireworks.ObjectName)?.SetActive(true);
         SoundBase.Play(SoundBase.Instance?.winSound);
         yield return Wait.Seconds(1f);
         if (LevelData.mode == ModeGame.Vertical)

@@ -73,10 +73,13 @@ public partial class mainscript
     }
 
     /// <summary>Pops every board ball of a wheel that touches a border object or a waiting launcher ball.</summary>
-    public void CheckBallsBorderCross()
+    /// <returns>How many balls it popped.</returns>
+    public int CheckBallsBorderCross()
     {
-        if (Balls == null) return;
+        if (Balls == null) return 0;
+        int popped = 0;
         foreach (var child in Balls.Transform.Children.ToArray())
-            child.Owner.GetComponent<ball>()?.CheckBallCrossedBorder();
+            if (child.Owner.GetComponent<ball>()?.CheckBallCrossedBorder() == true) popped++;
+        return popped;
     }
 }

@@ -27,7 +27,7 @@ public partial class AnimationManager
         if (profile == null) return;
         if (InitScript.Gems < ContinuePrice)
         {
-            BuyGems();
+            OpenGemsShop();
             return;
         }
         profile.SpendGems(ContinuePrice);
@@ -43,7 +43,7 @@ public partial class AnimationManager
         if (profile == null) return;
         if (InitScript.Lifes < 1)
         {
-            BuyLifeShop();
+            OpenLifeShop();
             return;
         }
         int level = Store.GetInt(ProfileKeys.OpenLevel);

@@ -10,8 +10,14 @@ public partial class AnimationManager
     public void BuyGems()
     {
         Click();
-        Ui.CanvasChild("GemsShop")?.SetActive(true);
+        OpenGemsShop();
     }
+
+    /// <summary>
+    /// Opens the gem shop (the scenes make it after every dialog that asks for gems, so it shows on
+    /// top and the asking dialog stays open beneath). No click: it follows a press that clicked already.
+    /// </summary>
+    static void OpenGemsShop() => Ui.CanvasChild("GemsShop")?.SetActive(true);
 
     /// <summary>Takes a gem pack ("Pack1".."Pack4"): its "Count" text (x 300) is the grant.</summary>
     public void Buy(SceneObject pack)
@@ -23,7 +29,7 @@ public partial class AnimationManager
             InitScript.waitedPurchaseGems = int.Parse(count.Replace("x ", ""), CultureInfo.InvariantCulture);
             InitScript.Instance?.CreditPendingGems();
         }
-        CloseMenu();
+        Close();
     }
 
     /// <summary>The gem shop's video button: shows the rewarded video when one has loaded.</summary>
@@ -43,6 +49,11 @@ public partial class AnimationManager
     public void BuyLifeShop()
     {
         Click();
+        OpenLifeShop();
+    }
+
+    static void OpenLifeShop()
+    {
         if (InitScript.Lifes < InitScript.CapOfLife) Ui.CanvasChild("LiveShop")?.SetActive(true);
     }
 
@@ -57,9 +68,9 @@ public partial class AnimationManager
         {
             profile.SpendGems(price);
             profile.RestoreLifes();
-            CloseMenu();
+            Close();
         }
-        else Ui.CanvasChild("GemsShop")?.SetActive(true);
+        else OpenGemsShop();
     }
 
     public void OpenBoostShop(BoostType boosType) =>
@@ -76,12 +87,12 @@ public partial class AnimationManager
         if (profile == null) return;
         if (InitScript.Gems < price)
         {
-            Ui.CanvasChild("GemsShop")?.SetActive(true);
+            OpenGemsShop();
             return;
         }
         if (!InitScript.CanApplyBoost(boostType)) return;
         profile.BuyBoost(boostType, 1, price);
         profile.SpendBoost(boostType);
-        CloseMenu();
+        Close();
     }
 }

@@ -27,7 +27,10 @@ public partial class AnimationManager : Component
         switch (DialogName)
         {
             case "MenuPlay": ShowStars(Store.GetInt(ProfileKeys.Stars(Store.GetInt(ProfileKeys.OpenLevel)))); break;
-            case "Settings": ShowSwitchMarkers(); break;
+            case "Settings":
+                ShowSwitchMarkers();
+                ShowStoreLinks();
+                break;
             case "MenuPause":
                 ShowSwitchMarkers();
                 PauseLevel();
@@ -59,6 +62,12 @@ public partial class AnimationManager : Component
     public void CloseMenu()
     {
         Click();
+        Close();
+    }
+
+    /// <summary>Closes the dialog without a click of its own: for presses that clicked already.</summary>
+    void Close()
+    {
         if (DialogName == "MenuPreGameOver") ShowGameOver();
         if (DialogName is "MenuComplete" or "MenuGameOver")
         {
@@ -72,11 +81,8 @@ public partial class AnimationManager : Component
         Owner.SetActive(false);
     }
 
-    public void Next()
-    {
-        Click();
-        CloseMenu();
-    }
+    // One press, one click.
+    public void Next() => CloseMenu();
 
     /// <summary>Ends a hint: play starts.</summary>
     public void PlayTutorial()
@@ -100,9 +106,15 @@ public partial class AnimationManager : Component
         menuSettings.SetActive(!menuSettings.ActiveSelf);
     }
 
-    public void RateUs() => App.OpenLink(GameLinks.RateUs);
+    public void RateUs() => OpenStorePage(GameLinks.RateUs);
 
-    public void MoreGame() => App.OpenLink(GameLinks.MoreGames);
+    public void MoreGame() => OpenStorePage(GameLinks.MoreGames);
+
+    // A page the game has none of opens nothing (its button is hidden, too).
+    static void OpenStorePage(string link)
+    {
+        if (link.Length > 0) App.OpenLink(link);
+    }
 
     /// <summary>Back to the title screen.</summary>
     public void Quit()

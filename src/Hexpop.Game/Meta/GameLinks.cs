@@ -1,8 +1,11 @@
 namespace Hexpop.Game;
 
-/// <summary>The two store pages: the game's own (rate it) and the maker's (more games). Only https links open.</summary>
+/// <summary>
+/// The two store pages: the game's own (rate it) and the maker's (more games). Both are empty until
+/// the game has real pages; a settings button whose link is empty is hidden, and only https links open.
+/// </summary>
 public static class GameLinks
 {
-    public static string RateUs { get; set; } = "https://store.example.com/apps/hexpop";
-    public static string MoreGames { get; set; } = "https://store.example.com/developers/hexpop-studio";
+    public static string RateUs { get; set; } = "";
+    public static string MoreGames { get; set; } = "";
 }

@@ -23,8 +23,9 @@ public static partial class GameApp
         // The map's answer to a level press: the click, through the sound bank's player.
         new SceneObject("OnlevelClick").AddComponent<LevelClickSound>();
         MenuPlay(canvas);
-        Dialogs.GemsShop(canvas);
         Dialogs.LiveShop(canvas);
+        // After every dialog that asks for gems, so that it opens on top of them.
+        Dialogs.GemsShop(canvas);
         settings.Invoke(Dialogs.Settings(canvas, withQuit: true));
         MapMessageBanner(canvas);
         // Made last: it closes a level-start dialog left open and reads the profile.

@@ -53,5 +53,17 @@ public static partial class GameScene
         Decorations.Cloud(root, new Vector2(1.5f, -1.9f), 0.6f, -0.08f, 0.7f);
         foreach (var (x, y) in new[] { (-3.55f, -6.5f), (-3.2f, -9f), (3.25f, -7.5f), (3.6f, -10.5f) })
             Decorations.Bubble(root, new Vector2(x, y), 5.5f, 0.8f);
+        AddFireworks();
+    }
+
+    /// <summary>The win's fireworks, hidden until the level is won: three rockets bursting above the board.</summary>
+    static void AddFireworks()
+    {
+        var show = new SceneObject(Fireworks.ObjectName);
+        show.AddComponent<Fireworks>();
+        show.AddComponent<AutoDestroy>();
+        foreach (var (x, y) in new[] { (-2.2f, 3.3f), (0.4f, 4f), (2.4f, 3f) })
+            Decorations.Rocket(show, new Vector2(x, y));
+        show.SetActive(false);
     }
 }

@@ -21,20 +21,23 @@ public static partial class GameScene
         GameOver(canvas);
         Complete(canvas);
         Pause(canvas);
-        Dialogs.GemsShop(canvas);
         BoostShopDialog(canvas);
         Dialogs.LiveShop(canvas);
+        // After every dialog that asks for gems, so that it opens on top of them.
+        Dialogs.GemsShop(canvas);
         Dialogs.Settings(canvas, withQuit: false);
     }
 
     static void PreGameOver(SceneObject canvas)
     {
         var (_, panel, am) = Dialogs.Frame(canvas, "MenuPreGameOver", new Vector2(900, 980), "Out of moves");
-        Ui.Image("Moves", panel, "icon_five_moves", new Vector2(0, 220), new Vector2(220, 220));
+        Ui.Image("Moves", panel, "icon_twenty_moves", new Vector2(0, 220), new Vector2(220, 220));
         Dialogs.Body(panel, "Text", $"Get {AnimationManager.ContinueMoves} more moves and keep going!", new Vector2(0, 20), 760);
         var play = Ui.Button("Play", panel, "button_green", new Vector2(0, -190), new Vector2(560, 170), am.Play, null);
-        Ui.Text("Caption", play, "+" + AnimationManager.ContinueMoves + " moves   " + AnimationManager.ContinuePrice, new Vector2(-30, 6), new Vector2(460, 100), 60);
-        Ui.Image("Gem", play, "gem", new Vector2(220, 6), new Vector2(80, 80));
+        // What it buys on the left; the price on the right, its gem after the number, never over it.
+        Ui.Text("Caption", play, "+" + AnimationManager.ContinueMoves + " moves", new Vector2(-75, 6), new Vector2(330, 100), 60);
+        Ui.Text("Price", play, AnimationManager.ContinuePrice.ToString(), new Vector2(135, 6), new Vector2(110, 100), 60, align: TextAlign.Right);
+        Ui.Image("Gem", play, "gem", new Vector2(230, 6), new Vector2(76, 76));
         Ui.Button("GiveUp", panel, "button_red", new Vector2(0, -370), new Vector2(420, 130), am.CloseMenu, "Give up", 54);
     }
 

@@ -9,6 +9,9 @@ public static partial class GameScene
 {
     static readonly float HudY = WorldToCanvas(new Vector2(0, 5.5f)).Y;
     static readonly Vector2 BarAt = new(-10, HudY - 29), BarSize = new(300, 26);
+    /// <summary>The score on the bar's upper line, left of the three star icons.</summary>
+    static readonly Vector2 ScoreAt = new(BarAt.X - 60, 28);
+    static readonly Vector2 GoalAt = new(BarAt.X + BarSize.X / 2 + 210, -38), GoalSize = new(380, 44);
 
     static void AddHud(SceneObject canvas)
     {
@@ -21,12 +24,14 @@ public static partial class GameScene
 
         HudValue(bar, "MOVES", "Moves", -350, 64).Owner.AddComponent<SpriteAnimation>().Add(WarningPulse());
         HudValue(bar, "LEVEL", "Level", -205, 48);
-        Counted(bar, "Score", new Vector2(BarAt.X, 28), new Vector2(300, 56), 46);
+        Counted(bar, "Score", ScoreAt, new Vector2(220, 56), 46);
+        // The target on the upper line, its goal on the lower one, as wide as the bar's right end
+        // leaves room for, so that "Rescue the chicken" reads at the window's default size.
         var targetAt = WorldToCanvas(new Vector2(Layout.TargetCounterPosition.X, Layout.TargetCounterPosition.Y));
-        var icon = Ui.Image("TargetIcon", bar, "target_star", new Vector2(targetAt.X, 0), new Vector2(76, 76));
+        var icon = Ui.Image("TargetIcon", bar, "target_star", new Vector2(targetAt.X - 10, 20), new Vector2(64, 64));
         icon.AddComponent<TargetIcon>().targets = new List<Sprite> { Assets.Sprite("target_star"), Assets.Sprite("chicken"), Assets.Sprite("animal") };
-        Counted(bar, "Target", new Vector2(targetAt.X + 118, 16), new Vector2(160, 64), 50);
-        Counted(bar, "TargetDescription", new Vector2(targetAt.X + 100, -38), new Vector2(240, 34), 22);
+        Counted(bar, "Target", new Vector2(targetAt.X + 105, 18), new Vector2(170, 64), 50);
+        Counted(bar, "TargetDescription", GoalAt, GoalSize, 32);
 
         BoostButton(hud, "BoostFiveBalls", "icon_five_moves", "5BallsBoost", new Vector2(-455, -320), controller.FiveBallsBoost);
         BoostButton(hud, "BoostColorBall", "icon_color_ball", "ColorBallBoost", new Vector2(455, -300), controller.ColorBallBoost);
@@ -45,7 +50,7 @@ public static partial class GameScene
             if (hud.Transform.Find(name) is { } part) Place(part.Owner, BarAt, BarSize);
         for (int i = 1; i <= 3; i++)
         {
-            var at = new Vector2(BarAt.X + BarSize.X / 2 + 8 + i * 40, BarAt.Y + 4);
+            var at = new Vector2(BarAt.X + BarSize.X / 2 - (4 - i) * 40 + 10, HudY + 28);
             foreach (var name in new[] { "StarEmpty" + i, "StarIcon" + i })
                 if (hud.Transform.Find(name) is { } star) Place(star.Owner, at, new Vector2(38, 38));
         }
@@ -57,6 +62,8 @@ public static partial class GameScene
         if (element.GetComponent<UIRect>() is { } rect) rect.Size = size;
         foreach (var mark in element.Transform.Children)
             if (mark.Owner.GetComponent<UIRect>() is { } r) r.Size = new Vector2(r.Size.X, size.Y + 10);
+        // The bar places the first two star marks by their scores; the third sits at the bar's end.
+        if (element.Transform.Find("Star3") is { } third) third.LocalPosition = third.LocalPosition with { X = size.X / 2 };
     }
 
     static UIText HudValue(SceneObject bar, string caption, string counter, float x, float fontSize)

@@ -51,10 +51,10 @@ public static partial class GameScene
         rabbit.Transform.Position = Layout.RabbitPosition;
         rabbit.AddComponent(new SpriteRenderer { Sprite = Assets.Sprite("rabbit_idle"), SortingLayerName = "Balls", SortingOrder = -1 });
         var animation = rabbit.AddComponent<SpriteAnimation>();
-        animation.Add(new AnimationClip("rabbit_idle", 1f, loop: true, frames: new[] { Assets.Sprite("rabbit_idle") }));
-        animation.Add(new AnimationClip("rabbit_move", 0.35f, frames: new[] { Assets.Sprite("rabbit_move") }));
-        animation.ReturnTo = "rabbit_idle";
-        animation.Play("rabbit_idle");
+        animation.Add(new AnimationClip(RabbitAnim.IdleClip, 1f, loop: true, frames: new[] { Assets.Sprite("rabbit_idle") }));
+        animation.Add(new AnimationClip(RabbitAnim.ShotClip, 0.35f, frames: new[] { Assets.Sprite("rabbit_move") }));
+        // The end of the shot animation calls the character's idle.
+        rabbit.AddComponent<RabbitAnim>().Idle();
     }
 
     /// <summary>Five pots side by side from wall to wall, each a solid box with its value on a label.</summary>
@@ -94,6 +94,7 @@ public static partial class GameScene
 
     static Template PopupScoreTemplate() => new("popupScore", o =>
     {
+        o.AddComponent<ScorePopup>();
         var text = new SceneObject("Text", o);
         text.AddComponent(new TextLabel { Size = 0.42f, Color = Color.White, Outline = Color.FromHex("#2a2a6a"), SortingLayerName = "UI layer" });
         text.AddComponent<FloatUp>();

@@ -23,10 +23,11 @@ public static partial class GameScene
         "Rainbow balls match any colour.",
     };
 
+    /// <summary>What each caption speaks of, in the same order.</summary>
     static readonly string[] HintPictures =
     {
-        "ball_red", "pot", "aim_dot", "swap_button", "ball_green", "icon_five_moves", "icon_color_ball",
-        "icon_fire_ball", "chicken", "ball_violet", "ball_light", "ball_black_hole", "ball_rainbow",
+        "ball_red", "tip_pots", "tip_bounce", "swap_button", "tip_combo", "icon_five_moves", "icon_color_ball",
+        "icon_fire_ball", "chicken", "tip_spider", "ball_light", "ball_black_hole", "ball_rainbow",
     };
 
     static void AddHints(SceneObject canvas)

@@ -14,6 +14,10 @@ public sealed record LaunchOptions
     public string Scene { get; init; } = GameApp.Menu;
     /// <summary>The level a start into "game" opens (also written to the store key "OpenLevel"); null when not given.</summary>
     public int? Level { get; init; }
+    /// <summary>A level file played in place of level <see cref="Level"/> (1 when not given); without --profile the run plays on a throw-away profile.</summary>
+    public string? LevelFile { get; init; }
+    /// <summary>The level number a start into "game" opens.</summary>
+    public int LevelNumber => Level ?? 1;
     /// <summary>Developer keys are on.</summary>
     public bool Dev { get; init; }
     /// <summary>No ads are requested or shown.</summary>

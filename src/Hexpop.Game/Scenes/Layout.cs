@@ -5,7 +5,7 @@ namespace Hexpop.Game;
 /// <summary>
 /// Every number of the scene layout in one place (world units, y up). The camera shows
 /// x in [-3.94, 3.94] and y in [-8, 6]: the HUD bar above y 5, the play field from -3 to 5, the
-/// launcher zone from -5 to -3, six spider places from -6.7 to -5, and the pots at the bottom.
+/// launcher zone from -5 to -3, six spider places from -7 to -5, and the pots at the bottom.
 /// </summary>
 public static class Layout
 {
@@ -59,11 +59,15 @@ public static class Layout
     public static readonly Vector3 FirstSlotPosition = new(1.3f, -4.6f, 0);
     public static readonly Vector3 RabbitPosition = new(0.75f, -4.75f, 0);
 
-    // Spider places.
+    // Spider places: two beside the rabbit, under the launcher's balls and buttons, and four in a row
+    // on the pots' rims, clear of their numbers. Every gap between two spiders, and between a spider
+    // and a wall, is wider than a falling ball, so none can come to rest wedged. The upper two keep a
+    // tenth of a unit between their shapes' margins and a launcher ball's, so that the physics never
+    // pairs a seated spider with a waiting ball (each such pair costs a test every step).
     public static readonly Vector3[] SpiderPlaces =
     {
-        new(-2.7f, -5.3f, 0), new(-0.9f, -5.3f, 0), new(0.9f, -5.3f, 0), new(2.7f, -5.3f, 0),
-        new(-1.8f, -6.35f, 0), new(1.8f, -6.35f, 0),
+        new(-1.9f, -5.55f, 0), new(1.9f, -5.55f, 0),
+        new(-2.85f, -6.5f, 0), new(-0.95f, -6.5f, 0), new(0.95f, -6.5f, 0), new(2.85f, -6.5f, 0),
     };
     public const float SpiderEntryX = 10f;
 

@@ -10,6 +10,8 @@ public static class ShootingHud
 {
     public const string CanvasName = "CanvasHud";
     static readonly Vector2 BarPosition = new(40, 850), BarSize = new(420, 30);
+    /// <summary>The height of the praise banner's centre on the canvas.</summary>
+    public const float PerfectY = 440;
 
     /// <summary>What the level controller refers to.</summary>
     public readonly record struct Handles(SceneObject Perfect, SceneObject?[] Stars);
@@ -64,7 +66,9 @@ public static class ShootingHud
 
     static SceneObject PerfectBanner(SceneObject canvas)
     {
-        var banner = Element("perfect", canvas, new Vector2(0, 250), new Vector2(600, 200));
+        // Above the "Level cleared!" notice (which spans -10..250), so that a last big pop's praise
+        // and the notice never cover each other.
+        var banner = Element("perfect", canvas, new Vector2(0, PerfectY), new Vector2(600, 200));
         banner.AddComponent(new UIImage { RaycastTarget = false });
         banner.SetActive(false);
         banner.AddComponent(new Perfect { images = { Assets.Sprite("perfect") } });

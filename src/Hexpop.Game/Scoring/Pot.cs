@@ -4,8 +4,9 @@ using System.Numerics;
 namespace Hexpop.Game;
 
 /// <summary>
-/// A pot below the board: it swallows every ball that lands on it, once, shows a splash, plays a
-/// pop (at most three within 0.2 s) and scores its value times the level's score factor.
+/// A pot below the board: it swallows every ball that falls on it, once, shows a splash, plays a
+/// pop (at most three within 0.2 s) and scores its value times the level's score factor. A shot
+/// still in flight is not caught but lost.
 /// </summary>
 public class Pot : Component
 {
@@ -28,6 +29,13 @@ public class Pot : Component
         // A ball reports a contact per shape and per step: the pot takes it once.
         if (caught == null || caught.caughtByPot) return;
         caught.caughtByPot = true;
+        // A shot still in flight that comes down here is lost, as one that leaves the field: its move
+        // counts and it scores no pot value (a missed wheel shot would otherwise be free points).
+        if (caught.IsShotInFlight)
+        {
+            caught.LoseShot();
+            return;
+        }
         caught.SplashDestroy();
         var body = o.GetComponent<Rigidbody>();
         if (body != null) body.Kind = BodyKind.Kinematic;

@@ -52,19 +52,36 @@ public partial class mainscript
     /// <summary>A broken combo sends spiders away (the critters remove them).</summary>
     partial void RemoveComboBugs();
 
-    /// <summary>Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/> for a second.</summary>
+    /// <summary>
+    /// Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/>
+    /// for a second; points earned where a pop-up is still fresh join that one (see <see cref="ScorePopup"/>).
+    /// </summary>
     public void PopupScore(int value, Vector3 position)
     {
         score += value;
         if (popupScore == null) return;
-        var popup = popupScore.Instantiate(position, 0);
-        var text = popup.GetComponentInChildren<UIText>();
-        if (text != null) text.Text = value.ToString();
-        else if (popup.GetComponentInChildren<TextLabel>() is { } label) label.Text = value.ToString();
         var canvas = SceneObject.Find("CanvasScore");
+        if (FreshPopupAt(canvas, position) is { } fresh)
+        {
+            fresh.Add(value);
+            return;
+        }
+        var popup = popupScore.Instantiate(position, 0);
+        var shown = popup.GetComponent<ScorePopup>() ?? popup.AddComponent<ScorePopup>();
+        shown.Begin(value, position);
         if (canvas != null) popup.Transform.SetParent(canvas.Transform, true);
         popup.Transform.LocalScale = Vector3.One;
         SceneObject.Destroy(popup, PopupSeconds);
+    }
+
+    static ScorePopup? FreshPopupAt(SceneObject? canvas, Vector3 position)
+    {
+        if (canvas == null) return null;
+        var children = canvas.Transform.Children;
+        // The newest first: it is the one a stream of points keeps joining.
+        for (int i = children.Count - 1; i >= 0; i--)
+            if (children[i].Owner.GetComponent<ScorePopup>() is { } popup && popup.Takes(position)) return popup;
+        return null;
     }
 
     /// <summary>The fill of the progress bar and the stars earned; a star once earned stays.</summary>

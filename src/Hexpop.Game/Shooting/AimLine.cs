@@ -46,7 +46,7 @@ public partial class DrawLine : Component
         }
         var camera = Camera.Main;
         if (camera == null) return;
-        var world = camera.ScreenToWorld(Input.PointerPosition);
+        var world = Input.PointerInWorld(camera);
         if (mainscript.StopControl) return;
         var point = new Vector3(world.X, world.Y, 0);
         startAnim = Vector3.DistanceSquared(lastMousePos, point) < 1e-10f;

@@ -53,7 +53,7 @@ public partial class ball
         if (state != GameState.Playing && state != GameState.WaitForChicken) return;
         var camera = Camera.Main;
         if (camera == null) return;
-        var point = camera.ScreenToWorld(Input.PointerPosition);
+        var point = Input.PointerInWorld(camera);
         if (point.Y <= Layout.LowestLaunchPoint || mainscript.StopControl) return;
         Launch(new Vector3(point.X, point.Y, 0));
     }
@@ -109,8 +109,7 @@ public partial class ball
         var body = Body;
         if (p.Y <= bottomBorder && target.Y < 0)
         {
-            StartCoroutine(explode());
-            StopBall(false, null);
+            LoseShot();
             return;
         }
         if (fireBall && ((p.X <= leftBorder && target.X < 0) || (p.X >= rightBorder && target.X > 0)))
@@ -126,8 +125,8 @@ public partial class ball
     }
 
     /// <summary>
-    /// A shot that leaves the field pops and is handed to the turn cycle, so the move still counts:
-    /// a fire ball off the screen, any other ball far below it or high above a wheel.
+    /// A shot that leaves the field is lost: a fire ball off the screen, any other ball far below it
+    /// or high above a wheel.
     /// </summary>
     void LeaveScreen()
     {
@@ -136,11 +135,29 @@ public partial class ball
         bool lost = fireBall
             ? y <= Layout.ShotLostBelowY || y >= Layout.ShotLostAboveY
             : y <= Layout.ShotLostBelowY || (LevelData.mode == ModeGame.Rounded && y > Layout.ShotLostAboveRoundedY);
-        if (!lost) return;
+        if (lost) LoseShot();
+    }
+
+    /// <summary>A launched shot still flying (the win sequence's pushed balls are not shots).</summary>
+    internal bool IsShotInFlight => setTarget && launched && !destroyed;
+
+    /// <summary>
+    /// A shot in flight that found no cell (it left the field, or came down to the pots) pops itself
+    /// and is handed to the turn cycle, so its move counts and it earns nothing but its pop. Only a
+    /// spent fire ball, which burned through balls on its way, looks for a freed chicken.
+    /// </summary>
+    internal void LoseShot()
+    {
+        if (!IsShotInFlight) return;
         var level = mainscript.Instance;
-        level?.CheckFreeChicken();
+        if (fireBall) level?.CheckFreeChicken();
         setTarget = false;
         launched = false;
+        if (Body is { } body)
+        {
+            body.Velocity = Vector2.Zero;
+            body.ConstantForce = Vector2.Zero;
+        }
         DestroySingle(Owner, 0);
         if (level != null) level.checkBall = Owner;
     }

@@ -75,6 +75,25 @@ public class LevelFileReaderTests : LevelFixtures
         Assert.Equal(2, level.AnimalCount);
     }
 
+    // What the game reads although the shipped set would not hold it: a letter after a colour's
+    // digit, an unknown limit kind, a fourth star score.
+    public static TheoryData<string, string, Func<LevelFile, object>, object> Leniencies => new()
+    {
+        { "a letter after a colour", Level(Keys, "1L 3C 0L"), f => string.Join(",", f.Map.Take(3)) + " " + string.Join(",", f.Specials.Take(3)), "1,3,0 None,None,Light" },
+        { "limit kind 1", Keys.Replace("LIMIT 0/30", "LIMIT 1/5") + FullRow + "\n", f => ((int)f.LimitType, f.Limit), (1, 5f) },
+        { "four star scores", Keys.Replace("STARS 100/200/300", "STARS 10/20/30/40") + FullRow + "\n", f => (f.Star1, f.Star2, f.Star3), (10, 20, 30) },
+        { "a third size number", Keys.Replace("SIZE 11/70", "SIZE 11/70/9") + FullRow + "\n", f => (f.MaxCols, f.MaxRows), (11, 70) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Leniencies))]
+    public void Lines_the_checker_calls_typos_still_read_as_the_game_reads_them(string what, string text, Func<LevelFile, object> read, object expected)
+    {
+        var actual = read(LevelFile.Read("t", text));
+        Assert.True(Equals(expected, actual), $"{what}: read {actual}, expected {expected}");
+        Assert.NotEmpty(LevelCheck.CheckFile("t", text));
+    }
+
     public static TheoryData<string, int, string> Refusals => new()
     {
         { "SIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\n", 1, "no MODE line" },
@@ -85,7 +104,6 @@ public class LevelFileReaderTests : LevelFixtures
         { "MODE one\nSIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\n", 1, "'one' is not a whole number" },
         { "MODE 0\nSIZE 12/70\nLIMIT 0/30\nSTARS 1/2/3\n", 2, "the width is 12; a level is 11 cells wide" },
         { "MODE 0\nSIZE 11\nLIMIT 0/30\nSTARS 1/2/3\n", 2, "SIZE needs 2 numbers, width/height; found 1" },
-        { "MODE 0\nSIZE 11/70\nLIMIT 1/30\nSTARS 1/2/3\n", 3, "limit kind 1 is unknown" },
         { "MODE 0\nSIZE 11/70\nLIMIT 0/3.5\nSTARS 1/2/3\n", 3, "'3.5' is not a whole number" },
         { "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 1/2\n", 4, "STARS needs 3 numbers" },
         { "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 3/2/4\n", 4, "the star scores must rise" },
@@ -95,7 +113,6 @@ public class LevelFileReaderTests : LevelFixtures
         { Keys + "1 1 8 1\n", 5, "cell code 8 is not 0-7" },
         { Keys + "1 1\n1 x1\n", 6, "'x1' does not begin with a cell code 0-7" },
         { Keys + "1 1 1 1 1 1 1 1 1 1 1 1\n", 5, "the row has 12 cells; a row holds at most 11" },
-        { Keys + "1A 1\n", 5, "'1A': a special piece stands on the digit 0" },
         { Keys + "\r\n" + string.Concat(Enumerable.Repeat("1\n", 70)) + "1\n", 76, "more than 70 grid rows" },
         { "MODE 1\nSIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\n1 1 1\n", 1, "a Rounded level needs a chicken (code 7)" },
         { "SIZE 11/70\nLIMIT 0/30\nMODE 1\nSTARS 1/2/3\n0 7\n" + string.Concat(Enumerable.Repeat("\n 0 0\n", 66)) + "0 0 1\n", 138, "grid row 67 is not empty" },

@@ -116,4 +116,14 @@ public sealed class CommandLineTests
         Assert.Equal(GameApp.Map, WindowCommand.Parse("--level 4 --scene map".Split(' ')).Scene);
         Assert.Equal(new LaunchOptions(), WindowCommand.Parse(Array.Empty<string>()));
     }
+
+    [Theory]
+    [InlineData("--level-file l.txt", GameApp.Game, 1)]
+    [InlineData("--level-file l.txt --level 7", GameApp.Game, 7)]
+    [InlineData("--scene map --level-file l.txt", GameApp.Map, 1)]
+    public void A_level_file_opens_the_level_scene_as_level_1_unless_told_otherwise(string args, string scene, int level)
+    {
+        var o = WindowCommand.Parse(args.Split(' '));
+        Assert.Equal(("l.txt", scene, level), (o.LevelFile, o.Scene, o.LevelNumber));
+    }
 }

@@ -23,6 +23,34 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(picture.DistinctColours() > 500, $"only {picture.DistinctColours()} colours in {png}");
     }
 
+    // A level file is tried out on a throw-away profile: the player's own profile is never made or touched.
+    [WindowFact]
+    public void A_level_file_plays_in_the_window_without_touching_the_players_profile()
+    {
+        var png = Path.Combine(dir, "level.png");
+        var home = Directory.CreateDirectory(Path.Combine(dir, "home")).FullName;
+        var level = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "board", "rounded");
+        var (code, _, errors) = HexpopProcess.Run(
+            new[] { "--level-file", level, "--skip-hints", "--screenshot", png, "--frames", "120", "--no-audio" },
+            virtualScreen: true, environment: new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = Path.Combine(home, "data") });
+
+        Assert.True(code == 0, $"hexpop exited {code}: {errors}");
+        Assert.True(PngPixels.Read(png).DistinctColours() > 500);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(home));
+    }
+
+    [LinuxFact]
+    public void A_broken_level_file_is_refused_by_file_and_line_before_any_window_opens()
+    {
+        var level = Path.Combine(dir, "broken");
+        File.WriteAllText(level, "MODE 0\nSIZE 11/70\nLIMIT 0/x\nSTARS 1/2/3\n");
+        var (code, _, errors) = HexpopProcess.Run(new[] { "--level-file", level, "--no-audio" }, virtualScreen: false, withoutDisplay: true);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith($"{level}:3: ", errors);
+        Assert.DoesNotContain("cannot open a window", errors);
+    }
+
     /// <summary>
     /// Starts the game, waits (polling, with a generous cap against a hang) until its window carries an
     /// icon, prints the window's properties and ends the game.

@@ -54,6 +54,19 @@ public class LevelRunTests : IDisposable
         Assert.Equal(20, json.RootElement.GetProperty("ballsOnBoard").GetInt32());
     }
 
+    // The launch line is y = -3: an aim is a world point, used exactly as given, never a pixel away.
+    [Theory]
+    [InlineData("0,-3", 0)]
+    [InlineData("0,-2.999", 1)]
+    [InlineData("0.3,-2.99", 1)]
+    public void An_aim_is_used_in_world_units_exactly_as_given(string aim, int shots)
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, PlayCommand.Run(new[] { "--level-file", Fixture("animals"), "--aim", aim, "--json", "--seed", "1" }, output, TextWriter.Null));
+        using var json = System.Text.Json.JsonDocument.Parse(output.ToString());
+        Assert.Equal(shots, json.RootElement.GetProperty("shots").GetInt32());
+    }
+
     [Theory]
     [InlineData(2, "--level")]
     [InlineData(2, "--level", "0")]

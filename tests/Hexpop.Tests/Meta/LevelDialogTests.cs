@@ -25,6 +25,22 @@ public sealed class LevelDialogTests : LevelSceneBase
         Assert.Equal(continues ? GameState.Playing : GameState.GameOver, State);
     }
 
+    /// <summary>The offer shows what it sells (twenty moves, not the five of the boost) and its gem after the price.</summary>
+    [Fact]
+    public void TheOfferShowsTwentyMovesAndItsGemBesideThePrice()
+    {
+        StartLevel();
+        At("Canvas/MenuPreGameOver").SetActive(true);
+        Seconds(0.5f);
+        Assert.Equal("icon_twenty_moves", At("Canvas/MenuPreGameOver/Image/Moves").GetComponent<UIImage>()!.Sprite!.Name);
+        Assert.Equal(("+20 moves", "20"), (TextAt("Canvas/MenuPreGameOver/Image/Play/Caption"), TextAt("Canvas/MenuPreGameOver/Image/Play/Price")));
+        var price = Rt.UI.RectOf(At("Canvas/MenuPreGameOver/Image/Play/Price"));
+        var gem = Rt.UI.RectOf(At("Canvas/MenuPreGameOver/Image/Play/Gem"));
+        // The price is set flush right in its box, and the gem starts where the box ends.
+        Assert.Equal(TextAlign.Right, At("Canvas/MenuPreGameOver/Image/Play/Price").GetComponent<UIText>()!.Align);
+        Assert.True(gem.Center.X - gem.Size.X / 2 >= price.Center.X + price.Size.X / 2, $"gem {gem} price {price}");
+    }
+
     [Fact]
     public void GivingUpOpensTheGameOverDialogAndItsPlayGoesToTheMap()
     {

@@ -57,10 +57,36 @@ public sealed class ShopTests : MetaTestBase
         Host.Click("Canvas/TopBar/SettingsButton");
         Assert.True(Shown("Canvas/Settings/Image/Sound/SoundOff"));
         Assert.False(Shown("Canvas/Settings/Image/Music/MusicOff"));
-        Host.Click("Canvas/Settings/Image/RateUs");
-        Assert.StartsWith("https://", App.OpenedLinks[^1]);
         Host.Click("Canvas/TopBar/SettingsButton");
         Assert.False(Shown("Canvas/Settings"));
+    }
+
+    /// <summary>The store links are settings, empty until the game has pages: a button without one is hidden and the rest close up.</summary>
+    [Theory]
+    [InlineData("", "", false, false)]
+    [InlineData("https://example.org/rate", "", true, false)]
+    [InlineData("https://example.org/rate", "https://example.org/more", true, true)]
+    public void StoreButtonsShowOnlyForLinksThatAreSet(string rate, string more, bool rateShown, bool moreShown)
+    {
+        var (oldRate, oldMore) = (GameLinks.RateUs, GameLinks.MoreGames);
+        try
+        {
+            (GameLinks.RateUs, GameLinks.MoreGames) = (rate, more);
+            Profile();
+            Load(GameApp.Map);
+            Host.Click("Canvas/TopBar/SettingsButton");
+            Assert.Equal((rateShown, moreShown), (Shown("Canvas/Settings/Image/RateUs"), Shown("Canvas/Settings/Image/MoreGames")));
+            int shown = (rateShown ? 1 : 0) + (moreShown ? 1 : 0);
+            Assert.Equal(-90 - 160 * shown, At("Canvas/Settings/Image/Quit").Transform.LocalPosition.Y, 1);
+            if (!rateShown) return;
+            int opened = App.OpenedLinks.Count;
+            Host.Click("Canvas/Settings/Image/RateUs");
+            Assert.Equal(rate, App.OpenedLinks[opened]);
+        }
+        finally
+        {
+            (GameLinks.RateUs, GameLinks.MoreGames) = (oldRate, oldMore);
+        }
     }
 
     [Fact]
@@ -68,6 +94,6 @@ public sealed class ShopTests : MetaTestBase
     {
         Assert.False(App.OpenLink("file:///etc/passwd"));
         Assert.False(App.OpenLink("http://store.example.com/"));
-        Assert.True(App.OpenLink(GameLinks.MoreGames));
+        Assert.True(App.OpenLink("https://example.org/more"));
     }
 }

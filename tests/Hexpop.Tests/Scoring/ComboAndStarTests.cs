@@ -43,4 +43,20 @@ public class ComboAndStarTests : PlayScene
         float w = bar.GetComponent<UIRect>()!.Size.X;
         Assert.Equal(w * 0.33f - w / 2, bar.Transform.Find("Star1")!.LocalPosition.X, 3);
     }
+
+    [Fact]
+    public void The_third_star_mark_sits_at_the_end_of_the_bar_clear_of_the_star_icons()
+    {
+        Load(Vertical, Animals);
+        var ui = Host.Runtime.UI;
+        var bar = ui.RectOf(Host.Scene.FindPath("CanvasHud/ProgressBar")!);
+        var mark = ui.RectOf(Host.Scene.FindPath("CanvasHud/ProgressBar/Star3")!);
+        Assert.Equal(bar.Center.X + bar.Size.X / 2, mark.Center.X, 2);
+        for (int i = 1; i <= 3; i++)
+        {
+            var icon = ui.RectOf(Host.Scene.FindPath($"CanvasHud/StarEmpty{i}")!);
+            bool apart = MathF.Abs(icon.Center.X - mark.Center.X) >= (icon.Size.X + mark.Size.X) / 2 || MathF.Abs(icon.Center.Y - mark.Center.Y) >= (icon.Size.Y + mark.Size.Y) / 2;
+            Assert.True(apart, $"mark {mark} covers star icon {i} {icon}");
+        }
+    }
 }

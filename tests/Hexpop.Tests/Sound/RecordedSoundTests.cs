@@ -80,7 +80,11 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         int group = run.Log.FindIndex(p => p.Clip.StartsWith("combo", StringComparison.Ordinal));
         Assert.True(group > 0, "the shot popped no group:\n" + string.Join('\n', run.Log));
         var shot = run.Log.Take(group).Last(p => p.Clip == "swish1");
-        var pot = Loneliest(run.Log, run.Log.Skip(group).Where(p => p.Clip == "pops"));
+        // Of the pots' pops of that turn (the falls after the group), the one heard most alone: falling
+        // balls that strike a spider on their way into a pot play its hit a few hundredths of a second
+        // before the pop.
+        var turn = run.Log[group].At + 6;
+        var pot = run.Log.Skip(group).Where(p => p.Clip == "pops" && p.At < turn).MaxBy(p => Apart(run.Log, p))!;
 
         double last = 0;
         foreach (var e in new[] { shot, run.Log[group], pot })
@@ -213,6 +217,10 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         return found.At;
     }
 
+    /// <summary>Seconds from <paramref name="play"/> to the nearest other sound effect played (the music aside).</summary>
+    static double Apart(List<SoundLogLine> log, SoundLogLine play) =>
+        log.Where(p => !p.Loop && p != play).Select(p => Math.Abs(p.At - play.At)).DefaultIfEmpty(double.MaxValue).Min();
+
     /// <summary>Finds a logged play in the recording within the tolerance of its due time; returns when it is heard.</summary>
     double HeardAt(Recording rec, SoundLogLine play, double offset)
     {
@@ -223,25 +231,6 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         Assert.True(found.Score >= Heard, $"{play.Clip} (played at {play.At:0.000} s) is not heard within {Tolerance * 1000:0} ms: best match {found.Score:0.00}");
         return found.At;
     }
-
-    /// <summary>
-    /// Of <paramref name="plays"/>, the one that the fewest other sounds overlap (the earliest of
-    /// equals). The pots catch balls several at a time, often while a critter squeaks, and when those
-    /// land depends on the window's frame clock, that is on the machine's speed: a pop under other
-    /// sounds matches its clip less well, so the one heard most alone is judged.
-    /// </summary>
-    static SoundLogLine Loneliest(List<SoundLogLine> log, IEnumerable<SoundLogLine> plays) =>
-        plays.OrderBy(play => log.Count(other => Overlaps(other, play))).ThenBy(play => play.At).First();
-
-    // The same clip in the same frame sounds once; the music runs under everything.
-    static bool Overlaps(SoundLogLine other, SoundLogLine play) =>
-        !other.Loop && other.Volume > 0 && !(other.Clip == play.Clip && other.At == play.At)
-        && other.At < play.At + Matched(play) && other.At + Length(other) > play.At;
-
-    static double Length(SoundLogLine play) => GameSounds.Get(play.Clip).Samples.Length / (double)Recording.Rate;
-
-    /// <summary>How much of a clip <see cref="HeardAt"/> looks for: its first half second.</summary>
-    static double Matched(SoundLogLine play) => Math.Min(Length(play), 0.5);
 
     double TitleMusicRms()
     {

@@ -80,14 +80,25 @@ internal static class IconArt
     }
 
     /// <summary>"+5" on a green badge: five extra moves.</summary>
-    public static Canvas FiveMoves()
+    public static Canvas FiveMoves() => MovesBadge("+5");
+
+    /// <summary>"+20" on a green badge: the twenty moves that the out-of-moves offer sells.</summary>
+    public static Canvas TwentyMoves() => MovesBadge("+20");
+
+    static Canvas MovesBadge(string moves)
     {
         var c = NewIcon();
         var badge = new Circle(50, 50, 44);
         c.Shadow(badge, 0, 4, 6, Color.Black.WithAlpha(0.3f));
         c.FillOutlined(badge, Paint.Radial(40, 36, 60, ButtonArt.Green.Light, ButtonArt.Green.Base, ButtonArt.Green.Dark), ButtonArt.Green.Outline, 3.5f);
-        float w = Lettering.Width("+5", 42, 5.5f, 0.1f);
-        var text = Lettering.Text("+5", 50 - w / 2, 29, 42, 5.5f, 0.1f);
+        // Wider numbers are set smaller, so that they stay inside the badge.
+        float size = 42, w = Lettering.Width(moves, size, 5.5f, 0.1f);
+        if (w > 66)
+        {
+            size *= 66 / w;
+            w = Lettering.Width(moves, size, 5.5f * size / 42, 0.1f);
+        }
+        var text = Lettering.Text(moves, 50 - w / 2, 50 - size / 2, size, 5.5f * size / 42, 0.1f);
         ButtonArt.Symbol(c, text, ButtonArt.Green.Outline, 3.5f);
         c.Gloss(38, 24, 20, 9, 0.6f, -15);
         return c;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hexpop.Game.Art;
 
 /// <summary>
-/// A tiny stroke alphabet for the few words and marks drawn into the art ("PERFECT!", "?", "+5").
+/// A tiny stroke alphabet for the few words and marks drawn into the art ("PERFECT!", "?", "+5", "x2", pot values).
 /// Each glyph is a set of polylines in a box one unit high (y down, 0 at the cap line, 1 at the
 /// baseline); strokes get round ends, so the letters look like bubbly candy lettering once outlined.
 /// </summary>
@@ -22,6 +22,10 @@ public static class Lettering
         ['!'] = new(0.32f, [Line(0, 0, 0, 0.62f), Dot(0, 0.96f)]),
         ['?'] = new(0.66f, [Question(), Dot(0.3f, 0.96f)]),
         ['+'] = new(0.62f, [Line(0, 0.5f, 0.5f, 0.5f), Line(0.25f, 0.25f, 0.25f, 0.75f)]),
+        ['X'] = new(0.74f, [Line(0, 0, 0.64f, 1), Line(0.64f, 0, 0, 1)]),
+        ['1'] = new(0.44f, [Line(0, 0.22f, 0.22f, 0, 0.22f, 1)]),
+        ['0'] = new(0.66f, [Curves.Arc(0.3f, 0.5f, 0.3f, 0.5f, 0, 360, 32)]),
+        ['2'] = new(0.68f, [Two()]),
         ['5'] = new(0.64f, [Five()]),
         [' '] = new(0.4f, []),
     };
@@ -72,6 +76,14 @@ public static class Lettering
         var pts = Curves.Arc(0.3f, 0.3f, 0.3f, 0.3f, 180, 400, 20);
         pts.Add(new Vector2(0.3f, 0.62f));
         pts.Add(new Vector2(0.3f, 0.7f));
+        return pts;
+    }
+
+    private static List<Vector2> Two()
+    {
+        var pts = Curves.Arc(0.3f, 0.3f, 0.3f, 0.3f, 200, 385, 20);
+        pts.Add(new Vector2(0, 1));
+        pts.Add(new Vector2(0.62f, 1));
         return pts;
     }
 

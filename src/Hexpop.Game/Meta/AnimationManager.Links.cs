@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+// The store-page buttons of the settings dialog: shown only for a link that is set.
+public partial class AnimationManager
+{
+    /// <summary>The buttons under the switches, top to bottom, and the height of the first and the step between them.</summary>
+    static readonly string[] LowerButtons = { "Image/RateUs", "Image/MoreGames", "Image/Quit" };
+    const float FirstButtonY = -90, ButtonStep = 160;
+
+    /// <summary>Hides a store button without a link and closes the gap it leaves, so the buttons stay one column.</summary>
+    void ShowStoreLinks()
+    {
+        Ui.SetChildActive(Owner, "Image/RateUs", GameLinks.RateUs.Length > 0);
+        Ui.SetChildActive(Owner, "Image/MoreGames", GameLinks.MoreGames.Length > 0);
+        float y = FirstButtonY;
+        foreach (var path in LowerButtons)
+        {
+            var button = Owner.Transform.Find(path);
+            if (button == null || !button.Owner.ActiveSelf) continue;
+            button.LocalPosition = new Vector3(button.LocalPosition.X, y, 0);
+            y -= ButtonStep;
+        }
+    }
+}

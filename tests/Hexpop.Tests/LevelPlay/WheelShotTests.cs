@@ -1,0 +1,91 @@
+using System.Numerics;
+using Hexpop.Engine;
+using Hexpop.Game;
+using Hexpop.Game.Board;
+using Hexpop.Tests.Shooting;
+using Xunit;
+
+namespace Hexpop.Tests.LevelPlay;
+
+/// <summary>
+/// The turn of a wheel level: only a popping shot waits for the chicken, and a shot that comes
+/// down to the pots is lost like one that leaves the field.
+/// </summary>
+public class WheelShotTests : PlayScene
+{
+    const string Wheel = "MODE 1\nSIZE 11/70\nLIMIT 0/10\nSTARS 100/200/300\n";
+    const string Gap = "0 0 0 0 0 0 0 0 0 0 0";
+
+    /// <summary>Shoots, then plays until the turn is over; whether the chicken check ever held the level.</summary>
+    bool ShotWaitedForChicken(Func<ball> shoot)
+    {
+        shoot();
+        bool waited = false;
+        Assert.True(Host.RunUntil(() =>
+        {
+            waited |= GamePlay.GameStatus == GameState.WaitForChicken;
+            return LevelData.LimitAmount < 10 && !Level.newBall.Alive() && GamePlay.GameStatus != GameState.WaitForChicken;
+        }, 900), "the turn never ended");
+        return waited;
+    }
+
+    // A red pair by the chicken: the red shot makes three and pops, beside a lone red it misses.
+    [Theory]
+    [InlineData("0 0 0 0 0 7 3 3", 5, 7, true)]
+    [InlineData("0 0 0 0 0 7 3", 5, 6, false)]
+    public void Only_a_popping_shot_waits_for_the_chicken(string wheelRow, int row, int col, bool waits)
+    {
+        Load(Wheel, Gap, Gap, Gap, Gap, wheelRow);
+        Assert.Equal(waits, ShotWaitedForChicken(() => ShootCell(row, col)));
+        Assert.Equal(9f, LevelData.LimitAmount);
+    }
+
+    [Fact]
+    public void Right_after_a_miss_the_swap_works()
+    {
+        Load(Wheel, Gap, Gap, Gap, Gap, "0 0 0 0 0 7 3");
+        ShootCell(5, 6);
+        Assert.True(Host.RunUntil(() => LevelData.LimitAmount < 10 && !Level.newBall.Alive(), 300));
+        Assert.True(Host.RunUntil(() => Level.boxSecond!.GetComponent<Grid>()!.busy.Alive() && Ready is { newBall: true } && !Grid.waitForAnim, 30));
+        Assert.Equal(GameState.Playing, GamePlay.GameStatus);
+        var ready = Ready.Owner;
+        Host.Click("CanvasHud/Change");
+        Host.Step(30);
+        Assert.NotSame(ready, Ready.Owner);
+    }
+
+    // Up past the wheel, off the top once and down into the pots: the shot is lost, not caught.
+    [Theory]
+    [InlineData(-3f, 4f)]
+    [InlineData(3f, 4f)]
+    public void A_shot_that_comes_down_to_the_pots_is_lost_its_move_counts_and_it_scores_no_pot(float x, float y)
+    {
+        Load(Wheel, Gap, Gap, Gap, "0 0 0 0 3 3", "0 0 0 0 3 7 3", "0 0 0 0 3 3");
+        // A spider in the way down would pay for the bounce; send the level's two away first.
+        Level.DestroyBugs();
+        Assert.True(Host.RunUntil(() => Host.Scene.FindObjectsOfType<Bug>().Count == 0 && ReadyToShoot(), 600));
+        var shot = Ready;
+        bool waited = ShotWaitedForChicken(() =>
+        {
+            Release(new Vector2(x, y));
+            Assert.True(shot.launched);
+            return shot;
+        });
+        Assert.False(waited);
+        Assert.True(shot.destroyed);
+        Assert.Equal(0, LevelStats.Fallen);
+        // Its own pop, nothing from a pot.
+        Assert.Equal(10, mainscript.score);
+        Assert.False(Level.newBall2.Alive());
+    }
+
+    [Fact]
+    public void A_last_move_miss_on_a_wheel_loses_as_soon_as_its_turn_is_over()
+    {
+        Load(Wheel.Replace("LIMIT 0/10", "LIMIT 0/1"), Gap, Gap, Gap, Gap, "0 0 0 0 0 7 3");
+        ShootCell(5, 6);
+        Assert.True(Host.RunUntil(() => LevelData.LimitAmount == 0, 300));
+        // The detached-ball check takes 0.6 s; no chicken check adds its 1.5 s.
+        Assert.True(Host.RunUntil(() => GamePlay.GameStatus == GameState.GameOver, 50), $"state {GamePlay.GameStatus}");
+    }
+}

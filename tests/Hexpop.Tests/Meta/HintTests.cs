@@ -1,0 +1,28 @@
+using Hexpop.Engine;
+using Hexpop.Game;
+using Xunit;
+
+namespace Hexpop.Tests.Meta;
+
+/// <summary>The level hint's picture shows what its caption speaks of.</summary>
+public sealed class HintTests : LevelSceneBase
+{
+    [Theory]
+    [InlineData(2, "pots", "tip_pots")]
+    [InlineData(3, "walls", "tip_bounce")]
+    [InlineData(5, "combo", "tip_combo")]
+    [InlineData(15, "Spiders", "tip_spider")]
+    [InlineData(11, "chicken", "chicken")]
+    public void A_level_hint_shows_a_picture_of_what_its_caption_says(int level, string word, string picture)
+    {
+        Profile();
+        Store.SetInt(ProfileKeys.OpenLevel, level);
+        Load(GameApp.Game);
+        Assert.True(Host.RunUntil(() => Shown("Canvas/PreTutorial"), 600));
+        Host.Click("Canvas/PreTutorial/Image/Close");
+        Host.Step();
+        Assert.True(Shown("Canvas/TutorialPanel"));
+        Assert.Contains(word, TextAt("Canvas/TutorialPanel/Image/Caption"));
+        Assert.Equal(picture, At("Canvas/TutorialPanel/Image/Picture").GetComponent<UIImage>()!.Sprite!.Name);
+    }
+}
