@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hexpop.Engine;
 using Hexpop.Game;
 using Hexpop.Game.Board;
 
@@ -67,6 +68,11 @@ public static class PlayCommand
             errors.WriteLine(e.Message);
             return 1;
         }
+        catch (ProfileRefusedException e)
+        {
+            errors.WriteLine($"hexpop play: {e.Message}");
+            return ProfileRefusal.ExitCode(e);
+        }
         output.WriteLine(json ? outcome.ToJson() : Describe(outcome));
         return 0;
     }
@@ -97,9 +103,9 @@ public static class PlayCommand
                 case "--aim" when TryPair(value!, out var x, out var y): options.Aims.Add(Aim.At(x, y)); break;
                 case "--aim-cell" when TryCell(value!, out var row, out var col): options.Aims.Add(Aim.Cell(row, col)); break;
                 case "--level" or "--seed" or "--max-shots" or "--aim" or "--aim-cell":
-                    return Bad($"{arg} cannot take '{value}'", out problem);
+                    return Bad($"{arg} cannot take '{Shown.Text(value!)}'", out problem);
                 default:
-                    return Bad(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'", out problem);
+                    return Bad(arg.StartsWith('-') ? $"unknown option '{Shown.Text(arg)}'" : $"unexpected argument '{Shown.Text(arg)}'", out problem);
             }
         }
         if (options.Level == null && options.LevelFile == null) return Bad("give --level N or --level-file PATH", out problem);

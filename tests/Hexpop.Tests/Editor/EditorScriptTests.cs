@@ -20,8 +20,6 @@ public sealed class EditorScriptTests : IDisposable
     {
         AdController.SwitchedOff = true;
         EditorSession.Current = new EditorSession();
-        // Every random draw of the game (the launcher's colours) from the same start.
-        Rand.Seed(18);
     }
 
     static string Script(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Scripts", name);
