@@ -83,16 +83,16 @@ public static class PlayerLevels
         }
     }
 
-    /// <summary>The text of a level file, read whole.</summary>
-    /// <exception cref="LevelFileException">It cannot be read, or is far too large for a level file.</exception>
+    /// <summary>
+    /// The text of a level file, read whole: only a regular file (a FIFO named like a level would
+    /// keep the editor waiting) of at most <see cref="MaxBytes"/>.
+    /// </summary>
+    /// <exception cref="LevelFileException">It cannot be read, is no regular file, or is far too large for a level file.</exception>
     public static string ReadLevelText(string path)
     {
         try
         {
-            var info = new FileInfo(path);
-            if (info.Exists && info.Length > MaxBytes)
-                throw new LevelFileException(path, 0, $"the file holds {info.Length} bytes; a level file holds a few thousand");
-            return File.ReadAllText(path);
+            return SafeRead.Text(path, MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
