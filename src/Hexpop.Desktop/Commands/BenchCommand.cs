@@ -15,21 +15,33 @@ public static class BenchCommand
         budget. Run it from a Release build.
 
           --json    print one JSON object instead of the table
+          --guide   instead: how often a shot settles in the cell where the aim guide ends, over
+                    ten seeded aims on each of levels 1-20 (one line per shot, then the share)
 
         """;
 
     public static int Run(string[] args)
     {
         var reader = new ArgReader(args);
-        bool json = false;
+        bool json = false, guide = false;
         while (reader.HasMore)
         {
             var arg = reader.Next();
             if (arg == "--json") { reader.Once(arg); json = true; }
+            else if (arg == "--guide") { reader.Once(arg); guide = true; }
             else throw ArgReader.Unknown(arg);
         }
+        if (guide) return RunGuide();
         var boards = FrameBench.Run(json ? null : name => Console.Error.WriteLine($"bench: {name}"));
         Console.WriteLine(json ? FrameBench.Json(boards) : FrameBench.Table(boards));
+        return 0;
+    }
+
+    static int RunGuide()
+    {
+        var shots = GuideCheck.Run(Enumerable.Range(1, 20), 10,
+            s => Console.WriteLine($"level {s.Level} aim ({s.Aim.X:0.00}, {s.Aim.Y:0.00}): guide cell {s.GuideCell}, settled in {s.SettledCell}{(s.Agrees ? "" : "  MISS")}"));
+        Console.WriteLine($"guide: {shots.Count(s => s.Agrees)} of {shots.Count} shots settled where the guide ended ({GuideCheck.AgreementPercent(shots):0.0} of 100)");
         return 0;
     }
 }
