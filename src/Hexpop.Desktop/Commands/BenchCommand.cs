@@ -40,7 +40,7 @@ public static class BenchCommand
     static int RunGuide()
     {
         var shots = GuideCheck.Run(Enumerable.Range(1, 20), 10,
-            s => Console.WriteLine($"level {s.Level} aim ({s.Aim.X:0.00}, {s.Aim.Y:0.00}): guide cell {s.GuideCell}, settled in {s.SettledCell}{(s.Agrees ? "" : "  MISS")}"));
+            s => Console.WriteLine($"level {s.Level} aim ({s.Aim.X:0.00}, {s.Aim.Y:0.00}): guide cell {s.GuideCell}, settled in {s.SettledCell}{(s.Agrees ? "" : $"  MISS (guide ended at ({s.GuideEnd.X:0.000}, {s.GuideEnd.Y:0.000}), the ball stopped at ({s.Stopped.X:0.000}, {s.Stopped.Y:0.000}))")}"));
         Console.WriteLine($"guide: {shots.Count(s => s.Agrees)} of {shots.Count} shots settled where the guide ended ({GuideCheck.AgreementPercent(shots):0.0} of 100)");
         return 0;
     }

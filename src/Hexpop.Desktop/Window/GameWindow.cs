@@ -129,7 +129,7 @@ internal sealed class GameWindow : IDisposable
             if (options.ScreenshotPath != null && ++frames == options.Frames)
                 return Screenshot(options.ScreenshotPath);
             Raylib.EndDrawing();
-            if (input.QuitPressed || runtime.QuitRequested) break;
+            if (runtime.QuitRequested) break;
         }
         return 0;
     }

@@ -13,9 +13,10 @@ namespace Hexpop.Game;
 public static class GuideCheck
 {
     public const string OutlineName = "GuideOutline";
-    const int SettleFrames = 600, ReadyFrames = 3000;
+    const int SettleFrames = 600, ReadyFrames = 3000, StillFrames = 60;
 
-    public readonly record struct Shot(int Level, Vector2 Aim, int GuideCell, int SettledCell)
+    /// <summary>One shot: the guide's cell and end, and the cell the ball settled in and where it stopped to look for it.</summary>
+    public readonly record struct Shot(int Level, Vector2 Aim, int GuideCell, int SettledCell, Vector2 GuideEnd, Vector2 Stopped)
     {
         public bool Agrees => GuideCell == SettledCell;
     }
@@ -46,15 +47,18 @@ public static class GuideCheck
 
     static float Range(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);
 
-    /// <summary>Runs frames until the ready ball may launch and the last shot has come to rest; false when the level ended.</summary>
+    /// <summary>Runs frames until the ready ball may launch and the board has been still for a second; false when the level ended.</summary>
     static bool WaitUntilReady(LevelRun run)
     {
+        int still = 0;
         for (int frame = 0; frame < ReadyFrames; frame++)
         {
             var level = mainscript.Instance;
             bool ours = level != null && level.Owner.Runtime == run.Runtime;
             if (ours && (GamePlay.GameStatus is GameState.Win or GameState.GameOver || level!.gameOver)) return false;
-            if (ReadyBall(run) != null && !LevelActivity.IsMoving(run.Runtime)) return true;
+            // A player aims at a board that has come to rest: nothing has moved for a second.
+            still = ReadyBall(run) != null && !LevelActivity.IsMoving(run.Runtime) ? still + 1 : 0;
+            if (still >= StillFrames) return true;
             run.Advance();
         }
         return false;
@@ -75,21 +79,25 @@ public static class GuideCheck
         var shot = ReadyBall(run)!;
         host.PointerDown(aim);
         host.Step();
-        int guideCell = CellIndex(GuideEnd());
+        var end = GuideEnd();
+        var guideStop = DrawLine.waypoints[2];
+        int guideCell = CellIndex(end);
         host.PointerUp(aim);
         host.Step();
         if (!shot.launched && !shot.setTarget) return null;
         host.RunUntil(() => shot.mesh != null || !shot.Owner.Alive() || shot.destroyed, SettleFrames);
         int settled = shot.mesh?.GetComponent<Grid>() is { } cell ? creatorBall.Instance!.squares.IndexOf(cell) : -1;
-        return new Shot(level, aim, guideCell, settled);
+        var stopped = mainscript.lastBall;
+        return new Shot(level, aim, guideCell, settled, guideStop, new Vector2(stopped.X, stopped.Y));
     }
 
     /// <summary>Where the guide shown now leads; null when it leads nowhere.</summary>
     static Vector2? GuideEnd()
     {
+        // A guide with an outline shows the cell itself, and no outline means it shows none.
         var outline = SceneObject.Find(OutlineName);
-        if (outline != null && outline.ActiveInHierarchy && outline.GetComponent<SpriteRenderer>() is { Enabled: true })
-            return outline.Transform.Position2;
+        if (outline != null)
+            return outline.ActiveInHierarchy && outline.GetComponent<SpriteRenderer>() is { Enabled: true } ? outline.Transform.Position2 : null;
         var w = DrawLine.waypoints;
         if (Vector2.DistanceSquared(w[1], w[2]) < 1e-8f) return w[1];
         // After a wall: follow the drawn second segment's line to what it meets first.
@@ -99,7 +107,7 @@ public static class GuideCheck
         return null;
     }
 
-    /// <summary>The free cell nearest to <paramref name="point"/>, as an index into the board's cells; -1 for none.</summary>
+    /// <summary>The free cell (see <see cref="Leaving"/>) nearest to <paramref name="point"/>, as an index into the board's cells; -1 for none.</summary>
     static int CellIndex(Vector2? point)
     {
         if (point is not { } p || creatorBall.Instance is not { } board) return -1;
@@ -108,12 +116,15 @@ public static class GuideCheck
         for (int i = 0; i < board.squares.Count; i++)
         {
             var cell = board.squares[i];
-            if (!cell.Alive() || cell.busy.Alive()) continue;
+            if (!cell.Alive() || !Leaving(cell.busy)) continue;
             float d = Vector2.DistanceSquared(cell.Transform.Position2, p);
             if (d < bestDistance) (best, bestDistance) = (i, d);
         }
         return best;
     }
+
+    /// <summary>A cell counts as free when it holds nothing, or a ball already popping or falling away.</summary>
+    static bool Leaving(SceneObject? o) => !o.Alive() || o!.GetComponent<ball>() is { } b && (b.destroyed || b.falling);
 
     /// <summary>Shots in which the ball settled where the guide said, out of every 100.</summary>
     public static double AgreementPercent(IReadOnlyCollection<Shot> shots) =>

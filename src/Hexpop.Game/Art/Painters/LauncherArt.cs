@@ -55,4 +55,13 @@ internal static class LauncherArt
         c.Fill(new Circle(50, 50, 32), Color.White);
         return c;
     }
+
+    /// <summary>A white ring the size of a ball; the guide tints it faintly where the shot will settle.</summary>
+    public static Canvas AimOutline()
+    {
+        var c = new Canvas(64, 64, 0.64f);
+        c.Fill(new Circle(50, 50, 47), Color.White);
+        c.Fill(new Circle(50, 50, 39), Color.White, blend: Blend.Erase);
+        return c;
+    }
 }
