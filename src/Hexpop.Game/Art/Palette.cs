@@ -13,12 +13,12 @@ public readonly record struct Tones(Color Light, Color Base, Color Dark, Color O
 public static class Palette
 {
     // The five ball colours stay apart for every kind of colour vision: besides their hues they differ
-    // in lightness (deep blue, pale mint green, dark red, dusky violet, bright yellow), so that under
-    // a simulated deuteranopia, protanopia or tritanopia every pair is still more than 40 apart in
+    // in lightness (deep blue, pale green, dark red, dusky violet, bright yellow), so that under
+    // a simulated deuteranopia, protanopia or tritanopia every pair is still more than 25 apart in
     // CIE76 dE at the body colour. Change them only with the colour-vision test green.
     public static readonly Tones Blue = Tones.Of("#8fb0ff", "#0340f3", "#0229a8", "#011660");
-    public static readonly Tones Green = Tones.Of("#d4ffe8", "#64fdb0", "#2cb873", "#0f5c36");
-    public static readonly Tones Red = Tones.Of("#ff9c9a", "#c40e11", "#870a0c", "#450506");
+    public static readonly Tones Green = Tones.Of("#b8f0bf", "#42c553", "#268a35", "#0f4a18");
+    public static readonly Tones Red = Tones.Of("#f88080", "#c40e11", "#870a0c", "#450506");
     public static readonly Tones Violet = Tones.Of("#d3a6e6", "#782f94", "#4f1f62", "#2a1035");
     public static readonly Tones Yellow = Tones.Of("#fff3a6", "#fcc70c", "#d08a00", "#7a4800");
     public static readonly Tones Orange = Tones.Of("#ffd39a", "#ff8a1e", "#d2520a", "#6e2604");

@@ -31,14 +31,14 @@ public sealed class ColourBlindPaletteTests : IDisposable
 
     static (double, double, double) Pixel(PngPixels png, int i) => (png.Rgba[4 * i] / 255.0, png.Rgba[4 * i + 1] / 255.0, png.Rgba[4 * i + 2] / 255.0);
 
-    /// <summary>The pixels of the plain picture close to each ball colour's body.</summary>
-    static List<int>[] BodyPixels(PngPixels plain)
+    /// <summary>The pixels of a picture close to each ball colour's body, as normal vision sees it.</summary>
+    static List<int>[] BodyPixels(PngPixels picture)
     {
         var bodies = Palette.BallColours.Select(t => Lab(SeenLinear((t.Base.R, t.Base.G, t.Base.B), Kind.Normal))).ToArray();
         var found = bodies.Select(_ => new List<int>()).ToArray();
-        for (int i = 0; i < plain.Width * plain.Height; i++)
+        for (int i = 0; i < picture.Width * picture.Height; i++)
         {
-            var lab = Lab(SeenLinear(Pixel(plain, i), Kind.Normal));
+            var lab = Lab(SeenLinear(Pixel(picture, i), Kind.Normal));
             for (int c = 0; c < bodies.Length; c++)
                 if (DeltaE(lab, bodies[c]) < 8) found[c].Add(i);
         }
@@ -49,11 +49,13 @@ public sealed class ColourBlindPaletteTests : IDisposable
     public void EveryPairOfBallColoursStaysApartUnderEachSimulatedVisionWithSymbolsOffAndOn()
     {
         var plain = PngPixels.Read(Screenshot("plain", symbols: false));
-        var regions = BodyPixels(plain);
-        for (int c = 0; c < regions.Length; c++) Assert.True(regions[c].Count > 500, $"colour {c + 1} shows on only {regions[c].Count} pixels");
         var marked = PngPixels.Read(Screenshot("symbols", symbols: true));
         var failures = new List<string>();
         foreach (var (picture, name) in new[] { (plain, "symbols off"), (marked, "symbols on") })
+        {
+            // Each picture's own ball bodies: with symbols on, the white symbols are not the balls' colour.
+            var regions = BodyPixels(picture);
+            for (int c = 0; c < regions.Length; c++) Assert.True(regions[c].Count > 500, $"{name}: colour {c + 1} shows on only {regions[c].Count} pixels");
             foreach (var kind in Enum.GetValues<Kind>())
             {
                 var seen = regions.Select(region => Mean(region.Select(i => Lab(SeenLinear(Pixel(picture, i), kind))))).ToArray();
@@ -64,6 +66,7 @@ public sealed class ColourBlindPaletteTests : IDisposable
                         if (apart < LeastApart) failures.Add($"{name}, {kind}: colours {a + 1} and {b + 1} only {apart:0.0} apart");
                     }
             }
+        }
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 

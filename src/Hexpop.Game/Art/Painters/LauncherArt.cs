@@ -60,8 +60,9 @@ internal static class LauncherArt
     public static Canvas AimOutline()
     {
         var c = new Canvas(64, 64, 0.64f);
-        c.Fill(new Circle(50, 50, 47), Color.White);
-        c.Fill(new Circle(50, 50, 39), Color.White, blend: Blend.Erase);
+        // Soft at both edges, so that it reads as the ghost of a ball rather than a hard ring.
+        c.Fill(new Circle(50, 50, 47), Paint.Radial(50, 50, 47, new Gradient((0.75f, Color.White.WithAlpha(0)), (0.88f, Color.White), (1f, Color.White.WithAlpha(0.3f)))));
+        c.Fill(new Circle(50, 50, 36), Color.White.WithAlpha(0.12f));
         return c;
     }
 }
