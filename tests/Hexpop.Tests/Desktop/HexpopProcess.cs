@@ -22,7 +22,7 @@ public static class HexpopProcess
     public static string? Published =>
         Environment.GetEnvironmentVariable("HEXPOP_EXE") is { Length: > 0 } exe ? Path.GetFullPath(exe) : null;
 
-    /// <summary>Runs hexpop with <paramref name="args"/>; returns the exit code and both outputs.</summary>
+    /// <summary>Runs hexpop with <paramref name="args"/> (and <paramref name="environment"/> added); returns the exit code and both outputs.</summary>
     public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
         IReadOnlyDictionary<string, string>? environment = null)
     {
