@@ -1,4 +1,5 @@
 using Hexpop.Desktop.Bench;
+using Hexpop.Engine;
 using Hexpop.Game;
 
 namespace Hexpop.Desktop.Commands;
@@ -7,6 +8,7 @@ namespace Hexpop.Desktop.Commands;
 /// <c>hexpop bench [--json]</c>: the headless frame benchmark; a table and a summary line, or one JSON object.
 /// <c>hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S] [--seconds S] [--level N] [--json]</c>:
 /// the cost of real windows left idle (needs a display; under xvfb-run on a machine without one).
+/// A stop signal ends the headless benchmark at its next frame, its temporary folder removed.
 /// </summary>
 public static class BenchCommand
 {
@@ -66,9 +68,18 @@ public static class BenchCommand
 
     static int RunHeadless(bool json)
     {
-        var boards = FrameBench.Run(json ? null : name => Console.Error.WriteLine($"bench: {name}"));
-        Console.WriteLine(json ? FrameBench.Json(boards) : FrameBench.Table(boards));
-        return 0;
+        using var signals = new StopSignals();
+        try
+        {
+            var boards = FrameBench.Run(json ? null : name => Console.Error.WriteLine($"bench: {name}"));
+            Console.WriteLine(json ? FrameBench.Json(boards) : FrameBench.Table(boards));
+            return 0;
+        }
+        catch (RunStoppedException e)
+        {
+            Console.Error.WriteLine("hexpop bench: stopped by a signal");
+            return e.ExitCode;
+        }
     }
 
     static int RunGuide()

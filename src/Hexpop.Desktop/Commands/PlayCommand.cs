@@ -1,6 +1,6 @@
 using System.Globalization;
-using Hexpop.Game;
 using Hexpop.Engine;
+using Hexpop.Game;
 using Hexpop.Game.Board;
 
 namespace Hexpop.Desktop.Commands;
@@ -72,6 +72,11 @@ public static class PlayCommand
             errors.WriteLine(e.Message);
             return 1;
         }
+        catch (ProfileRefusedException e)
+        {
+            errors.WriteLine($"hexpop play: {e.Message}");
+            return ProfileRefusal.ExitCode(e);
+        }
         output.WriteLine(json ? outcome.ToJson() : Describe(outcome));
         return 0;
     }
@@ -103,9 +108,9 @@ public static class PlayCommand
                 case "--aim-cell" when TryCell(value!, out var row, out var col): options.Aims.Add(Aim.Cell(row, col)); break;
                 case "--key" or "--pad" when TryKeyStep(value!, arg == "--pad", out var step): options.Aims.Add(step); break;
                 case "--level" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad":
-                    return Bad($"{arg} cannot take '{value}'", out problem);
+                    return Bad($"{arg} cannot take '{Shown.Text(value!)}'", out problem);
                 default:
-                    return Bad(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'", out problem);
+                    return Bad(arg.StartsWith('-') ? $"unknown option '{Shown.Text(arg)}'" : $"unexpected argument '{Shown.Text(arg)}'", out problem);
             }
         }
         if (options.Level == null && options.LevelFile == null) return Bad("give --level N or --level-file PATH", out problem);

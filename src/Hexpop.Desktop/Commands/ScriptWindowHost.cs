@@ -26,7 +26,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
     public Runtime Runtime => runtime;
     public float FrameTime => 1f / 60f;
 
-    public static int Run(string file, string? profile)
+    public static int Run(string file, string? profile, int? seed)
     {
         using (var probe = DisplayProbe.Open())
         {
@@ -40,7 +40,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
         try
         {
             using var runtime = new Runtime();
-            return ScriptSession.Run(file, profile, rt => host = new ScriptWindowHost(rt), runtime, Console.Error);
+            return ScriptSession.Run(file, profile, seed, rt => host = new ScriptWindowHost(rt), runtime, Console.Error);
         }
         finally
         {

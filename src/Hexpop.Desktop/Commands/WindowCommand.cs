@@ -74,6 +74,6 @@ public static class WindowCommand
         if (parts.Length == 2 && parts[0] == "bot" && int.TryParse(parts[1], inv, out var frame) && frame > 0) return (null, frame);
         if (parts.Length == 3 && float.TryParse(parts[0], inv, out var x) && float.TryParse(parts[1], inv, out var y) && int.TryParse(parts[2], inv, out var f) && f > 0)
             return (new System.Numerics.Vector2(x, y), f);
-        throw new UsageError($"{option} takes X,Y,FRAME or bot,FRAME, not '{value}'");
+        throw new UsageError($"{option} takes X,Y,FRAME or bot,FRAME, not '{Engine.Shown.Text(value)}'");
     }
 }

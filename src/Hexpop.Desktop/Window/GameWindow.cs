@@ -54,10 +54,28 @@ internal sealed class GameWindow : IDisposable
         GameApp.Start(runtime, options.Scene);
     }
 
-    /// <summary>Runs the window until it is closed; 1 when no window can be opened.</summary>
+    /// <summary>
+    /// Runs the window until it is closed (or a signal ends the run as closing does); 1 when no window
+    /// can be opened or another game holds the profile, 2 when there is no usable profile path.
+    /// </summary>
     public static int Run(LaunchOptions options)
     {
         LaunchOptions.Current = options;
+        // A level file is tried out on a throw-away profile: no life of the player's is spent and no
+        // result of it lands on a shipped level's keys, unless a profile is asked for.
+        string? profilePath = null;
+        try
+        {
+            if (options.LevelFile == null || options.ProfilePath != null) profilePath = ProfileLocation.Resolve(options.ProfilePath);
+            if (profilePath != null && ProfilePaths.Of(profilePath).Problem() is { } problem) throw new ProfileRefusedException(problem);
+        }
+        catch (ProfileRefusedException e)
+        {
+            Console.Error.WriteLine($"hexpop: {e.Message}");
+            return Commands.CommandLine.BadArguments;
+        }
+        // A signal ends the run as the close button does (the loop looks each frame).
+        using var signals = new StopSignals();
         // The icon is drawn while the window system opens the window.
         var icons = WindowIcon.DrawSoon();
         using (var probe = DisplayProbe.Open())
@@ -74,10 +92,13 @@ internal sealed class GameWindow : IDisposable
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
             if (options.Fullscreen) GoFullScreen();
-            StartProfile(options);
-            App.LinkOpener = LinkOpener.Open;
-            using var window = new GameWindow(options);
-            return window.Loop();
+            if (!OpenProfile(profilePath, options, out var profile, out var refusal)) return refusal;
+            using (profile)
+            {
+                App.LinkOpener = LinkOpener.Open;
+                using var window = new GameWindow(options);
+                return window.Loop();
+            }
         }
         finally
         {
@@ -110,20 +131,41 @@ internal sealed class GameWindow : IDisposable
         return 1;
     }
 
-    static void StartProfile(LaunchOptions options)
+    /// <summary>
+    /// The player's profile, locked for the run (none for a throw-away profile, <paramref name="path"/>
+    /// null); false, with the exit code, when it cannot be used.
+    /// </summary>
+    static bool OpenProfile(string? path, LaunchOptions options, out LockedProfile? profile, out int refusal)
     {
-        // A level file is tried out on a throw-away profile: no life of the player's is spent and
-        // no result of it lands on a shipped level's keys, unless a profile is asked for.
-        Store.Use(options.LevelFile != null && options.ProfilePath == null
-            ? KeyValueStore.InMemory()
-            : KeyValueStore.Open(ProfileLocation.Resolve(options.ProfilePath)));
-        if (options.Seed is int seed) Rand.Seed(seed);
-        if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
+        refusal = 0;
+        profile = null;
+        try
+        {
+            profile = path == null ? null : LockedProfile.Open(path, "hexpop window");
+            Store.Use(profile?.Store ?? KeyValueStore.InMemory());
+            if (options.Seed is int seed) Rand.Seed(seed);
+            if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
+            return true;
+        }
+        catch (ProfileInUseException e)
+        {
+            Console.Error.WriteLine($"hexpop: {e.Message}");
+            var holder = e.Holder ?? "it does not say which";
+            refusal = NoticeWindow.Show("This profile is in use",
+                $"Another game is playing on\n{Shown.Path(e.Profile)}\n({Shown.Text(holder, 200)}).\n\nOne game at a time plays on a profile: close the other game first, or start this one with --profile and another file.",
+                options, Commands.ProfileRefusal.InUse);
+        }
+        catch (ProfileRefusedException e)
+        {
+            Console.Error.WriteLine($"hexpop: {e.Message}");
+            refusal = Commands.CommandLine.BadArguments;
+        }
+        return false;
     }
 
     int Loop()
     {
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !StopSignals.Requested)
         {
             float length = pacer.Tick();
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();

@@ -17,6 +17,9 @@ public sealed partial class ScriptRunner
     readonly IScriptHost host;
     readonly TextWriter log;
 
+    /// <summary>What the `restart` step does: quit the game and start it again on the same profile.</summary>
+    public Action? Restart { get; init; }
+
     public ScriptRunner(string file, IScriptHost host, TextWriter log)
     {
         this.file = file;
@@ -32,7 +35,8 @@ public sealed partial class ScriptRunner
         {
             var failure = Guarded(step);
             if (failure == null) continue;
-            log.WriteLine($"{file}:{step.Line}: {failure}");
+            // What was found may be text of the game or of the script: shown escaped and cut.
+            log.WriteLine($"{Shown.Path(file)}:{step.Line}: {Shown.Text(failure, 400)}");
             return 1;
         }
         return 0;
@@ -52,6 +56,8 @@ public sealed partial class ScriptRunner
 
     string? Execute(ScriptStep step) => step.Verb switch
     {
+        "seed" => null,
+        "restart" => RestartGame(),
         "click" => Click(step.Argument),
         "key" => PressKey(Enum.Parse<Key>(step.Argument, ignoreCase: true)),
         "key-hold" or "pad-hold" => HoldKey(step.Argument, step.Verb == "pad-hold" ? "Pad" : ""),
@@ -67,8 +73,16 @@ public sealed partial class ScriptRunner
         "expect" => ExpectObject(step.Argument),
         "expect-store" => ExpectStore(step.Argument),
         "screenshot" => host.Screenshot(step.Argument),
-        _ => $"unknown step '{step.Verb}'",
+        _ => $"unknown step '{Shown.Text(step.Verb)}'",
     };
+
+    string? RestartGame()
+    {
+        if (Restart == null) return "restart: this run cannot restart the game";
+        Restart();
+        Frames(1);
+        return null;
+    }
 
     static string? Same(string what, string expected, string found) =>
         expected == found ? null : $"expected {what} {expected}, found {found}";

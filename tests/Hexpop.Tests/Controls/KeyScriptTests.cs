@@ -18,9 +18,6 @@ public sealed class KeyScriptTests : IDisposable
     static int Run(string script, out string log)
     {
         var writer = new StringWriter();
-        AdController.SwitchedOff = true;
-        // The board's colours and the launcher's balls are drawn at random: the same seed, the same level.
-        Rand.Seed(1);
         int code = ScriptSession.RunHeadless(script, null, writer);
         log = writer.ToString();
         return code;
@@ -33,7 +30,7 @@ public sealed class KeyScriptTests : IDisposable
         return Run(path, out log);
     }
 
-    /// <summary>Title, map, level start, both hints and nine aimed shots, all with keys, without the developer keys.</summary>
+    /// <summary>Title, map, level start, both hints and nine aimed shots, all with keys, without the developer keys (the script seeds the board).</summary>
     [Fact]
     public void AKeyboardOnlyScriptWinsLevelOne()
     {

@@ -75,7 +75,7 @@ public sealed partial class WindowDrawingTests : IDisposable
             var (code, _, errors) = HexpopProcess.Run(
                 new[] { "--level", "1", "--skip-hints", "--seed", "5", "--dev-aim", "bot,90", "--screenshot", png, "--frames", "330", "--no-audio",
                     "--profile", Path.Combine(dir, $"profile-{redraw}.json") },
-                virtualScreen: true, environment: new Dictionary<string, string> { ["HEXPOP_REDRAW"] = redraw });
+                virtualScreen: true, environment: new Dictionary<string, string?> { ["HEXPOP_REDRAW"] = redraw });
             Assert.True(code == 0, $"hexpop exited {code}: {errors}");
             return PngPixels.Read(png);
         }).ToArray();
@@ -93,7 +93,7 @@ public sealed partial class WindowDrawingTests : IDisposable
             var png = Path.Combine(dir, $"gallery-{way}.png");
             var (code, _, errors) = HexpopProcess.Run(
                 new[] { "--scene", "gallery", "--screenshot", png, "--frames", "20", "--no-audio", "--profile", Path.Combine(dir, "profile.json") },
-                virtualScreen: true, environment: new Dictionary<string, string> { ["HEXPOP_PRESENT"] = way });
+                virtualScreen: true, environment: new Dictionary<string, string?> { ["HEXPOP_PRESENT"] = way });
             Assert.True(code == 0, $"hexpop exited {code}: {errors}");
             return PngPixels.Read(png);
         }).ToArray();
