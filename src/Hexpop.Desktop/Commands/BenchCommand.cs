@@ -15,6 +15,7 @@ public static class BenchCommand
     public const string Help = """
         usage: hexpop bench [--json]
                hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S] [--seconds S] [--level N] [--json]
+               hexpop bench --guide
 
         Measures the real level scene headless on boards of 77, 385 and 770 balls and on one grown to
         1,500 cells: the median and 99th-percentile frame cost while idle and while the built-in player
@@ -33,13 +34,15 @@ public static class BenchCommand
           --settle S           seconds a window runs before it is measured (default 5)
           --seconds S          seconds measured (default 5)
           --level N            the level left idle (default 1)
+          --guide              instead: how often a shot settles in the cell where the aim guide
+                               ends, over ten seeded aims on each of levels 1-20 (a line a shot)
 
         """;
 
     public static int Run(string[] args)
     {
         var reader = new ArgReader(args);
-        bool json = false, window = false;
+        bool json = false, window = false, guide = false;
         var o = new WindowBenchOptions();
         while (reader.HasMore)
         {
@@ -49,6 +52,7 @@ public static class BenchCommand
             {
                 case "--json": json = true; break;
                 case "--window": window = true; break;
+                case "--guide": guide = true; break;
                 case "--vs": o = o with { Other = OtherBuild(arg, reader.Value(arg)) }; break;
                 case "--rounds": o = o with { Rounds = reader.Int(arg, 1) }; break;
                 case "--settle": o = o with { SettleSeconds = reader.Int(arg, 1) }; break;
@@ -57,6 +61,7 @@ public static class BenchCommand
                 default: throw ArgReader.Unknown(arg);
             }
         }
+        if (guide) return RunGuide();
         if (!window && args.Any(a => a != "--json")) throw new UsageError("--vs, --rounds, --settle, --seconds and --level go with --window");
         return window ? RunWindows(o, json) : RunHeadless(json);
     }
@@ -75,6 +80,14 @@ public static class BenchCommand
             Console.Error.WriteLine("hexpop bench: stopped by a signal");
             return e.ExitCode;
         }
+    }
+
+    static int RunGuide()
+    {
+        var shots = GuideCheck.Run(Enumerable.Range(1, 20), 10,
+            s => Console.WriteLine($"level {s.Level} aim ({s.Aim.X:0.00}, {s.Aim.Y:0.00}): guide cell {s.GuideCell}, settled in {s.SettledCell}{(s.Agrees ? "" : $"  MISS (guide ended at ({s.GuideEnd.X:0.000}, {s.GuideEnd.Y:0.000}), the ball stopped at ({s.Stopped.X:0.000}, {s.Stopped.Y:0.000}))")}"));
+        Console.WriteLine($"guide: {shots.Count(s => s.Agrees)} of {shots.Count} shots settled where the guide ended ({GuideCheck.AgreementPercent(shots):0.0} of 100)");
+        return 0;
     }
 
     static int RunWindows(WindowBenchOptions o, bool json)

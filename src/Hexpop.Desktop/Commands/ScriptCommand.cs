@@ -25,9 +25,17 @@ public static class ScriptCommand
           seed N                     the first step only: seed the game's random draws (the board)
           click PATH                 press the button at Canvas/PATH ("MenuPlay/Image/Play"), then one frame
           key NAME                   hold a key for a frame, then release it for a frame (Escape, Back,
-                                     Space, Enter, F11, Left, Right, Up, Down, P, S, and the developer
-                                     keys W, L, D, M; any key by name, a digit, keys together: Ctrl+Z)
+                                     Space, Enter, Tab, Shift, F11, Left, Right, Up, Down, P, S, and the
+                                     developer keys W, L, D, M; any key by name, a digit, keys
+                                     together: Ctrl+Z)
           type TEXT                  type the text in one frame (a name, a value in the editor)
+          key-hold NAME SECONDS      hold a key for that long (Left 0.5 turns the aim 30 degrees), then
+                                     release it for a frame
+          pad BUTTON                 press a gamepad button for a frame (A, B, X, Y, Start, and the
+                                     D-pad's Left, Right, Up, Down)
+          pad-hold BUTTON SECONDS    hold a gamepad button for that long
+          stick X SECONDS            hold the gamepad's left stick across at X (-1 left to 1 right)
+          developer-keys on|off      switch the developer keys (on at the start of a script)
           wait SECONDS               run frames of 1/60 s until that much game time has passed (at
                                      most 600 s a step)
           aim X,Y                    wait for a ball ready to launch (at most 30 s), then press, hold and

@@ -16,6 +16,7 @@ public static class Usage
             --no-audio                       open no sound device
             --no-ads                         show no ads
             --fullscreen                     start full screen (F11 toggles)
+            --colour-blind                   a symbol on every colour ball (the Settings switch keeps it on)
             --dev                            developer keys in a level: W wins, L loses, D clears the board,
                                              M leaves one move
             --scene menu|map|game|gallery|editor

@@ -44,6 +44,7 @@ public static class WindowCommand
                 "--no-audio" => o with { NoAudio = true },
                 "--no-ads" => o with { NoAds = true },
                 "--fullscreen" => o with { Fullscreen = true },
+                "--colour-blind" => o with { ColourBlind = true },
                 "--dev" => o with { Dev = true },
                 "--skip-hints" => o with { SkipHints = true },
                 "--scene" => o with { Scene = reader.Choice(arg, GameApp.Menu, GameApp.Map, GameApp.Game, GameApp.Gallery, GameApp.Editor) },

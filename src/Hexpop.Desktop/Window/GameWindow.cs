@@ -189,8 +189,6 @@ internal sealed class GameWindow : IDisposable
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
             AdSdk.Tick(dt);
 
-            // Asked of the scene the key was pressed in: the editor's Escape leads to the title within the frame.
-            bool escapeQuits = GameApp.EscapeQuits(runtime);
             runtime.RunFrame(dt, draw);
             sound.Update(runtime.Audio);
             bool changed = renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -203,7 +201,7 @@ internal sealed class GameWindow : IDisposable
             if (changed || showAgain) Show();
             else Raylib.PollInputEvents();
             CollectAfterPainting();
-            if ((input.QuitPressed && escapeQuits) || runtime.QuitRequested) break;
+            if (runtime.QuitRequested) break;
             pacer.Wait(App.TargetFrameRate);
         }
         return 0;

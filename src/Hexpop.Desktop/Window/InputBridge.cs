@@ -4,18 +4,22 @@ using Raylib_cs;
 namespace Hexpop.Desktop.Window;
 
 /// <summary>
-/// Turns the mouse and keyboard into the engine's input once a frame, before the frame runs. A press
-/// that an ad takes (a shown full-screen ad takes every press) never reaches the game.
+/// Turns the mouse, the keyboard and the first gamepad into the engine's input once a frame,
+/// before the frame runs. A press that an ad takes (a shown full-screen ad takes every press)
+/// never reaches the game. What each key does is the game's binding table; this only names the
+/// devices' keys in the engine's terms.
 /// </summary>
 internal sealed class InputBridge
 {
     static readonly (KeyboardKey Raylib, Key Game)[] Keys =
     {
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Escape, Key.Back),
-        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.F11, Key.F11),
         (KeyboardKey.W, Key.W), (KeyboardKey.L, Key.L), (KeyboardKey.D, Key.D), (KeyboardKey.M, Key.M),
-        (KeyboardKey.S, Key.S), (KeyboardKey.P, Key.P),
+        (KeyboardKey.S, Key.S), (KeyboardKey.P, Key.P), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        // The editor's keys: letters and digits pick pieces, the rest edit and move.
         (KeyboardKey.A, Key.A), (KeyboardKey.B, Key.B), (KeyboardKey.C, Key.C), (KeyboardKey.E, Key.E), (KeyboardKey.F, Key.F),
         (KeyboardKey.G, Key.G), (KeyboardKey.H, Key.H), (KeyboardKey.I, Key.I), (KeyboardKey.J, Key.J), (KeyboardKey.K, Key.K),
         (KeyboardKey.N, Key.N), (KeyboardKey.O, Key.O), (KeyboardKey.Q, Key.Q), (KeyboardKey.R, Key.R), (KeyboardKey.T, Key.T),
@@ -25,19 +29,26 @@ internal sealed class InputBridge
         (KeyboardKey.Eight, Key.Digit8), (KeyboardKey.Nine, Key.Digit9),
         (KeyboardKey.Kp0, Key.Digit0), (KeyboardKey.Kp1, Key.Digit1), (KeyboardKey.Kp2, Key.Digit2), (KeyboardKey.Kp3, Key.Digit3),
         (KeyboardKey.Kp4, Key.Digit4), (KeyboardKey.Kp5, Key.Digit5), (KeyboardKey.Kp6, Key.Digit6), (KeyboardKey.Kp7, Key.Digit7),
-        (KeyboardKey.Kp8, Key.Digit8), (KeyboardKey.Kp9, Key.Digit9), (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete),
+        (KeyboardKey.Kp8, Key.Digit8), (KeyboardKey.Kp9, Key.Digit9),
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete),
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
-        (KeyboardKey.LeftControl, Key.Ctrl), (KeyboardKey.RightControl, Key.Ctrl), (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Ctrl), (KeyboardKey.RightControl, Key.Ctrl),
     };
 
-    readonly HashSet<Key> heldNow = new();
+    // An Xbox-style layout: A is the lower face button, B the right one, X the left one.
+    static readonly (GamepadButton Raylib, Key Game)[] PadButtons =
+    {
+        (GamepadButton.RightFaceDown, Key.PadA), (GamepadButton.RightFaceRight, Key.PadB),
+        (GamepadButton.RightFaceLeft, Key.PadX), (GamepadButton.RightFaceUp, Key.PadY),
+        (GamepadButton.MiddleRight, Key.PadStart),
+        (GamepadButton.LeftFaceLeft, Key.PadLeft), (GamepadButton.LeftFaceRight, Key.PadRight),
+        (GamepadButton.LeftFaceUp, Key.PadUp), (GamepadButton.LeftFaceDown, Key.PadDown),
+    };
+
+    const int Pad = 0;
+    readonly HashSet<Key> down = new();
     readonly System.Text.StringBuilder typed = new();
-
     bool pressTakenByAd;
-
-    /// <summary>True when Escape went down this frame: the game sees it as Escape and Back, then the program quits.</summary>
-    public bool QuitPressed { get; private set; }
 
     public void Sample(InputState input, Viewport view)
     {
@@ -55,19 +66,23 @@ internal sealed class InputBridge
         SampleKeys(input);
     }
 
-    /// <summary>The keys alone (a developer aim holds the pointer itself, the keys still work).</summary>
+    /// <summary>The keys and the gamepad alone (a developer aim holds the pointer itself, the keys still work).</summary>
     public void SampleKeys(InputState input)
     {
-        // Two keyboard keys may stand for one key of the game (either Ctrl, a digit of the keypad):
-        // it is held while either is.
-        heldNow.Clear();
+        // Two device keys may stand for one game key (either Shift, either Ctrl, a digit of the
+        // keypad): it is held while any of them is.
+        down.Clear();
         foreach (var (raylibKey, key) in Keys)
-            if (Raylib.IsKeyDown(raylibKey)) heldNow.Add(key);
-        foreach (var (_, key) in Keys) input.SetKey(key, heldNow.Contains(key));
+            if (Raylib.IsKeyDown(raylibKey)) down.Add(key);
+        bool pad = Raylib.IsGamepadAvailable(Pad);
+        foreach (var (button, key) in PadButtons)
+            if (pad && Raylib.IsGamepadButtonDown(Pad, button)) down.Add(key);
+        foreach (var (_, key) in Keys) input.SetKey(key, down.Contains(key));
+        foreach (var (_, key) in PadButtons) input.SetKey(key, down.Contains(key));
+        input.StickX = pad ? Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX) : 0;
         typed.Clear();
         for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
             if (c < 0x10000) typed.Append((char)c);
         input.TypedText = typed.ToString();
-        QuitPressed = Raylib.IsKeyPressed(KeyboardKey.Escape);
     }
 }

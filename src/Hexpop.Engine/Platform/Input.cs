@@ -2,13 +2,18 @@ using System.Numerics;
 
 namespace Hexpop.Engine;
 
-/// <summary>Keys the game reads (the desktop maps its keyboard onto them). Ctrl and Shift stand for either key of the pair.</summary>
+/// <summary>
+/// Keys the game reads (the desktop maps its keyboard onto them), and the buttons of the first
+/// gamepad ("Pad..."): one kind of input, so a binding may name either. Ctrl and Shift stand for
+/// either key of the pair; the letters, digits and editing keys serve the level editor.
+/// </summary>
 public enum Key
 {
-    None, Escape, Back, Space, Enter, F11, W, L, D, M, Left, Right, Up, Down, S, P,
+    None, Escape, Back, Space, Enter, F11, W, L, D, M, Left, Right, Up, Down, S, P, Tab, Shift,
+    PadA, PadB, PadX, PadY, PadStart, PadLeft, PadRight, PadUp, PadDown,
     A, B, C, E, F, G, H, I, J, K, N, O, Q, R, T, U, V, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
-    Tab, Backspace, Delete, PageUp, PageDown, Home, End, Ctrl, Shift,
+    Backspace, Delete, PageUp, PageDown, Home, End, Ctrl,
 }
 
 /// <summary>
@@ -66,6 +71,9 @@ public sealed class InputState
         SecondaryHeld = held;
     }
 
+    /// <summary>The first gamepad's left stick across, -1 (left) to 1 (right); 0 without a gamepad.</summary>
+    public float StickX { get; set; }
+
     public void SetKey(Key key, bool isHeld)
     {
         if (isHeld && held.Add(key)) pressed.Add(key);
@@ -107,6 +115,7 @@ public static class Input
     public static string TypedText => State.TypedText;
     public static bool GetKey(Key key) => State.GetKey(key);
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+    public static float StickX => State.StickX;
 }
 
 /// <summary>The size of the picture in pixels (the letterboxed view the game draws into).</summary>

@@ -61,6 +61,10 @@ public sealed partial class ScriptRunner
         "click" => Click(step.Argument),
         "key" => PressKeys(step.Argument),
         "type" => TypeText(step.Argument),
+        "key-hold" or "pad-hold" => HoldKey(step.Argument, step.Verb == "pad-hold" ? "Pad" : ""),
+        "pad" => PressKey(ScriptStep.TryPadButton(step.Argument, out var button) ? button : Key.None),
+        "stick" => HoldStick(step.Argument),
+        "developer-keys" => DeveloperKeys(step.Argument == "on"),
         "wait" => Wait(float.Parse(step.Argument, CultureInfo.InvariantCulture)),
         "aim" => AimAt(step.Argument),
         "aim-cell" => AimAtCell(step.Argument),
@@ -118,10 +122,17 @@ public sealed partial class ScriptRunner
         return null;
     }
 
+    string? PressKey(Key key) => PressKeys(new[] { key });
+
     /// <summary>Holds the keys together for one frame, then releases them for one.</summary>
     string? PressKeys(string names)
     {
         ScriptKeys.TryParse(names, out var keys);
+        return PressKeys(keys);
+    }
+
+    string? PressKeys(Key[] keys)
+    {
         foreach (var key in keys) host.Runtime.Input.SetKey(key, true);
         Frames(1);
         foreach (var key in keys) host.Runtime.Input.SetKey(key, false);
@@ -134,6 +145,34 @@ public sealed partial class ScriptRunner
     {
         host.Runtime.Input.TypedText = text;
         Frames(1);
+        return null;
+    }
+
+    /// <summary>Holds a key or a gamepad button for that many seconds of frames, then releases it for a frame.</summary>
+    string? HoldKey(string argument, string prefix)
+    {
+        ScriptStep.TryHold(argument, prefix, out var key, out float seconds);
+        host.Runtime.Input.SetKey(key, true);
+        Wait(seconds);
+        host.Runtime.Input.SetKey(key, false);
+        Frames(1);
+        return null;
+    }
+
+    /// <summary>Holds the left stick across for that many seconds of frames, then lets it back to the middle for a frame.</summary>
+    string? HoldStick(string argument)
+    {
+        ScriptStep.TryStick(argument, out float x, out float seconds);
+        host.Runtime.Input.StickX = x;
+        Wait(seconds);
+        host.Runtime.Input.StickX = 0;
+        Frames(1);
+        return null;
+    }
+
+    static string? DeveloperKeys(bool on)
+    {
+        GamePlay.DeveloperKeys = on;
         return null;
     }
 

@@ -7,7 +7,8 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
 {
     public static readonly string[] Verbs =
     {
-        "seed", "click", "key", "type", "wait", "aim", "aim-cell", "bot-shot", "bot-play", "wait-calibration", "restart",
+        "seed", "click", "key", "type", "key-hold", "pad", "pad-hold", "stick", "developer-keys", "wait", "aim", "aim-cell",
+        "bot-shot", "bot-play", "wait-calibration", "restart",
         "expect-scene", "expect-state", "expect", "expect-store", "screenshot",
     };
 
@@ -60,6 +61,11 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
             "aim-cell" when !TryCell(Argument, out _, out _) => $"aim-cell: '{shown}' is not ROW,COL",
             "key" when !ScriptKeys.TryParse(Argument, out _) => $"key: no key named '{shown}'",
             "wait-calibration" when Argument.Length > 0 && (!TryNumber(Argument, out var cap) || cap <= 0) => $"wait-calibration: '{shown}' is not a number of seconds",
+            "key-hold" when !TryHold(Argument, "", out _, out _) => $"key-hold: '{shown}' is not NAME SECONDS (a key and a number of seconds)",
+            "pad" when !TryPadButton(Argument, out _) => $"pad: no gamepad button named '{shown}' (A, B, X, Y, Start, Left, Right, Up, Down)",
+            "pad-hold" when !TryHold(Argument, "Pad", out _, out _) => $"pad-hold: '{shown}' is not BUTTON SECONDS (a gamepad button and a number of seconds)",
+            "stick" when !TryStick(Argument, out _, out _) => $"stick: '{shown}' is not X SECONDS (the left stick across, -1 to 1, and a number of seconds)",
+            "developer-keys" when Argument is not ("on" or "off") => $"developer-keys: '{shown}' is not on or off",
             "expect-state" when !Enum.TryParse<GameState>(Argument, out _) => $"expect-state: no state named '{shown}'",
             "expect" when !ExpectationOk() => $"expect: '{shown}' is not PATH active|inactive|text=TEXT|text~=PART",
             "expect-store" when Argument.IndexOf(' ') < 0 => $"expect-store: '{shown}' is not KEY VALUE",
@@ -73,6 +79,28 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
         if (space < 0) return false;
         var what = Argument[(space + 1)..];
         return what is "active" or "inactive" || what.StartsWith("text=", StringComparison.Ordinal) || what.StartsWith("text~=", StringComparison.Ordinal);
+    }
+
+    /// <summary>A gamepad button by its name on the pad ("A", "Start", "Left" for the D-pad).</summary>
+    public static bool TryPadButton(string text, out Key key) =>
+        Enum.TryParse("Pad" + text, ignoreCase: true, out key) && key.ToString().StartsWith("Pad", StringComparison.Ordinal) && text.Length > 0;
+
+    /// <summary>"NAME SECONDS": a key (or, with <paramref name="prefix"/> "Pad", a gamepad button) and how long it is held.</summary>
+    public static bool TryHold(string text, string prefix, out Key key, out float seconds)
+    {
+        key = Key.None;
+        seconds = 0;
+        var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2 || !TryNumber(parts[1], out seconds) || seconds < 0) return false;
+        return prefix.Length > 0 ? TryPadButton(parts[0], out key) : Enum.TryParse(parts[0], ignoreCase: true, out key) && key != Key.None;
+    }
+
+    /// <summary>"X SECONDS": the left stick held across at X (-1 to 1) for that long.</summary>
+    public static bool TryStick(string text, out float x, out float seconds)
+    {
+        x = seconds = 0;
+        var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length == 2 && TryNumber(parts[0], out x) && x is >= -1 and <= 1 && TryNumber(parts[1], out seconds) && seconds >= 0;
     }
 
     public static bool TryNumber(string text, out float value) =>

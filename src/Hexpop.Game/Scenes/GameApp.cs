@@ -26,9 +26,6 @@ public static partial class GameApp
         runtime.RegisterScene(Editor, 4, EditorScene.Build);
     }
 
-    /// <summary>Escape quits the game, except in the editor, where it closes what is open (a dialog, a field) or goes back to the title.</summary>
-    public static bool EscapeQuits(Runtime runtime) => runtime.Scene.Name != Editor;
-
     /// <summary>
     /// Loads the first scene. A start straight into another scene than the title first makes the
     /// objects that the title would have made and that survive scene loads.

@@ -27,6 +27,8 @@ public sealed record LaunchOptions
     /// <summary>No sound device is opened.</summary>
     public bool NoAudio { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>Colour-blind symbols on the balls for this run, whatever the profile says.</summary>
+    public bool ColourBlind { get; init; }
     /// <summary>The profile file given with --profile, or null for the default location.</summary>
     public string? ProfilePath { get; init; }
     /// <summary>The seed of the game's random draws, or null for an unseeded run.</summary>
