@@ -8,8 +8,8 @@ namespace Hexpop.Game;
 /// </summary>
 public partial class Grid : Component
 {
-    /// <summary>A launcher animation (the swap) is running: no slot refills or lets go. Cleared at every level start.</summary>
-    public static bool waitForAnim;
+    /// <summary>A launcher animation (the swap) is running: no slot refills or lets go. Cleared at every level start (<see cref="LevelState"/>).</summary>
+    public static bool waitForAnim { get => LevelState.Current.WaitForSwap; set => LevelState.Current.WaitForSwap = value; }
     public SceneObject? busy;
     public float offset;
     public SceneObject? boxFirst;

@@ -14,16 +14,19 @@ public partial class mainscript : Component
     public const int STAGE_1 = 0, STAGE_2 = 300, STAGE_3 = 750, STAGE_4 = 1400, STAGE_5 = 2850,
         STAGE_6 = 4100, STAGE_7 = 5500, STAGE_8 = 6900, STAGE_9 = 8500;
 
-    // Static state: one copy for the whole run of the program.
     public static mainscript? Instance;
-    public static int score;
-    public static int stage = 1;
-    public static bool ElectricBoost;
-    public static bool StopControl;
-    public static Vector3 lastBall;
-    public static int doubleScore = 1;
+
+    // The level-wide values, kept in the one home of level state (LevelState), which says which of
+    // them carry over from one level to the next and why.
+    static LevelState Shared => LevelState.Current;
+    public static int score { get => Shared.Score; set => Shared.Score = value; }
+    public static int stage { get => Shared.Stage; set => Shared.Stage = value; }
+    public static bool ElectricBoost { get => Shared.ElectricBoost; set => Shared.ElectricBoost = value; }
+    public static bool StopControl { get => Shared.StopControl; set => Shared.StopControl = value; }
+    public static Vector3 lastBall { get => Shared.LastBall; set => Shared.LastBall = value; }
+    public static int doubleScore { get => Shared.DoubleScore; set => Shared.DoubleScore = value; }
     /// <summary>The board colour set: the colours still on the board, keys 0, 1, 2, ... in order of first meeting.</summary>
-    public static Dictionary<int, BallColor> colorsDict = new();
+    public static Dictionary<int, BallColor> colorsDict => Shared.BoardColors;
 
     // The shot cycle.
     public int currentLevel;
@@ -76,11 +79,9 @@ public partial class mainscript : Component
     {
         AddProfileIfMissing();
         currentLevel = Store.GetInt("OpenLevel", 1);
-        stage = 1;
-        StopControl = false;
+        // The one reset of the level-wide state at level start (the score, the stage, the swap flag, the counts).
+        LevelState.Current.BeginLevel();
         animTable.Clear();
-        // A swap that was running when the last level ended must not block this one's launcher.
-        Grid.waitForAnim = false;
         creatorBall = SceneObject.Find("Creator")?.GetComponent<creatorBall>()
             ?? throw new InvalidOperationException("the scene has no board builder on \"Creator\"");
         StartCoroutine(CheckColors());
@@ -91,9 +92,7 @@ public partial class mainscript : Component
     {
         Instance = this;
         RandomizeWaitTime();
-        score = 0;
         if (Store.GetInt("noSound", 0) == 1) noSound = true;
-        LevelStats.Reset();
         GamePlay.GameStatus = GameState.BlockedGame;
     }
 

@@ -9,7 +9,8 @@ namespace Hexpop.Game;
 /// </summary>
 public partial class ball : Component
 {
-    public static int fireworks;
+    /// <summary>Fireworks shown in the whole run of the program (<see cref="LevelState"/>).</summary>
+    public static int fireworks { get => LevelState.Current.Fireworks; set => LevelState.Current.Fireworks = value; }
 
     public List<Sprite> boosts = new();
     public bool isTarget;

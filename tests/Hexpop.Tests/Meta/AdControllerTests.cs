@@ -41,7 +41,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void InterstitialShowsOnTheFirstAndThirdOfFourChecks()
+    public void Interstitial_shows_on_the_first_and_third_of_four_checks()
     {
         Load(GameApp.Menu);
         Settle();
@@ -49,7 +49,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void ACheckBeforeTheInterstitialLoadedIsLost()
+    public void A_check_before_the_interstitial_loaded_is_lost()
     {
         Load(GameApp.Menu);
         AnimationManager.adboth();
@@ -60,7 +60,7 @@ public sealed class AdControllerTests : MetaTestBase
 
     /// <summary>The reward is earned on an SDK thread and credited on the game thread, stored, and the gem shop closes.</summary>
     [Fact]
-    public void RewardFromAnotherThreadIsCreditedOnTheGameThread()
+    public void Reward_from_another_thread_is_credited_on_the_game_thread()
     {
         Profile(gems: 50);
         Load(GameApp.Map);
@@ -80,7 +80,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void VideoButtonBeforeTheSdkIsReadyDoesNothing()
+    public void Video_button_before_the_sdk_is_ready_does_nothing()
     {
         AdSdk.Reset(new AdSdkSettings { InitSeconds = 30 });
         Load(GameApp.Map);
@@ -91,7 +91,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void BannerShowsAtTheTopWhileTheLoadingBarFills()
+    public void Banner_shows_at_the_top_while_the_loading_bar_fills()
     {
         Load(GameApp.Menu);
         Host.Click("Canvas/PlayMain/Image/Play");
@@ -106,7 +106,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void NoAdsRunsWithoutTheController()
+    public void No_ads_runs_without_the_controller()
     {
         Store.SetInt(ProfileKeys.NoAds, 1);
         Load(GameApp.Map);

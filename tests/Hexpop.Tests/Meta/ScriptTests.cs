@@ -21,7 +21,7 @@ public sealed class ScriptTests : IDisposable
 
     /// <summary>The whole loop of the game, headless, with the profile written back at the end.</summary>
     [Fact]
-    public void FullLoopWinsLosesAndARestartKeepsTheProfile()
+    public void Full_loop_wins_loses_and_a_restart_keeps_the_profile()
     {
         var profile = Path.Combine(dir, "profile.json");
         int code = Run(Fixture("full-loop.hexpop"), out var log, profile);
@@ -42,7 +42,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("jump 3\n", 2, ":1: unknown step 'jump'")]
     [InlineData("wait soon\n", 2, ":1: wait: 'soon' is not a number of seconds")]
     [InlineData("screenshot x.png\n", 1, ":1: screenshot needs the window")]
-    public void FailuresNameTheFileAndLine(string script, int expectedCode, string expected)
+    public void Failures_name_the_file_and_line(string script, int expectedCode, string expected)
     {
         var path = Path.Combine(dir, "case.hexpop");
         File.WriteAllText(path, script);
@@ -56,7 +56,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("script", "a.hexpop", "--profile")]
     [InlineData("script", "a.hexpop", "--window", "--window")]
     [InlineData("script", "--speed", "2")]
-    public void BadArgumentsPrintTheUsageAndExitTwo(params string[] args)
+    public void Bad_arguments_print_the_usage_and_exit_two(params string[] args)
     {
         var errors = new StringWriter();
         Assert.Equal(2, Hexpop.Desktop.Commands.CommandLine.Run(args, new StringWriter(), errors));
@@ -64,7 +64,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public void AMissingScriptIsReportedByName()
+    public void A_missing_script_is_reported_by_name()
     {
         var path = Path.Combine(dir, "nowhere.hexpop");
         Assert.Equal(2, Run(path, out var log));

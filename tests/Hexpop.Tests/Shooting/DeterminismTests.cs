@@ -29,6 +29,7 @@ public class DeterminismTests
         // The scenario the play command builds for: hexpop play --level-file bot-determinism --level 2 --bot --max-shots 4 --seed 42
         // (a fixture, so that reworking the shipped levels leaves the recorded board alone).
         var fixture = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "bot-determinism");
+        TestGame.Reset();
         var options = new LevelRunOptions { Level = 2, LevelFile = fixture, Seed = 42, MaxShots = 4, Player = new BotPlayer() };
         using var run = LevelRun.Start(options);
         var outcome = run.RunToEnd();
