@@ -14,6 +14,11 @@ namespace Hexpop.Tests;
 /// The seed rule: every fixture starts from <see cref="Seed"/>. A test that needs a particular run
 /// (a recorded board, a scenario of the play command) names its own seed where it starts that run.
 /// </para>
+/// <para>
+/// The waits: <c>HeadlessHost.RunUntil(what, condition, maxFrames)</c>, which fails naming what it
+/// waited for and the frame it gave up at. Test names are sentences with their words joined by
+/// underscores, the first word capitalised.
+/// </para>
 /// </summary>
 public static class TestGame
 {

@@ -19,10 +19,10 @@ public partial class mainscript
     /// <summary>Starts the butterfly timer: every 5 to 9 s a butterfly, from alternate sides (the first from the left).</summary>
     public void startButterfly() => StartCoroutine(ButterflyTimer());
 
-    /// <summary>Starts the liana bonus timer: one every 30 to 119 s. No level starts it.</summary>
+    /// <summary>Starts the liana bonus timer: one every 30 to 119 s. No level starts it. Declared for the scene; nothing in the game calls it.</summary>
     public void startBonusLiana() => StartCoroutine(BonusTimer(() => BonusLiana, 30, 120));
 
-    /// <summary>Starts the score bonus timer: one every 5 to 19 s. No level starts it.</summary>
+    /// <summary>Starts the score bonus timer: one every 5 to 19 s. No level starts it. Declared for the scene; nothing in the game calls it.</summary>
     public void startBonusScore() => StartCoroutine(BonusTimer(() => BonusScore, 5, 20));
 
     IEnumerator ButterflyTimer()
