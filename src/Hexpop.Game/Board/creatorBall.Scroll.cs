@@ -17,9 +17,6 @@ public partial class creatorBall
     /// <summary>Every move takes about this long, whatever its length.</summary>
     const float MoveSeconds = 1.5f;
 
-    readonly List<float> heights = new();
-    int movesRunning;
-
     /// <summary>A scrolling run is moving the board.</summary>
     public bool IsMoving => movesRunning > 0;
 

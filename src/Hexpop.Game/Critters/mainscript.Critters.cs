@@ -6,11 +6,6 @@ namespace Hexpop.Game;
 /// <summary>The level controller's share of the critters: the spawn timers, the electric liana and the leaving spiders.</summary>
 public partial class mainscript
 {
-    /// <summary>The electric liana of the scene; shown while <see cref="ElectricBoost"/> is on.</summary>
-    public SceneObject? ElectricLiana;
-    public Template? BonusLiana;
-    public Template? BonusScore;
-
     public const int SpidersLeavingOnMiss = 2;
 
     /// <summary>The level controller of the running scene, reached through the main camera that carries it.</summary>

@@ -59,7 +59,7 @@ public static class ShotTurn
         shot.Enabled = false;
     }
 
-    /// <summary>A shot that found no free cell has popped; its move still counts.</summary>
+    /// <summary>Hands the shot to the turn (<c>mainscript.checkBall</c>); a shot that found no free cell is handed over popped, so that its move still counts.</summary>
     public static void HandOver(ball shot)
     {
         if (mainscript.Instance != null) mainscript.Instance.checkBall = shot.Owner;
@@ -78,10 +78,10 @@ public static class ShotTurn
         var state = GamePlay.GameStatus;
         if (state != GameState.Playing && state != GameState.WaitForChicken) return;
         var shot = level.checkBall.Alive() ? level.checkBall!.GetComponent<ball>() : null;
-        shot?.checkNearestColor();
+        if (shot != null) Match(shot);
         LevelData.LimitAmount = LevelData.limitAmount - 1;
         level.checkBall = null;
-        level.destroyAloneBall();
+        level.StartCoroutine(ClearDetached(level));
         if (level.arcadeMode || level.bounceCounter < 1) return;
         level.bounceCounter = 0;
         level.dropDownTime = Time.GameTime + MissCheckDelay;
@@ -99,7 +99,7 @@ public static class ShotTurn
         if (size >= ColourGroup.PopsFrom)
         {
             level.ComboCount = level._ComboCount + 1;
-            shot.destroy(group, GroupPause);
+            shot.StartCoroutine(Pop(shot, group, GroupPause));
             level.CheckFreeChicken();
         }
         else
@@ -163,7 +163,7 @@ public static class ShotTurn
             // The candidate may have gone in the frame between its test and its search.
             if (!DetachedCluster.IsStart(o, level.controlArray)) continue;
             var cluster = DetachedCluster.Of(o);
-            if (cluster.Count > 0) level.destroy(cluster);
+            if (cluster.Count > 0) Fall(level, cluster);
         }
         level.destringAloneBall = false;
         EndTurn(level);

@@ -8,7 +8,6 @@ namespace Hexpop.Game;
 public partial class mainscript
 {
     const float ArcadeInterval = 10f, ArcadeCheckDelay = 0.2f;
-    AudioSource? voice;
 
     protected override void Update()
     {

@@ -5,8 +5,16 @@ namespace Hexpop.Game;
 
 /// <summary>
 /// The hub of one level, on the main camera: the state that the shot cycle, the board, the scoring
-/// and the critters share. Its operations live in partial files by concern (turn cycle, clearing,
-/// scoring, board moves, critters).
+/// and the critters share, all declared here by slice. Its operations live in partial files:
+/// <list type="bullet">
+/// <item>The turn (Level/mainscript.TurnCycle.cs, with the steps in <see cref="ShotTurn"/>): the shot being resolved, the move timers, the detached-ball check.</item>
+/// <item>The board (Level/mainscript.Board.cs, mainscript.BoardHelpers.cs): the arcade drop, the lift, the re-binding of cells.</item>
+/// <item>The colours (Level/mainscript.Colors.cs): the board colour set, rebuilt at the end of every frame.</item>
+/// <item>Scoring (Scoring/mainscript.Scoring.cs): the score pop-ups, the combo, the stars.</item>
+/// <item>Clearing (Clearing/mainscript.Clearing.cs, mainscript.Falling.cs): the silent pops and the entry points of the check and the fall.</item>
+/// <item>The chicken (Level/mainscript.Chicken.cs), the swap (Shooting/mainscript.Swap.cs), the critters (Critters/mainscript.Critters.cs).</item>
+/// </list>
+/// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
 [ExecutionOrder(-90)]
 public partial class mainscript : Component
@@ -51,6 +59,10 @@ public partial class mainscript : Component
     public int revertButterFly = 1;
     public bool noSound;
     public float waitTime;
+    /// <summary>The scene's revision when the colour set was last rebuilt.</summary>
+    long colorsRevision = -1;
+    /// <summary>The level controller's own audio source, muted by <see cref="noSound"/>.</summary>
+    AudioSource? voice;
 
     // References and settings (scene values).
     public creatorBall? creatorBall;
@@ -67,6 +79,18 @@ public partial class mainscript : Component
     public bool gameOver;
     public bool arcadeMode;
     public int TotalTargets;
+    /// <summary>Effect shown during a long combo.</summary>
+    public SceneObject? FireEffect;
+    /// <summary>Template of the floating score number; its first text element shows the value.</summary>
+    public Template? popupScore;
+    /// <summary>The three star icons of the progress bar, in star order.</summary>
+    public SceneObject?[] starsObject = new SceneObject?[3];
+    /// <summary>The praise banner of a very large pop.</summary>
+    public SceneObject? perfect;
+    /// <summary>The electric liana of the scene; shown while <see cref="ElectricBoost"/> is on.</summary>
+    public SceneObject? ElectricLiana;
+    public Template? BonusLiana;
+    public Template? BonusScore;
 
     public int TargetCounter1
     {

@@ -14,6 +14,7 @@ namespace Hexpop.Game;
 /// <item>Pots (Scoring/ball.Pots.cs), wobble (Shooting/ball.Wobble.cs), spiders (the hit count).</item>
 /// </list>
 /// The steps of a shot's turn that run through these slices are read in order in <see cref="ShotTurn"/>.
+/// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
 public partial class ball : Component
 {
