@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hexpop.Engine;
 
 namespace Hexpop.Desktop.Commands;
 
@@ -37,7 +38,7 @@ public sealed class ArgReader(string[] args)
     {
         var text = Value(option);
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
-            throw new UsageError($"{option} needs a whole number, not '{text}'");
+            throw new UsageError($"{option} needs a whole number, not '{Shown.Text(text)}'");
         if (n < min) throw new UsageError($"{option} needs a number of at least {min}, not {n}");
         return n;
     }
@@ -47,10 +48,10 @@ public sealed class ArgReader(string[] args)
     {
         var text = Value(option);
         if (Array.IndexOf(choices, text) < 0)
-            throw new UsageError($"{option} needs one of {string.Join(", ", choices)}, not '{text}'");
+            throw new UsageError($"{option} needs one of {string.Join(", ", choices)}, not '{Shown.Text(text)}'");
         return text;
     }
 
     public static UsageError Unknown(string arg) =>
-        new(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'");
+        new(arg.StartsWith('-') ? $"unknown option '{Shown.Text(arg)}'" : $"unexpected argument '{Shown.Text(arg)}'");
 }

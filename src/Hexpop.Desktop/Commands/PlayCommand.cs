@@ -1,11 +1,12 @@
 using System.Globalization;
+using Hexpop.Engine;
 using Hexpop.Game;
 using Hexpop.Game.Board;
 
 namespace Hexpop.Desktop.Commands;
 
 /// <summary>
-/// <c>hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--max-shots N]
+/// <c>hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--key NAME[,SECONDS] ...] [--max-shots N]
 /// [--seed N] [--profile PATH] [--json]</c>: plays one level headless and prints its outcome.
 /// A bad argument prints the help and exits 2; a level that cannot be read prints
 /// <c>PATH:LINE: fault</c> and exits 1.
@@ -14,6 +15,7 @@ public static class PlayCommand
 {
     public const string Help = """
         usage: hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot]
+                           [--key NAME[,SECONDS] ...] [--pad BUTTON[,SECONDS] ...]
                            [--max-shots N] [--seed N] [--profile PATH] [--json]
 
         Plays one level headless, unthrottled at 60 frames a game second, and prints what happened. Every
@@ -27,6 +29,9 @@ public static class PlayCommand
           --aim X,Y            shoot at this world point, used as given (repeat for more shots, in order)
           --aim-cell ROW,COL   shoot at the centre of this board cell where it lies at the shot (row 0 is
                                the top row; in wheel levels the file's first row is row 4)
+          --key NAME[,SECONDS] press a key (held that long; a frame by default) when a launch is allowed,
+                               in order with the aims: Left,0.5 turns the aim 30 degrees, Space shoots
+          --pad BUTTON[,SECONDS] the same with a gamepad button (A, B, X, Y, Start, Left, Right, Up, Down)
           --bot                the built-in player aims every shot after the given ones
           --max-shots N        stop after N launches
           --seed N             seed the random draws (default: a new seed every run)
@@ -67,6 +72,11 @@ public static class PlayCommand
             errors.WriteLine(e.Message);
             return 1;
         }
+        catch (ProfileRefusedException e)
+        {
+            errors.WriteLine($"hexpop play: {e.Message}");
+            return ProfileRefusal.ExitCode(e);
+        }
         output.WriteLine(json ? outcome.ToJson() : Describe(outcome));
         return 0;
     }
@@ -81,7 +91,7 @@ public static class PlayCommand
         for (int i = 0; i < args.Length; i++)
         {
             var arg = args[i];
-            bool repeats = arg is "--aim" or "--aim-cell";
+            bool repeats = arg is "--aim" or "--aim-cell" or "--key" or "--pad";
             if (arg.StartsWith("--", StringComparison.Ordinal) && !repeats && !seen.Add(arg)) return Bad($"{arg} is given twice", out problem);
             string? value = NeedsValue(arg) ? ValueAfter(args, ref i) : null;
             if (NeedsValue(arg) && value == null) return Bad($"{arg} needs a value", out problem);
@@ -96,10 +106,11 @@ public static class PlayCommand
                 case "--max-shots" when TryInt(value!, 0, out var most): options.MaxShots = most; break;
                 case "--aim" when TryPair(value!, out var x, out var y): options.Aims.Add(Aim.At(x, y)); break;
                 case "--aim-cell" when TryCell(value!, out var row, out var col): options.Aims.Add(Aim.Cell(row, col)); break;
-                case "--level" or "--seed" or "--max-shots" or "--aim" or "--aim-cell":
-                    return Bad($"{arg} cannot take '{value}'", out problem);
+                case "--key" or "--pad" when TryKeyStep(value!, arg == "--pad", out var step): options.Aims.Add(step); break;
+                case "--level" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad":
+                    return Bad($"{arg} cannot take '{Shown.Text(value!)}'", out problem);
                 default:
-                    return Bad(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'", out problem);
+                    return Bad(arg.StartsWith('-') ? $"unknown option '{Shown.Text(arg)}'" : $"unexpected argument '{Shown.Text(arg)}'", out problem);
             }
         }
         if (options.Level == null && options.LevelFile == null) return Bad("give --level N or --level-file PATH", out problem);
@@ -109,7 +120,22 @@ public static class PlayCommand
         return options;
     }
 
-    static bool NeedsValue(string arg) => arg is "--level" or "--level-file" or "--profile" or "--seed" or "--max-shots" or "--aim" or "--aim-cell";
+    static bool NeedsValue(string arg) => arg is "--level" or "--level-file" or "--profile" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad";
+
+    /// <summary>"NAME" or "NAME,SECONDS": a key (a gamepad button with <paramref name="pad"/>) and how long it is held.</summary>
+    static bool TryKeyStep(string value, bool pad, out Aim step)
+    {
+        step = default;
+        var parts = value.Split(',');
+        float seconds = 0;
+        if (parts.Length > 2 || (parts.Length == 2 && (!ScriptStep.TryNumber(parts[1].Trim(), out seconds) || seconds < 0))) return false;
+        var name = parts[0].Trim();
+        Key key;
+        bool known = pad ? ScriptStep.TryPadButton(name, out key) : Enum.TryParse(name, ignoreCase: true, out key) && key != Key.None && !int.TryParse(name, out _);
+        if (!known) return false;
+        step = Aim.Press(key, seconds);
+        return true;
+    }
 
     static string? ValueAfter(string[] args, ref int i)
     {

@@ -5,7 +5,8 @@ namespace Hexpop.Desktop.Commands;
 /// <summary>
 /// <c>hexpop reset-profile [--profile PATH] [--yes]</c>: deletes the profile and its backup after
 /// asking, so the next start is a first start. Exits 0 when they are gone (or there was none), 1 when
-/// the answer was not yes or a file could not be deleted, 2 for a bad argument.
+/// the answer was not yes, a file could not be deleted or a running game holds the profile, 2 for a
+/// bad argument or a path that is no profile (a device, a FIFO, a folder: never deleted).
 /// </summary>
 public static class ResetProfileCommand
 {
@@ -14,8 +15,8 @@ public static class ResetProfileCommand
 
         Deletes the profile with all progress (levels, stars, best scores, lives, gems, boosts and the
         sound settings) and its backup, after asking, so the next start is a first start. Quit the game
-        first: a running game writes its profile back when it closes. Damaged copies the game kept
-        aside (profile.json.damaged-...) are left alone.
+        first: a running game holds its profile, and the reset waits for no one (it exits 1). Damaged
+        copies the game kept aside (profile.json.damaged-...) are left alone.
 
           --profile PATH   reset this profile file instead of the player's own
           --yes            do not ask (for scripts)
@@ -34,7 +35,22 @@ public static class ResetProfileCommand
     public static int Run(string[] args, TextReader input, TextWriter output, TextWriter errors, bool answerShown = false)
     {
         var (profile, yes) = Parse(args);
-        var path = ProfileLocation.Resolve(profile);
+        string path;
+        ProfileLock held;
+        try
+        {
+            path = ProfileLocation.Resolve(profile);
+            // Only a profile is deleted, and only while no game plays on it (that game would write it back).
+            var paths = ProfilePaths.Of(path);
+            if (paths.Problem() is { } problem) throw new ProfileRefusedException(problem + "; nothing is deleted");
+            held = ProfileLock.Acquire(paths, "hexpop reset-profile");
+        }
+        catch (ProfileRefusedException e)
+        {
+            errors.WriteLine($"hexpop reset-profile: {e.Message}");
+            return ProfileRefusal.ExitCode(e);
+        }
+        using var _ = held;
         var files = ProfileReset.ExistingFiles(path);
         if (files.Count == 0)
         {

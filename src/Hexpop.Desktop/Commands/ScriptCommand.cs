@@ -3,14 +3,15 @@ using Hexpop.Game;
 namespace Hexpop.Desktop.Commands;
 
 /// <summary>
-/// <c>hexpop script FILE [--profile PATH] [--window]</c>: runs a step script against the real game,
-/// headless unless --window (which draws every frame and can take screenshots). Exits 0 when every
-/// step passed, 1 at the first failed step (reported as FILE:LINE: ...), 2 for a bad argument (a
+/// <c>hexpop script FILE [--profile PATH] [--seed N] [--window]</c>: runs a step script against the real
+/// game, headless unless --window (which draws every frame and can take screenshots). --seed wins
+/// over a seed step of the script. Exits 0 when every step passed, 1 at the first failed step
+/// (reported as FILE:LINE: ...) or when another game holds the profile, 2 for a bad argument (a
 /// missing FILE among them) or a script that cannot be read.
 /// </summary>
 public static class ScriptCommand
 {
-    public const string Usage = "usage: hexpop script FILE [--profile PATH] [--window]";
+    public const string Usage = "usage: hexpop script FILE [--profile PATH] [--seed N] [--window]";
 
     public const string Help = Usage + """
 
@@ -18,13 +19,23 @@ public static class ScriptCommand
         Runs the steps of FILE against the real game, which starts on the title screen with the developer
         keys on: headless, or drawn in a window with --window (which can take screenshots). One step a
         line; empty lines and lines starting with # are skipped. Every expect step checks at once: wait
-        first when the game needs time.
+        first when the game needs time. The simulated ads stay off, so a seeded run is the same on any
+        machine.
 
+          seed N                     the first step only: seed the game's random draws (the board)
           click PATH                 press the button at Canvas/PATH ("MenuPlay/Image/Play"), then one frame
           key NAME                   hold a key for a frame, then release it for a frame (Escape, Back,
-                                     Space, Enter, F11, Left, Right, Up, Down, P, S, and the developer
-                                     keys W, L, D, M)
-          wait SECONDS               run frames of 1/60 s until that much game time has passed
+                                     Space, Enter, Tab, Shift, F11, Left, Right, Up, Down, P, S, and the
+                                     developer keys W, L, D, M)
+          key-hold NAME SECONDS      hold a key for that long (Left 0.5 turns the aim 30 degrees), then
+                                     release it for a frame
+          pad BUTTON                 press a gamepad button for a frame (A, B, X, Y, Start, and the
+                                     D-pad's Left, Right, Up, Down)
+          pad-hold BUTTON SECONDS    hold a gamepad button for that long
+          stick X SECONDS            hold the gamepad's left stick across at X (-1 left to 1 right)
+          developer-keys on|off      switch the developer keys (on at the start of a script)
+          wait SECONDS               run frames of 1/60 s until that much game time has passed (at
+                                     most 600 s a step)
           aim X,Y                    wait for a ball ready to launch (at most 30 s), then press, hold and
                                      release the pointer at world point X,Y
           aim-cell ROW,COL           the same at the centre of that board cell (row 0 is the top row)
@@ -35,21 +46,26 @@ public static class ScriptCommand
                                      that text)
           expect-store KEY VALUE     the profile holds VALUE under KEY, as the profile file writes it
                                      ("(missing)" when the key is not there)
+          restart                    quit the game (saving the profile) and start it again from the
+                                     profile file
           screenshot PATH            with --window: write the frame drawn now as a PNG
 
           --profile PATH             run on this profile file, written back at the end as a quit does
                                      (default: a throw-away profile in memory)
+          --seed N                   seed the game's random draws (wins over a seed step)
           --window                   draw every frame in a window, as fast as the machine allows
 
         Exits 0 when every step passed; 1 at the first step that failed, printed as FILE:LINE: what was
-        expected and what was found; 2 for a bad argument (FILE missing), or a script that cannot be read
-        or holds a malformed step (FILE:LINE: what is wrong).
+        expected and what was found, or when another game plays on the profile; 2 for a bad argument
+        (FILE missing), a profile path that is no profile, or a script that cannot be read or holds a
+        malformed step (FILE:LINE: what is wrong).
 
         """;
 
     public static int Run(string[] args)
     {
         string? file = null, profile = null;
+        int? seed = null;
         bool window = false;
         var reader = new ArgReader(args);
         while (reader.HasMore)
@@ -59,6 +75,7 @@ public static class ScriptCommand
             switch (arg)
             {
                 case "--profile": profile = reader.Value(arg); break;
+                case "--seed": seed = reader.Int(arg); break;
                 case "--window": window = true; break;
                 default:
                     if (arg.StartsWith('-') || file != null) throw ArgReader.Unknown(arg);
@@ -67,7 +84,7 @@ public static class ScriptCommand
             }
         }
         if (file == null) throw new UsageError("script needs a FILE (" + Usage + ")");
-        if (!File.Exists(file)) throw new UsageError(Directory.Exists(file) ? $"{file} is a folder, not a script" : $"{file}: no such script");
-        return window ? ScriptWindowHost.Run(file, profile) : ScriptSession.RunHeadless(file, profile, Console.Error);
+        if (!File.Exists(file)) throw new UsageError(Directory.Exists(file) ? $"{Engine.Shown.Path(file)} is a folder, not a script" : $"{Engine.Shown.Path(file)}: no such script");
+        return window ? ScriptWindowHost.Run(file, profile, seed) : ScriptSession.RunHeadless(file, profile, Console.Error, seed);
     }
 }

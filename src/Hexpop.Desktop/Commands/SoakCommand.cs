@@ -1,3 +1,4 @@
+using Hexpop.Engine;
 using Hexpop.Game;
 
 namespace Hexpop.Desktop.Commands;
@@ -5,7 +6,8 @@ namespace Hexpop.Desktop.Commands;
 /// <summary>
 /// <c>hexpop soak [--levels N] [--profile PATH] [--seed N]</c>: the built-in player plays every level
 /// once (the first N), headless, through the real scenes; a line per level, then the summary.
-/// Exits 0 when no fault came up, every level ended and the heap held; 1 otherwise.
+/// Exits 0 when no fault came up, every level ended and the heap held; 1 otherwise, or when another
+/// game holds the profile. A stop signal ends it at its next frame, its temporary folder removed.
 /// </summary>
 public static class SoakCommand
 {
@@ -42,23 +44,25 @@ public static class SoakCommand
                 default: throw ArgReader.Unknown(arg);
             }
         }
-        // Without a profile of its own, the run plays on a fresh one that is removed afterwards.
-        var path = profile ?? Path.Combine(Path.GetTempPath(), $"hexpop-soak-{Environment.ProcessId}.json");
+        // Without a profile of its own, the run plays on a fresh one in a folder of its own, removed
+        // however the run ends.
+        using var signals = new StopSignals();
+        using var temp = profile == null ? new PrivateTempFolder("hexpop-soak-") : null;
         try
         {
-            var report = SoakRun.Play(levels, path, seed, Console.WriteLine);
+            var report = SoakRun.Play(levels, profile ?? temp!.File("profile.json"), seed, Console.WriteLine);
             Console.WriteLine(report.Summary());
             return report.Passed ? 0 : 1;
         }
-        finally
+        catch (ProfileRefusedException e)
         {
-            if (profile == null) DeleteProfile(path);
+            Console.Error.WriteLine($"hexpop soak: {e.Message}");
+            return ProfileRefusal.ExitCode(e);
         }
-    }
-
-    static void DeleteProfile(string path)
-    {
-        foreach (var file in new[] { path, path + ".bak", path + ".tmp", path + ".bak.tmp" })
-            if (File.Exists(file)) File.Delete(file);
+        catch (RunStoppedException e)
+        {
+            Console.Error.WriteLine("hexpop soak: stopped by a signal");
+            return e.ExitCode;
+        }
     }
 }

@@ -16,6 +16,7 @@ public static class Usage
             --no-audio                       open no sound device
             --no-ads                         show no ads
             --fullscreen                     start full screen (F11 toggles)
+            --colour-blind                   a symbol on every colour ball (the Settings switch keeps it on)
             --dev                            developer keys in a level: W wins, L loses, D clears the board,
                                              M leaves one move
             --scene menu|map|game|gallery    the first scene (default: menu; gallery: every sprite by name)
@@ -24,6 +25,7 @@ public static class Usage
                                              profile unless --profile is given
             --skip-hints                     close the hint panels as they open
             --screenshot PATH --frames N     run N frames at 60 a game second, write a PNG of the window, exit
+            --frame-stats                    on the way out, say how many frames ran, were drawn and shown
             --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or where the built-in player
                                              aims) for the 60 frames before frame F, then release
             --sound-log PATH                 write a line to PATH for each sound played: seconds, clip, volume

@@ -43,6 +43,7 @@ public static class WindowCommand
                 "--no-audio" => o with { NoAudio = true },
                 "--no-ads" => o with { NoAds = true },
                 "--fullscreen" => o with { Fullscreen = true },
+                "--colour-blind" => o with { ColourBlind = true },
                 "--dev" => o with { Dev = true },
                 "--skip-hints" => o with { SkipHints = true },
                 "--scene" => o with { Scene = reader.Choice(arg, GameApp.Menu, GameApp.Map, GameApp.Game, GameApp.Gallery) },
@@ -50,6 +51,7 @@ public static class WindowCommand
                 "--level-file" => o with { LevelFile = reader.Value(arg) },
                 "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },
                 "--frames" => o with { Frames = reader.Int(arg, 1) },
+                "--frame-stats" => o with { FrameStats = true },
                 "--sound-log" => o with { SoundLogPath = reader.Value(arg) },
                 "--dev-aim" => o with { DevAim = DevAim(arg, reader.Value(arg)) },
                 "--version" => throw new UsageError("--version stands alone (hexpop --version)"),
@@ -72,6 +74,6 @@ public static class WindowCommand
         if (parts.Length == 2 && parts[0] == "bot" && int.TryParse(parts[1], inv, out var frame) && frame > 0) return (null, frame);
         if (parts.Length == 3 && float.TryParse(parts[0], inv, out var x) && float.TryParse(parts[1], inv, out var y) && int.TryParse(parts[2], inv, out var f) && f > 0)
             return (new System.Numerics.Vector2(x, y), f);
-        throw new UsageError($"{option} takes X,Y,FRAME or bot,FRAME, not '{value}'");
+        throw new UsageError($"{option} takes X,Y,FRAME or bot,FRAME, not '{Engine.Shown.Text(value)}'");
     }
 }

@@ -27,9 +27,10 @@ public sealed class HeadlessHost : IDisposable
         for (int i = 0; i < frames; i++) Frame();
     }
 
-    /// <summary>One frame, with the ad overlays' clocks advanced as the window would.</summary>
+    /// <summary>One frame, with the ad overlays' clocks advanced as the window would; none once a signal asked the run to end.</summary>
     void Frame()
     {
+        StopSignals.ThrowIfRequested();
         AdSdk.Tick(FrameTime);
         Runtime.RunFrame(FrameTime);
     }

@@ -2,8 +2,15 @@ using System.Numerics;
 
 namespace Hexpop.Engine;
 
-/// <summary>Keys the game reads (the desktop maps its keyboard onto them).</summary>
-public enum Key { None, Escape, Back, Space, Enter, F11, W, L, D, M, Left, Right, Up, Down, S, P }
+/// <summary>
+/// Keys the game reads (the desktop maps its keyboard onto them), and the buttons of the first
+/// gamepad ("Pad..."): one kind of input, so a binding may name either.
+/// </summary>
+public enum Key
+{
+    None, Escape, Back, Space, Enter, F11, W, L, D, M, Left, Right, Up, Down, S, P, Tab, Shift,
+    PadA, PadB, PadX, PadY, PadStart, PadLeft, PadRight, PadUp, PadDown,
+}
 
 /// <summary>
 /// The input of one frame, filled by the host before the frame runs: the primary pointer (left
@@ -47,6 +54,9 @@ public sealed class InputState
         PointerHeld = held;
     }
 
+    /// <summary>The first gamepad's left stick across, -1 (left) to 1 (right); 0 without a gamepad.</summary>
+    public float StickX { get; set; }
+
     public void SetKey(Key key, bool isHeld)
     {
         if (isHeld && held.Add(key)) pressed.Add(key);
@@ -81,6 +91,7 @@ public static class Input
     public static bool PointerOverUI => State.PointerOverUI;
     public static bool GetKey(Key key) => State.GetKey(key);
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+    public static float StickX => State.StickX;
 }
 
 /// <summary>The size of the picture in pixels (the letterboxed view the game draws into).</summary>

@@ -91,11 +91,11 @@ public sealed class KeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             if (!failing)
-                Report($"Could not save the profile to '{file.Path}': {e.Message} The game goes on; every later save tries again.");
+                Report($"Could not save the profile to {file.Name}: {Sentence(e.Message)} The game goes on; every later save tries again.");
             failing = true;
             return false;
         }
-        if (failing) Report($"The profile is saved again to '{file.Path}'.");
+        if (failing) Report($"The profile is saved again to {file.Name}.");
         failing = false;
         dirty = false;
         return true;
@@ -110,6 +110,8 @@ public sealed class KeyValueStore
         values[key] = value;
         dirty = true;
     }
+
+    private static string Sentence(string text) => text.EndsWith('.') ? text : text + ".";
 
     private static void DefaultReport(string message) => Console.Error.WriteLine(message);
 }

@@ -9,19 +9,24 @@ namespace Hexpop.Engine;
 /// </summary>
 internal sealed class ProfileFile
 {
-    // Set when the main file could not be read or moved aside: saving over it would destroy the player's
-    // only copy of their progress, so saves are refused for this run.
+    // Set when the main file could not be read or moved aside, or is no file at all: saving over it
+    // would destroy the player's only copy of their progress, or replace a device or a folder, so
+    // saves are refused for this run.
     private string? protectedReason;
+    private readonly ProfilePaths paths;
 
     public ProfileFile(string path)
     {
-        Path = System.IO.Path.GetFullPath(path);
+        paths = ProfilePaths.Of(path);
     }
 
-    public string Path { get; }
-    public string BackupPath => Path + ".bak";
-    public string TempPath => Path + ".tmp";
-    private string BackupTempPath => Path + ".bak.tmp";
+    /// <summary>Where the profile really is (the end of the links of the given path).</summary>
+    public string Path => paths.File;
+    /// <summary>The profile as messages name it: the given path, and the target when links lead there.</summary>
+    public string Name => paths.Named;
+    public string BackupPath => paths.Backup;
+    public string TempPath => paths.Temp;
+    private string BackupTempPath => paths.BackupTemp;
 
     /// <summary>Test hook: runs after the temporary file is written and synced, before any rename.</summary>
     internal Action? AfterTempWritten { get; set; }
@@ -36,13 +41,19 @@ internal sealed class ProfileFile
     public Dictionary<string, StoreValue> Load(Action<string> report, out bool recovered)
     {
         recovered = false;
-        if (!File.Exists(Path))
+        if (paths.Problem() is { } problem)
         {
-            if (!File.Exists(BackupPath)) return new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+            // Never read, renamed or written; the first save reports why nothing is saved.
+            protectedReason = problem + ", and nothing is written there";
+            return new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+        }
+        if (!IsFile(Path))
+        {
+            if (!IsFile(BackupPath)) return new Dictionary<string, StoreValue>(StringComparer.Ordinal);
             // A backup without its profile: a damaged profile was moved aside and the game ended before
             // its next save (or the file was removed). The backup is the player's last progress.
             recovered = true;
-            report($"Profile '{Path}' is missing. {LoadBackup(out var fromBackup)}");
+            report($"Profile {Name} is missing. {LoadBackup(out var fromBackup)}");
             return fromBackup;
         }
         var mainFault = TryRead(Path, out var values, out var unreadable);
@@ -52,16 +63,16 @@ internal sealed class ProfileFile
         string whatHappened;
         if (unreadable)
         {
-            protectedReason = $"'{Path}' could not be read, so it is not overwritten";
-            whatHappened = $"Profile '{Path}' could not be read ({mainFault}); it is left in place and will not be overwritten.";
+            protectedReason = $"{Name} could not be read, so it is not overwritten";
+            whatHappened = $"Profile {Name} could not be read ({mainFault}); it is left in place and will not be overwritten.";
         }
         else
         {
             var kept = KeepAside(Path);
-            if (kept is null) protectedReason = $"damaged '{Path}' could not be moved aside, so it is not overwritten";
+            if (kept is null) protectedReason = $"damaged {Name} could not be moved aside, so it is not overwritten";
             whatHappened = kept is null
-                ? $"Profile '{Path}' is damaged ({mainFault}) and could not be moved aside; it is left in place and will not be overwritten."
-                : $"Profile '{Path}' is damaged ({mainFault}); it was kept as '{kept}'.";
+                ? $"Profile {Name} is damaged ({mainFault}) and could not be moved aside; it is left in place and will not be overwritten."
+                : $"Profile {Name} is damaged ({mainFault}); it was kept as '{kept}'.";
         }
         report($"{whatHappened} {LoadBackup(out values)}");
         return values;
@@ -70,7 +81,7 @@ internal sealed class ProfileFile
     private string LoadBackup(out Dictionary<string, StoreValue> values)
     {
         values = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
-        if (!File.Exists(BackupPath)) return "There is no backup; the game starts with a fresh profile.";
+        if (!IsFile(BackupPath)) return "There is no backup; the game starts with a fresh profile.";
         var fault = TryRead(BackupPath, out var backup, out var unreadable);
         if (fault.Length == 0)
         {
@@ -90,9 +101,9 @@ internal sealed class ProfileFile
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = SafeRead.Bytes(path, ProfilePaths.SizeLimit);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (FileRefusedException e)
         {
             unreadable = true;
             values = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
@@ -100,6 +111,8 @@ internal sealed class ProfileFile
         }
         return ProfileJson.TryRead(bytes, out values, out var fault) ? "" : fault;
     }
+
+    private static bool IsFile(string path) => FileKinds.Of(path, out _) == FileKind.Regular;
 
     /// <summary>Renames a damaged file to "NAME.damaged-YYYYMMDD-HHMMSS"; null if that is impossible.</summary>
     private static string? KeepAside(string path)
@@ -125,17 +138,23 @@ internal sealed class ProfileFile
     public void Save(byte[] content)
     {
         if (protectedReason is not null) throw new IOException(protectedReason);
+        // Something else may have taken the profile's place since it was read: never rename over it.
+        if (paths.Problem() is { } problem) throw new IOException(problem + ", and nothing is written there");
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-        using (var temp = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        // Whatever a crash left under the temporary names goes first (a link there is removed, not
+        // followed), and the new file is made afresh.
+        File.Delete(TempPath);
+        using (var temp = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             temp.Write(content);
             temp.Flush(flushToDisk: true);
         }
         AfterTempWritten?.Invoke();
-        if (File.Exists(Path))
+        if (IsFile(Path))
         {
             // The backup is replaced by a rename too, so a crash here never leaves half a backup.
-            File.Copy(Path, BackupTempPath, overwrite: true);
+            File.Delete(BackupTempPath);
+            File.Copy(Path, BackupTempPath);
             File.Move(BackupTempPath, BackupPath, overwrite: true);
         }
         File.Move(TempPath, Path, overwrite: true);

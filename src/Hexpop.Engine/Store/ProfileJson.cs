@@ -7,8 +7,9 @@ namespace Hexpop.Engine;
 
 /// <summary>
 /// The profile's file format: one flat JSON object, each key to a number (int or float) or a string.
-/// A float is always written with a decimal point or an exponent (3.0, never 3), so it reads back as a
-/// float; a number without either reads back as an int.
+/// A float is always written with a decimal point (3.0, 1.5E+20; never 3), so it reads back as a
+/// float. A number without a decimal point is an int when it is a whole number, whatever its form
+/// ("Gems": 1e2 is 100), and a float otherwise (1e-3).
 /// </summary>
 internal static class ProfileJson
 {
@@ -44,7 +45,7 @@ internal static class ProfileJson
         }
     }
 
-    /// <summary>Shortest round-trip text of a float, always marked as a float.</summary>
+    /// <summary>Shortest round-trip text of a float, always with a decimal point.</summary>
     internal static string FloatText(float value)
     {
         // JSON has no NaN or infinity: they are saved as 0.0 and the largest finite float.
@@ -52,7 +53,9 @@ internal static class ProfileJson
         else if (float.IsPositiveInfinity(value)) value = float.MaxValue;
         else if (float.IsNegativeInfinity(value)) value = float.MinValue;
         var text = value.ToString("R", CultureInfo.InvariantCulture);
-        return text.AsSpan().IndexOfAny('.', 'E', 'e') >= 0 ? text : text + ".0";
+        if (text.Contains('.')) return text;
+        var exponent = text.IndexOf('E');
+        return exponent < 0 ? text + ".0" : text[..exponent] + ".0" + text[exponent..];
     }
 
     /// <summary>Reads a profile file; on failure <paramref name="fault"/> says what is wrong and where.</summary>
@@ -98,24 +101,44 @@ internal static class ProfileJson
     private static string ReadValue(ref Utf8JsonReader reader, ReadOnlySpan<byte> bytes, string key,
         Dictionary<string, StoreValue> values)
     {
-        var where = $"line {LineOf(bytes, reader.TokenStartIndex)}: \"{key}\"";
+        // The place is only worked out for a fault: counting lines for every value would make the
+        // load's time grow with the square of the file's size.
         switch (reader.TokenType)
         {
             case JsonTokenType.String:
                 values[key] = StoreValue.Of(reader.GetString()!);
                 return "";
-            case JsonTokenType.Number when reader.ValueSpan.IndexOfAny((byte)'.', (byte)'e', (byte)'E') >= 0:
-                if (!reader.TryGetSingle(out var f) || !float.IsFinite(f)) return $"{where} is out of the float range";
-                values[key] = StoreValue.Of(f);
-                return "";
             case JsonTokenType.Number:
-                if (!reader.TryGetInt32(out var i)) return $"{where} is not a 32-bit integer";
-                values[key] = StoreValue.Of(i);
-                return "";
+                return ReadNumber(ref reader, key, values) is { } fault ? $"{Where(bytes, reader, key)} {fault}" : "";
             default:
-                return $"{where} holds {Describe(reader.TokenType)}, not a number or a text";
+                return $"{Where(bytes, reader, key)} holds {Describe(reader.TokenType)}, not a number or a text";
         }
     }
+
+    /// <summary>Null when the number was stored, else what is wrong with it.</summary>
+    private static string? ReadNumber(ref Utf8JsonReader reader, string key, Dictionary<string, StoreValue> values)
+    {
+        if (reader.TryGetInt32(out var i))
+        {
+            values[key] = StoreValue.Of(i);
+            return null;
+        }
+        var text = reader.ValueSpan;
+        if (text.IndexOfAny((byte)'e', (byte)'E') < 0 && text.IndexOf((byte)'.') < 0) return "is not a 32-bit integer";
+        // Another form of a whole number (1e2, 1E+3) reads as that int; a decimal point makes a float.
+        if (text.IndexOf((byte)'.') < 0 && reader.TryGetDouble(out var d) && double.IsFinite(d) && d == Math.Floor(d))
+        {
+            if (d is < int.MinValue or > int.MaxValue) return "is not a 32-bit integer";
+            values[key] = StoreValue.Of((int)d);
+            return null;
+        }
+        if (!reader.TryGetSingle(out var f) || !float.IsFinite(f)) return "is out of the float range";
+        values[key] = StoreValue.Of(f);
+        return null;
+    }
+
+    private static string Where(ReadOnlySpan<byte> bytes, Utf8JsonReader reader, string key) =>
+        $"line {LineOf(bytes, reader.TokenStartIndex)}: \"{Shown.Text(key)}\"";
 
     /// <summary>True when the text is valid JSON so far but stops inside the object.</summary>
     private static bool EndsEarly(ReadOnlySpan<byte> bytes)

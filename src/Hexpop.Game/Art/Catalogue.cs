@@ -25,6 +25,12 @@ internal static class Catalogue
         book.Add("ball_red", ball, () => BallArt.Colour(Palette.Red));
         book.Add("ball_violet", ball, () => BallArt.Colour(Palette.Violet));
         book.Add("ball_yellow", ball, () => BallArt.Colour(Palette.Yellow));
+        for (int i = 0; i < Palette.BallColours.Length; i++)
+        {
+            var color = (BallColor)(i + 1);
+            var tones = Palette.BallColours[i];
+            book.Add(ColorBallScript.LookName(color) + ColourSymbols.Suffix, ball, () => BallSymbolArt.Ball(tones, color));
+        }
         book.Add("ball_random", ball, SpecialBallArt.Random);
         book.Add("ball_rainbow", ball, SpecialBallArt.Rainbow);
         book.Add("ball_light", ball, SpecialBallArt.Light);
@@ -67,6 +73,7 @@ internal static class Catalogue
         book.Add("launcher_base", world, LauncherArt.Base);
         book.Add("swap_button", world, LauncherArt.Swap);
         book.Add("aim_dot", world, LauncherArt.AimDot);
+        book.Add("aim_outline", world, LauncherArt.AimOutline);
     }
 
     private static void Scoring(ArtBook book)

@@ -12,11 +12,15 @@ public readonly record struct Tones(Color Light, Color Base, Color Dark, Color O
 /// <summary>The game's colours. Ball bodies are what the aim dots sample, so they stay saturated.</summary>
 public static class Palette
 {
-    public static readonly Tones Blue = Tones.Of("#9fe0ff", "#2e8cf5", "#1a4fc0", "#0d2a78");
-    public static readonly Tones Green = Tones.Of("#c8f78a", "#45c23a", "#1f8a28", "#0f4d16");
-    public static readonly Tones Red = Tones.Of("#ffb0a0", "#f2383c", "#b0142a", "#5e0a16");
-    public static readonly Tones Violet = Tones.Of("#e9b8ff", "#a34ee6", "#6420a8", "#34105e");
-    public static readonly Tones Yellow = Tones.Of("#fff7b0", "#ffcf1c", "#f08c00", "#8a4600");
+    // The five ball colours stay apart for every kind of colour vision: besides their hues they differ
+    // in lightness (deep blue, pale green, dark red, dusky violet, bright yellow), so that under
+    // a simulated deuteranopia, protanopia or tritanopia every pair is still more than 25 apart in
+    // CIE76 dE at the body colour. Change them only with the colour-vision test green.
+    public static readonly Tones Blue = Tones.Of("#8fb0ff", "#0340f3", "#0229a8", "#011660");
+    public static readonly Tones Green = Tones.Of("#b8f0bf", "#42c553", "#268a35", "#0f4a18");
+    public static readonly Tones Red = Tones.Of("#f88080", "#c40e11", "#870a0c", "#450506");
+    public static readonly Tones Violet = Tones.Of("#d3a6e6", "#782f94", "#4f1f62", "#2a1035");
+    public static readonly Tones Yellow = Tones.Of("#fff3a6", "#fcc70c", "#d08a00", "#7a4800");
     public static readonly Tones Orange = Tones.Of("#ffd39a", "#ff8a1e", "#d2520a", "#6e2604");
     public static readonly Tones Gold = Tones.Of("#fff6b8", "#ffc928", "#e58a0a", "#7a3e00");
     public static readonly Tones Pink = Tones.Of("#ffd0ea", "#ff6fb5", "#d63384", "#6e1042");

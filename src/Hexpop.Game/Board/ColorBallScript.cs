@@ -20,6 +20,8 @@ public partial class ColorBallScript : Component
         var picture = GetComponent<SpriteRenderer>();
         foreach (var sprite in sprites)
             if (sprite != null && sprite.Name == name && picture != null) picture.Sprite = sprite;
+        if (picture != null && picture.Sprite?.Name == name && ColourSymbols.On && ColourSymbols.Wears(color))
+            picture.Sprite = Assets.Sprite(ColourSymbols.LookName(color));
         Tag = color.ToString();
     }
 

@@ -17,6 +17,9 @@ internal static class LevelCheckRules
         // The reader ignores other characters after a digit; in a shipped file they are typos.
         var faults = new List<LevelFileFault>(file.strays);
         if (file.faults.Count > 0) return faults;
+        // The game is over as soon as no move is left, so a level without one is lost before its first shot.
+        if (file.GivenLimit < 1)
+            faults.Add(new(file.keyLines["LIMIT"], $"the move limit is {file.GivenLimit}; a level needs at least 1 move, or it is lost before the first shot"));
         if (file.Mode == ModeGame.Vertical) CheckTopRow(file, faults);
         if (file.Mode == ModeGame.Rounded) CheckWheel(file, faults);
         return faults;

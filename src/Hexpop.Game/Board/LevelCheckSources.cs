@@ -14,13 +14,29 @@ internal static class LevelCheckSources
             .ToList();
     }
 
-    /// <summary>The files of <paramref name="dir"/> whose names begin with a digit, in level order; others (a README) are no level files.</summary>
-    public static List<(string path, string text)> FromDirectory(string dir) =>
-        Directory.EnumerateFiles(dir)
+    /// <summary>
+    /// The entries of <paramref name="dir"/> whose names begin with a digit, in level order; others (a
+    /// README) are no level files. Each comes with its text, or, when it cannot be read as a level file
+    /// (a folder, a FIFO, a broken link, a loop of links, too large, unreadable), with why not.
+    /// </summary>
+    public static List<(string path, string? text, string? fault)> FromDirectory(string dir) =>
+        Directory.EnumerateFileSystemEntries(dir)
             .Where(p => StartsWithDigit(NameOf(p)))
             .OrderBy(LevelOrder).ThenBy(p => p, StringComparer.Ordinal)
-            .Select(p => (p, File.ReadAllText(p)))
+            .Select(Read)
             .ToList();
+
+    static (string path, string? text, string? fault) Read(string path)
+    {
+        try
+        {
+            return (path, SafeRead.Text(path), null);
+        }
+        catch (FileRefusedException e)
+        {
+            return (path, null, "cannot read the level file: " + e.Message);
+        }
+    }
 
     /// <summary>Faults of the names: a level file is named by its number alone, and the numbers run from 1 without a gap.</summary>
     public static IEnumerable<string> CheckNumbering(IEnumerable<string> paths)
@@ -32,7 +48,7 @@ internal static class LevelCheckSources
             var name = NameOf(path);
             if (!StartsWithDigit(name)) continue;
             if (LevelNumber(name) is int n) { numbers.Add(n); prefix = path[..^name.Length]; }
-            else yield return $"{path}: the game never finds this file; a level file is named by its number alone (1, 2, 3, ...)";
+            else yield return $"{Shown.Path(path)}: the game never finds this file; a level file is named by its number alone (1, 2, 3, ...)";
         }
         int expected = 1;
         foreach (var n in numbers)
@@ -40,7 +56,7 @@ internal static class LevelCheckSources
             if (n > expected)
             {
                 var missing = n - 1 > expected ? $"levels {expected}-{n - 1} are" : $"level {expected} is";
-                yield return $"{prefix}{expected}: {missing} missing; the map stops before level {expected} and never reaches level {n}";
+                yield return $"{Shown.Path(prefix)}{expected}: {missing} missing; the map stops before level {expected} and never reaches level {n}";
             }
             expected = n + 1;
         }

@@ -44,6 +44,9 @@ public sealed class LevelFile
     /// <summary>The moves the level allows, never negative.</summary>
     public float Limit { get; internal set; }
 
+    /// <summary>The moves as the LIMIT line gives them, before a negative number is taken as none (for the checker).</summary>
+    internal int GivenLimit { get; set; }
+
     /// <summary>The colour limit: how many colours the level uses when its grid names none.</summary>
     public int Colors { get; internal set; }
 

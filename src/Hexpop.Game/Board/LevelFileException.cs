@@ -24,6 +24,7 @@ public sealed class LevelFileException : Exception
     /// <summary>What is wrong, without the place.</summary>
     public string Fault { get; }
 
+    /// <summary>"PATH:LINE: fault", or "PATH: fault" for line 0; a path's control characters are shown escaped.</summary>
     public static string Format(string path, int line, string fault) =>
-        line > 0 ? $"{path}:{line}: {fault}" : $"{path}: {fault}";
+        line > 0 ? $"{Shown.Path(path)}:{line}: {fault}" : $"{Shown.Path(path)}: {fault}";
 }

@@ -33,7 +33,7 @@ internal static class LevelFileGrid
         {
             LevelFileReader.Fault(file, line, char.IsAsciiDigit(digit)
                 ? $"cell code {digit} is not 0-7"
-                : $"'{piece}' does not begin with a cell code 0-7");
+                : $"'{Shown.Text(piece)}' does not begin with a cell code 0-7");
             return;
         }
         int code = digit - '0';
@@ -49,6 +49,6 @@ internal static class LevelFileGrid
 
     static string StrayText(string piece, int used, int code) =>
         code != 0 && SpecialPieces.FromLetter(piece[1]) != SpecialPiece.None
-            ? $"'{piece}': a special piece stands on the digit 0, as in '0{piece[1]}'; here it is ignored"
-            : $"'{piece}': '{piece[used..]}' after the digit is not one of the special letters A, L, C, B, R";
+            ? $"'{Shown.Text(piece)}': a special piece stands on the digit 0, as in '0{piece[1]}'; here it is ignored"
+            : $"'{Shown.Text(piece)}': '{Shown.Text(piece[used..])}' after the digit is not one of the special letters A, L, C, B, R";
 }

@@ -75,6 +75,6 @@ internal static class LevelFileKeyValue
         public LevelFileException Fault(string text) => new(Path, Line, text);
 
         public int Number(string text) =>
-            LevelFileNumbers.TryParse(text, out var value) ? value : throw Fault($"'{text.Trim()}' is not a whole number");
+            LevelFileNumbers.TryParse(text, out var value) ? value : throw Fault($"'{Shown.Text(text.Trim())}' is not a whole number");
     }
 }

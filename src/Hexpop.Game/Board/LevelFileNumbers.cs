@@ -14,7 +14,7 @@ internal static class LevelFileNumbers
     public static bool TryOne(LevelFile file, string text, int line, out int value)
     {
         if (TryParse(text, out value)) return true;
-        LevelFileReader.Fault(file, line, $"'{text}' is not a whole number");
+        LevelFileReader.Fault(file, line, $"'{Shown.Text(text)}' is not a whole number");
         return false;
     }
 

@@ -18,13 +18,18 @@ public static class LevelFileOverride
         return asset;
     }
 
+    /// <summary>The text of a level file given by path: only a regular file of at most 4 MB is read (a FIFO would wait, a device fill the memory).</summary>
     static string ReadFile(string path)
     {
         try
         {
-            return File.ReadAllText(path);
+            return SafeRead.Text(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (FileRefusedException e)
+        {
+            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException)
         {
             throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
         }

@@ -61,6 +61,7 @@ internal static class LevelFileReader
         if (limit[0] != (int)LIMIT.MOVES) file.strays.Add(new LevelFileFault(line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind, and the game plays it as moves"));
         file.LimitType = (LIMIT)limit[0];
         // A negative limit leaves no moves.
+        file.GivenLimit = limit[1];
         file.Limit = Math.Max(0, limit[1]);
     }
 

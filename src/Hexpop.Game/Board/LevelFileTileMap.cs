@@ -28,7 +28,7 @@ internal static class LevelFileTileMap
         }
         catch (XmlException e)
         {
-            throw new LevelFileException(path, e.LineNumber, "not a tile map: " + e.Message);
+            throw new LevelFileException(path, e.LineNumber, "not a tile map: " + Shown.Text(e.Message, 200));
         }
         var level = new TileMapLevel();
         var lines = new Dictionary<string, int>(StringComparer.Ordinal);

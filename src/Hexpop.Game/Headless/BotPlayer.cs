@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Hexpop.Game;
 
 /// <summary>
-/// The built-in player of headless runs. For each candidate direction it traces the shot with one
-/// wall bounce against the board, finds the free cell the ball would settle in, and scores what
+/// The built-in player of headless runs. For each candidate direction it traces the shot as the
+/// guide does (<see cref="ShotPath"/>), takes the free cell the ball would settle in, and scores what
 /// that would pop and drop; it takes the best, and without any pop the cell that sets up a pair,
 /// else the highest free cell. When the next ball would do better it swaps first, as a player
 /// would. All planning happens between frames.
@@ -12,8 +12,6 @@ namespace Hexpop.Game;
 public sealed class BotPlayer : IAimProvider
 {
     const float FirstAngle = 6f, LastAngle = 174f, AngleStep = 1f;
-    const float CellHalfWidth = 0.335f, CellHalfHeight = 0.29f;
-    static readonly float[] SearchRadii = { 0.1f, 0.2f, 0.4f, 0.6f, 0.8f, 1.0f, 1.2f };
 
     /// <summary>The shot count at which the swap was last weighed: once a turn.</summary>
     int weighedSwapAt = -1;
@@ -72,12 +70,13 @@ public sealed class BotPlayer : IAimProvider
     {
         Vector2? best = null, fallback = null;
         float bestValue = 0, fallbackValue = float.MinValue;
+        var path = Path;
         for (float a = FirstAngle; a <= LastAngle; a += AngleStep)
         {
             var dir = new Vector2(MathF.Cos(a * Mathf.Deg2Rad), MathF.Sin(a * Mathf.Deg2Rad));
             var aim = BotPath.AimFor(start, dir);
-            var stop = BotPath.StopPoint(start, aim, board.Wheel);
-            if (stop == null || Landing(board, stop.Value) is not { } cell) continue;
+            if (!path.Trace(start, aim)) continue;
+            var cell = path.Cell!.Transform.Position2;
             var (popped, fallen, targets, same, height) = board.Outcome(cell, tag);
             // Pops and drops, most of all of targets, and the higher the better: clearing works up the board.
             float value = popped > 0 ? popped + 1.5f * fallen + 6f * targets + 0.5f * (height + 4) : 0;
@@ -89,24 +88,6 @@ public sealed class BotPlayer : IAimProvider
         return new Choice(fallback ?? start + new Vector2(0, 5), 0, false);
     }
 
-    /// <summary>The free cell a ball stopping at <paramref name="stop"/> settles in: the highest found in a growing circle.</summary>
-    static Vector2? Landing(BotBoard board, Vector2 stop)
-    {
-        if (board.FreeCells.Count == 0) return null;
-        foreach (float r in SearchRadii)
-        {
-            Vector2? found = null;
-            foreach (var c in board.FreeCells)
-                if (RectDistance(c, stop) <= r && (found == null || c.Y >= found.Value.Y)) found = c;
-            if (found != null) return found;
-        }
-        return null;
-    }
-
-    static float RectDistance(Vector2 centre, Vector2 p)
-    {
-        float dx = MathF.Max(0, MathF.Abs(p.X - centre.X) - CellHalfWidth);
-        float dy = MathF.Max(0, MathF.Abs(p.Y - centre.Y) - CellHalfHeight);
-        return MathF.Sqrt(dx * dx + dy * dy);
-    }
+    /// <summary>The player's tracer of shots: the guide's own prediction.</summary>
+    static readonly ShotPath Path = new();
 }

@@ -33,9 +33,12 @@ public static partial class FrameBench
         // each run; the figures are those of the game itself.
         bool adsWereOff = AdController.SwitchedOff;
         AdController.SwitchedOff = true;
+        // The boards' level files go into a folder of the run's own, removed however the run ends
+        // (the command catches the stop signals, so a signal ends the run through here too).
+        using var folder = new PrivateTempFolder("hexpop-bench-");
         try
         {
-            return MeasureBoards(progress);
+            return MeasureBoards(folder, progress);
         }
         finally
         {
@@ -43,16 +46,16 @@ public static partial class FrameBench
         }
     }
 
-    static List<BoardFigures> MeasureBoards(Action<string>? progress)
+    static List<BoardFigures> MeasureBoards(PrivateTempFolder folder, Action<string>? progress)
     {
         // A first level compiles the hot paths (the runtime recompiles what runs often), so no board pays for it.
         progress?.Invoke("warming up");
-        Measure("warm-up", 35, 0, WarmUpShots);
+        Measure(folder, "warm-up", 35, 0, WarmUpShots);
         var boards = new List<BoardFigures>();
         foreach (var (name, rows, grow) in new[] { ("77 balls", 7, 0), ("385 balls", 35, 0), ("770 balls", 70, 0), ("grown to 1500 cells", 70, 66) })
         {
             progress?.Invoke(name);
-            boards.Add(Measure(name, rows, grow, Shots));
+            boards.Add(Measure(folder, name, rows, grow, Shots));
         }
         return boards;
     }
@@ -69,9 +72,9 @@ public static partial class FrameBench
         return text.ToString();
     }
 
-    static BoardFigures Measure(string name, int rows, int extraRows, int shots)
+    static BoardFigures Measure(PrivateTempFolder folder, string name, int rows, int extraRows, int shots)
     {
-        var path = Path.Combine(Path.GetTempPath(), $"hexpop-bench-{Environment.ProcessId}-{rows}.txt");
+        var path = folder.File($"board-{rows}.txt");
         File.WriteAllText(path, BoardText(rows));
         try
         {

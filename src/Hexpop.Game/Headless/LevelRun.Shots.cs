@@ -17,11 +17,27 @@ public sealed partial class LevelRun
     {
         if (AimsSpent() || !LaunchAllowed(out var ready)) return false;
         if (nextAim >= options.Aims.Count && options.Player is { Waiting: true }) return false;
+        if (nextAim < options.Aims.Count && options.Aims[nextAim].IsKey) return PressKey(options.Aims[nextAim++], ready);
         Vector2? aim = NextAim();
         if (aim == null) return false;
         Host.PointerDown(aim.Value);
         Host.Step();
         Host.PointerUp(aim.Value);
+        Host.Step();
+        AimsUsed++;
+        var b = ready.GetComponent<ball>();
+        if (b != null && (b.setTarget || b.launched)) Launches++;
+        stillSince = Runtime.Time.GameTime;
+        return true;
+    }
+
+    /// <summary>A key step: the key held for its seconds (at least a frame) through the same input as the window's, then let go.</summary>
+    bool PressKey(Aim step, SceneObject ready)
+    {
+        var input = Runtime.Input;
+        input.SetKey(step.Key, true);
+        Host.Step(Math.Max(1, (int)MathF.Ceiling(step.Hold / FrameTime - 1e-4f)));
+        input.SetKey(step.Key, false);
         Host.Step();
         AimsUsed++;
         var b = ready.GetComponent<ball>();

@@ -18,6 +18,7 @@ public sealed partial class LevelRun : IDisposable
     readonly LevelRunOptions options;
     readonly string? overriddenAsset;
     readonly bool ownProfile;
+    LockedProfile? profile;
     float stillSince;
 
     LevelRun(LevelRunOptions options, string? overriddenAsset)
@@ -53,12 +54,12 @@ public sealed partial class LevelRun : IDisposable
         string? asset = null;
         if (options.LevelFile != null) asset = LevelFileOverride.Install(options.LevelFile, level);
         else LevelFile.Load(level);
-        Store.Use(options.Profile == null
-            ? KeyValueStore.InMemory()
-            : KeyValueStore.Open(options.Profile, message => Console.Error.WriteLine(message)));
+        // The run holds the profile's lock to its end: another game on the same file would undo its saves.
+        var profile = options.Profile == null ? null : LockedProfile.Open(options.Profile, "hexpop play", message => Console.Error.WriteLine(message));
+        Store.Use(profile?.Store ?? KeyValueStore.InMemory());
         Store.SetInt("OpenLevel", level);
         Rand.Seed(options.Seed ?? Environment.TickCount);
-        return new LevelRun(options, asset);
+        return new LevelRun(options, asset) { profile = profile };
     }
 
     /// <summary>Runs frames until a stop rule holds; returns the outcome.</summary>
@@ -94,5 +95,6 @@ public sealed partial class LevelRun : IDisposable
         // The level file given on the command line stops standing in for the packed level.
         if (overriddenAsset != null) Assets.ClearOverrides();
         Host.Dispose();
+        profile?.Dispose();
     }
 }

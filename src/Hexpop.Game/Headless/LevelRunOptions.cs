@@ -2,10 +2,16 @@ using System.Numerics;
 
 namespace Hexpop.Game;
 
-/// <summary>One aim of a headless run: a world point, or the centre of a lattice cell at the moment of the shot.</summary>
-public readonly record struct Aim(Vector2 Point, int Row = -1, int Col = -1)
+/// <summary>
+/// One aim of a headless run: a world point, the centre of a lattice cell at the moment of the shot,
+/// or a key (or gamepad button) held for <see cref="Hold"/> seconds, as the window's input would.
+/// </summary>
+public readonly record struct Aim(Vector2 Point, int Row = -1, int Col = -1, Key Key = Key.None, float Hold = 0)
 {
     public bool IsCell => Row >= 0;
+    public bool IsKey => Key != Key.None;
+
+    public static Aim Press(Key key, float seconds) => new(Vector2.Zero, Key: key, Hold: seconds);
 
     public static Aim At(float x, float y) => new(new Vector2(x, y));
 

@@ -17,6 +17,9 @@ public sealed partial class ScriptRunner
     readonly IScriptHost host;
     readonly TextWriter log;
 
+    /// <summary>What the `restart` step does: quit the game and start it again on the same profile.</summary>
+    public Action? Restart { get; init; }
+
     public ScriptRunner(string file, IScriptHost host, TextWriter log)
     {
         this.file = file;
@@ -32,7 +35,8 @@ public sealed partial class ScriptRunner
         {
             var failure = Guarded(step);
             if (failure == null) continue;
-            log.WriteLine($"{file}:{step.Line}: {failure}");
+            // What was found may be text of the game or of the script: shown escaped and cut.
+            log.WriteLine($"{Shown.Path(file)}:{step.Line}: {Shown.Text(failure, 400)}");
             return 1;
         }
         return 0;
@@ -52,8 +56,14 @@ public sealed partial class ScriptRunner
 
     string? Execute(ScriptStep step) => step.Verb switch
     {
+        "seed" => null,
+        "restart" => RestartGame(),
         "click" => Click(step.Argument),
         "key" => PressKey(Enum.Parse<Key>(step.Argument, ignoreCase: true)),
+        "key-hold" or "pad-hold" => HoldKey(step.Argument, step.Verb == "pad-hold" ? "Pad" : ""),
+        "pad" => PressKey(ScriptStep.TryPadButton(step.Argument, out var button) ? button : Key.None),
+        "stick" => HoldStick(step.Argument),
+        "developer-keys" => DeveloperKeys(step.Argument == "on"),
         "wait" => Wait(float.Parse(step.Argument, CultureInfo.InvariantCulture)),
         "aim" => AimAt(step.Argument),
         "aim-cell" => AimAtCell(step.Argument),
@@ -63,8 +73,16 @@ public sealed partial class ScriptRunner
         "expect" => ExpectObject(step.Argument),
         "expect-store" => ExpectStore(step.Argument),
         "screenshot" => host.Screenshot(step.Argument),
-        _ => $"unknown step '{step.Verb}'",
+        _ => $"unknown step '{Shown.Text(step.Verb)}'",
     };
+
+    string? RestartGame()
+    {
+        if (Restart == null) return "restart: this run cannot restart the game";
+        Restart();
+        Frames(1);
+        return null;
+    }
 
     static string? Same(string what, string expected, string found) =>
         expected == found ? null : $"expected {what} {expected}, found {found}";
@@ -107,6 +125,34 @@ public sealed partial class ScriptRunner
         Frames(1);
         host.Runtime.Input.SetKey(key, false);
         Frames(1);
+        return null;
+    }
+
+    /// <summary>Holds a key or a gamepad button for that many seconds of frames, then releases it for a frame.</summary>
+    string? HoldKey(string argument, string prefix)
+    {
+        ScriptStep.TryHold(argument, prefix, out var key, out float seconds);
+        host.Runtime.Input.SetKey(key, true);
+        Wait(seconds);
+        host.Runtime.Input.SetKey(key, false);
+        Frames(1);
+        return null;
+    }
+
+    /// <summary>Holds the left stick across for that many seconds of frames, then lets it back to the middle for a frame.</summary>
+    string? HoldStick(string argument)
+    {
+        ScriptStep.TryStick(argument, out float x, out float seconds);
+        host.Runtime.Input.StickX = x;
+        Wait(seconds);
+        host.Runtime.Input.StickX = 0;
+        Frames(1);
+        return null;
+    }
+
+    static string? DeveloperKeys(bool on)
+    {
+        GamePlay.DeveloperKeys = on;
         return null;
     }
 

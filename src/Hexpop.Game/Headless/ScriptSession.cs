@@ -2,22 +2,28 @@ namespace Hexpop.Game;
 
 /// <summary>
 /// A whole `hexpop script` run: reads the file, opens the profile (a throw-away one unless a path is
-/// given), starts the game on the title scene, runs the steps and closes the game as a quit would,
-/// so the profile is written back.
+/// given; a file is locked for the run), seeds the game's draws, starts the game on the title scene,
+/// runs the steps and closes the game as a quit would, so the profile is written back. A run does not
+/// depend on the machine's speed: the simulated ads, which answer on wall-clock timers, stay off, and
+/// the clock of the life timer's exit date runs with the frames (from the moment the run starts).
 /// </summary>
 public static class ScriptSession
 {
-    /// <summary>Exit codes: 0 every step passed, 1 a step failed, 2 the script or profile could not be read.</summary>
-    public static int Run(string path, string? profilePath, Func<Runtime, IScriptHost> makeHost, Runtime runtime, TextWriter log)
+    /// <summary>
+    /// Exit codes: 0 every step passed, 1 a step failed or another game holds the profile, 2 the script
+    /// cannot be read or the path is no profile. <paramref name="seed"/>, when given, wins over the
+    /// script's own seed step.
+    /// </summary>
+    public static int Run(string path, string? profilePath, int? seed, Func<Runtime, IScriptHost> makeHost, Runtime runtime, TextWriter log)
     {
         List<ScriptStep> steps;
         try
         {
-            steps = ScriptStep.Parse(path, File.ReadAllText(path));
+            steps = ScriptStep.Parse(path, SafeRead.Text(path));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (FileRefusedException e)
         {
-            log.WriteLine($"{path}: cannot read the script: {e.Message}");
+            log.WriteLine($"{Shown.Path(path)}: cannot read the script: {e.Message}");
             return 2;
         }
         catch (ScriptException e)
@@ -25,19 +31,45 @@ public static class ScriptSession
             log.WriteLine(e.Message);
             return 2;
         }
-        Store.Use(profilePath == null ? KeyValueStore.InMemory() : KeyValueStore.Open(profilePath, log.WriteLine));
-        GameApp.Install(runtime);
-        GameApp.Start(runtime, GameApp.Menu);
-        var result = new ScriptRunner(path, makeHost(runtime), log).Run(steps);
-        Close(runtime);
-        return result;
+        LockedProfile? profile;
+        try
+        {
+            profile = profilePath == null ? null : LockedProfile.Open(profilePath, "hexpop script", log.WriteLine);
+        }
+        catch (ProfileRefusedException e)
+        {
+            log.WriteLine($"hexpop script: {e.Message}");
+            return e is ProfileInUseException ? 1 : 2;
+        }
+        bool adsWereOff = AdController.SwitchedOff;
+        var clock = ExitDate.Clock;
+        try
+        {
+            AdController.SwitchedOff = true;
+            var start = DateTime.Now;
+            ExitDate.Clock = () => start.AddSeconds(runtime.Time.RealTime);
+            if ((seed ?? ScriptStep.SeedOf(steps)) is int chosen) Rand.Seed(chosen);
+            Store.Use(profile?.Store ?? KeyValueStore.InMemory());
+            GameApp.Install(runtime);
+            GameApp.Start(runtime, GameApp.Menu);
+            var runner = new ScriptRunner(path, makeHost(runtime), log) { Restart = () => Restart(runtime, profilePath) };
+            var result = runner.Run(steps);
+            Close(runtime);
+            return result;
+        }
+        finally
+        {
+            AdController.SwitchedOff = adsWereOff;
+            ExitDate.Clock = clock;
+            profile?.Dispose();
+        }
     }
 
     /// <summary>Runs a script without a window.</summary>
-    public static int RunHeadless(string path, string? profilePath, TextWriter log)
+    public static int RunHeadless(string path, string? profilePath, TextWriter log, int? seed = null)
     {
         using var host = new HeadlessHost();
-        return Run(path, profilePath, _ => new HeadlessScriptHost(host), host.Runtime, log);
+        return Run(path, profilePath, seed, _ => new HeadlessScriptHost(host), host.Runtime, log);
     }
 
     /// <summary>Removes every object as quitting does: the profile's disable hook writes it back.</summary>
@@ -46,5 +78,16 @@ public static class ScriptSession
         runtime.MakeCurrent();
         foreach (var root in runtime.Scene.Roots.ToArray()) runtime.DestroyImmediate(root);
         Store.Save();
+    }
+
+    /// <summary>
+    /// The `restart` step: the game quits (saving), and starts again on the title scene from what the
+    /// profile file holds; a throw-away profile keeps its values, as if they had been saved.
+    /// </summary>
+    static void Restart(Runtime runtime, string? profilePath)
+    {
+        Close(runtime);
+        if (profilePath != null) Store.Use(KeyValueStore.Open(profilePath, message => Console.Error.WriteLine(message)));
+        GameApp.Start(runtime, GameApp.Menu);
     }
 }

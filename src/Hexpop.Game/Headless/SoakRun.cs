@@ -30,16 +30,18 @@ public sealed partial class SoakRun
 
     SoakRun(Action<string> progress) => this.progress = progress;
 
-    /// <summary>Plays levels 1 to <paramref name="levels"/> (all that exist when null) on the profile at <paramref name="profilePath"/>.</summary>
+    /// <summary>Plays levels 1 to <paramref name="levels"/> (all that exist when null) on the profile at <paramref name="profilePath"/>, locked for the run.</summary>
+    /// <exception cref="ProfileRefusedException">Another game holds the profile, or the path is no profile.</exception>
     public static SoakReport Play(int? levels, string profilePath, int seed, Action<string>? progress = null)
     {
         int count = Math.Min(levels ?? int.MaxValue, SelectLevels.GetLastLevel());
-        var soak = new SoakRun(progress ?? (_ => { }));
         var report = new SoakReport { LevelsAsked = count };
+        using var profile = LockedProfile.Open(profilePath, "hexpop soak", report.ProfileMessages.Add);
+        var soak = new SoakRun(progress ?? (_ => { }));
         bool adsWereOff = AdController.SwitchedOff;
         try
         {
-            soak.Run(count, profilePath, seed, report);
+            soak.Run(count, profile.Store, seed, report);
         }
         catch (Exception e) when (e is EngineHookException or SoakStuckException)
         {
@@ -53,7 +55,7 @@ public sealed partial class SoakRun
         return report;
     }
 
-    void Run(int count, string profilePath, int seed, SoakReport report)
+    void Run(int count, KeyValueStore profile, int seed, SoakReport report)
     {
         // A loading step, so the heap taken after level 10 already holds every picture (sounds are
         // never synthesised headless: nothing would hear them).
@@ -61,7 +63,7 @@ public sealed partial class SoakRun
         // Advertising runs on timers of its own; the soak plays the game without it.
         AdController.SwitchedOff = true;
         Rand.Seed(seed);
-        Store.Use(KeyValueStore.Open(profilePath, message => report.ProfileMessages.Add(message)));
+        Store.Use(profile);
         GameApp.Install(Runtime);
         GameApp.Start(Runtime, GameApp.Menu);
         Click("PlayMain/Image/Play", "the title's play button");

@@ -13,7 +13,6 @@ public partial class mainscript
     {
         voice ??= GetComponent<AudioSource>();
         if (voice != null) voice.Volume = noSound ? 0f : 0.5f;
-        if (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.Back)) App.Quit();
         ShotTurn.Resolve(this);
         if (arcadeMode) ArcadeDrop();
         if (Time.GameTime > dropDownTime && dropDownTime != 0)

@@ -13,6 +13,7 @@ public static partial class GameApp
         if (LaunchOptions.Current.Dev) GamePlay.DeveloperKeys = true;
         if (!SoundBase.Instance.InThisRun()) MakeSoundBase();
         if (!LoadingManager.instance.InThisRun()) MakeLoadingPanel();
+        if (!MenuKeys.Instance.InThisRun()) new SceneObject("MenuKeys").AddComponent<MenuKeys>();
         if (AdController.Allowed && AdController.Instance == null) MakeAdController();
     }
 

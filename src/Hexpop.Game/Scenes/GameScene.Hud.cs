@@ -89,7 +89,7 @@ public static partial class GameScene
     }
 
     // Only a level in play can be paused; the dialog then stops the level's time.
-    static void OpenPause()
+    internal static void OpenPause()
     {
         if (GamePlay.Instance?.gameStatus != GameState.Playing) return;
         SoundBase.Play(SoundBase.Instance?.click);

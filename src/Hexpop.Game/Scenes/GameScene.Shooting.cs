@@ -32,7 +32,13 @@ public static partial class GameScene
         guide.Transform.Position = Layout.CatapultPosition;
         // The three-point line is the guide's geometry; the dots are what the player sees.
         guide.AddComponent(new LineRenderer { StartColor = Color.Clear, EndColor = Color.Clear, Width = 0 });
-        guide.AddComponent(new DrawLine { pointer = AimDotTemplate() });
+        guide.AddComponent<KeyAim>();
+        // The outline of the ball in the cell where the shot will settle.
+        var outline = new SceneObject(GuideCheck.OutlineName);
+        outline.Transform.SetParent(guide.Transform, false);
+        var ring = outline.AddComponent(new SpriteRenderer { Sprite = Assets.Sprite("aim_outline"), SortingLayerName = "Effects", Width = Layout.BallRadius * 2.2f, Height = Layout.BallRadius * 2.2f });
+        ring.Enabled = false;
+        guide.AddComponent(new DrawLine { pointer = AimDotTemplate(), pointers2 = new SceneObject?[15], outline = ring });
         var remain = new SceneObject("RemainLine");
         remain.Transform.Position = Layout.RemainLinePosition;
         remain.AddComponent(new LineRenderer { StartColor = Color.Clear, EndColor = Color.Clear, Width = 0 });

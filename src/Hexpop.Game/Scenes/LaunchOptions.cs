@@ -27,6 +27,8 @@ public sealed record LaunchOptions
     /// <summary>No sound device is opened.</summary>
     public bool NoAudio { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>Colour-blind symbols on the balls for this run, whatever the profile says.</summary>
+    public bool ColourBlind { get; init; }
     /// <summary>The profile file given with --profile, or null for the default location.</summary>
     public string? ProfilePath { get; init; }
     /// <summary>The seed of the game's random draws, or null for an unseeded run.</summary>
@@ -35,6 +37,8 @@ public sealed record LaunchOptions
     public string? ScreenshotPath { get; init; }
     /// <summary>Frames to run before the screenshot.</summary>
     public int Frames { get; init; }
+    /// <summary>On the way out, the window says how many frames it ran, drew and showed (--frame-stats).</summary>
+    public bool FrameStats { get; init; }
     /// <summary>Where --sound-log writes a line for each sound played (to line a recording up with the game), or null.</summary>
     public string? SoundLogPath { get; init; }
     /// <summary>A developer aim (--dev-aim X,Y,F or bot,F): the pointer is held at world point (X, Y), or where the built-in player aims, and released at frame F.</summary>

@@ -5,7 +5,8 @@ namespace Hexpop.Game;
 /// <summary>The dots of the aim guide: made once, then only laid out, shown and hidden.</summary>
 public partial class DrawLine
 {
-    const float FirstSpacing = 1f / 1.5f, SecondSpacing = 0.5f;
+    const float FirstSpacing = 1f / 1.5f, SecondSpacing = 1f / 1.5f;
+    const float OutlineAlpha = 0.45f;
     static readonly Vector2 ColourSample = new(0.6f, 0.6f);
 
     public void GeneratePoints()
@@ -26,6 +27,7 @@ public partial class DrawLine
     {
         Hide(pointers);
         Hide(pointers2);
+        if (outline != null) outline.Enabled = false;
     }
 
     static void Hide(SceneObject?[] dots)
@@ -37,15 +39,28 @@ public partial class DrawLine
         }
     }
 
-    /// <summary>Lays the dots out along the waypoints, tinted with the colour of the ready ball.</summary>
+    /// <summary>Lays the dots out along the shot's path, tinted with the colour of the ready ball, and the outline in the cell where it settles.</summary>
     public void GeneratePositionsPoints()
     {
         var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
-        var picture = ready.Alive() ? ready!.GetComponent<SpriteRenderer>()?.Sprite : null;
+        var picture = ready.Alive() ? ColourSymbols.Plain(ready!.GetComponent<SpriteRenderer>()?.Sprite) : null;
         if (picture != null) col = Sample(picture, ColourSample) with { A = 1 };
         HidePoints();
-        LayOut(pointers, waypoints[0], waypoints[1], FirstSpacing);
-        LayOut(pointers2, waypoints[1], waypoints[2], SecondSpacing);
+        var points = path.Points;
+        if (points.Count < 2)
+        {
+            LayOut(pointers, waypoints[0], waypoints[1], FirstSpacing);
+            return;
+        }
+        int corner = path.BounceIndex > 0 ? path.BounceIndex : points.Count - 1;
+        LayOut(pointers, points, 0, corner, FirstSpacing);
+        if (corner < points.Count - 1) LayOut(pointers2, points, corner, points.Count - 1, SecondSpacing);
+        if (outline != null && settleCell.Alive())
+        {
+            outline.Enabled = true;
+            outline.Color = col with { A = OutlineAlpha };
+            outline.Transform.Position = new Vector3(settleCell!.Transform.Position2, outline.Transform.Position.Z);
+        }
     }
 
     void LayOut(SceneObject?[] dots, Vector2 from, Vector2 to, float spacing)
@@ -56,24 +71,48 @@ public partial class DrawLine
         for (int k = 0; k < dots.Length; k++)
         {
             float along = k * spacing;
-            var dot = dots[k];
-            if (along >= length || dot == null) break;
-            var spot = from + dir * along;
-            dot.Transform.Position = new Vector3(spot, dot.Transform.Position.Z);
-            var sprite = dot.GetComponent<SpriteRenderer>();
-            if (sprite != null)
-            {
-                sprite.Enabled = true;
-                sprite.Color = col;
-            }
-            var glide = dot.GetComponent<LinePoint>();
-            if (glide != null)
-            {
-                glide.startPoint = glide.nextPoint = spot;
-                if (previous != null) previous.nextPoint = spot;
-                previous = glide;
-            }
+            if (along >= length || dots[k] == null) break;
+            previous = Place(dots[k]!, from + dir * along, previous);
         }
+    }
+
+    /// <summary>Dots every <paramref name="spacing"/> along the path from point <paramref name="first"/> to point <paramref name="last"/>, short of its end.</summary>
+    void LayOut(SceneObject?[] dots, List<Vector2> points, int first, int last, float spacing)
+    {
+        LinePoint? previous = null;
+        int k = 0, i = first;
+        float walked = 0;
+        while (k < dots.Length && dots[k] != null && i < last)
+        {
+            var a = points[i];
+            var b = points[i + 1];
+            float piece = Vector2.Distance(a, b);
+            float along = k * spacing - walked;
+            if (along >= piece)
+            {
+                walked += piece;
+                i++;
+                continue;
+            }
+            previous = Place(dots[k]!, a + (b - a) * (piece > 0 ? along / piece : 0), previous);
+            k++;
+        }
+    }
+
+    LinePoint? Place(SceneObject dot, Vector2 spot, LinePoint? previous)
+    {
+        dot.Transform.Position = new Vector3(spot, dot.Transform.Position.Z);
+        var sprite = dot.GetComponent<SpriteRenderer>();
+        if (sprite != null)
+        {
+            sprite.Enabled = true;
+            sprite.Color = col;
+        }
+        var glide = dot.GetComponent<LinePoint>();
+        if (glide == null) return previous;
+        glide.startPoint = glide.nextPoint = spot;
+        if (previous != null) previous.nextPoint = spot;
+        return glide;
     }
 
     /// <summary>The sprite's colour at texture coordinates <paramref name="uv"/> (v up), mixed from the four nearest pixels.</summary>

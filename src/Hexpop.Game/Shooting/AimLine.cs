@@ -3,12 +3,13 @@ using System.Numerics;
 namespace Hexpop.Game;
 
 /// <summary>
-/// The dotted aim guide from the launcher towards the held pointer. It stops at the first board
-/// ball on the way or bends once at a side wall. It only shows; the launch reads the input itself.
+/// The dotted aim guide from the launcher along the path the shot will fly: pulled towards the held
+/// pointer, bouncing off a side wall and curving after it, up to where the ball first touches a
+/// ball or the top, with a faint outline of the ball in the cell it will settle in. It only shows;
+/// the launch reads the input itself.
 /// </summary>
 public partial class DrawLine : Component
 {
-    const float CastLength = 10f, MirrorLength = 100f;
     public const string GameOverBorderName = "GameOverBorder", RoundedBorderName = "borderForRoundedLevels";
 
     /// <summary>The launcher, the corner (a hit point or the end of a straight guide) and the end of the second segment.</summary>
@@ -22,6 +23,11 @@ public partial class DrawLine : Component
     public SceneObject?[] pointers2 = new SceneObject?[3];
     public Vector3 lastMousePos;
     public bool startAnim;
+    /// <summary>The faint ball in the cell where the shot will settle, shown with the guide.</summary>
+    public SpriteRenderer? outline;
+
+    readonly ShotPath path = new();
+    Grid? settleCell;
 
     protected override void Awake()
     {
@@ -37,53 +43,56 @@ public partial class DrawLine : Component
 
     protected override void Update()
     {
-        if (Input.PointerDown) draw = true;
-        else if (Input.PointerUp || !draw)
+        var keys = GetComponent<KeyAim>();
+        bool pressed = Input.PointerDown;
+        if (pressed) draw = true;
+        else if (Input.PointerUp || !draw) draw = false;
+        bool keyAiming = !draw && keys is { Active: true };
+        if (!draw && !keyAiming)
         {
-            draw = false;
             HidePoints();
             return;
         }
         var camera = Camera.Main;
         if (camera == null) return;
-        var world = Input.PointerInWorld(camera);
+        var world = keyAiming ? keys!.Point.WithZ() : Input.PointerInWorld(camera);
         if (mainscript.StopControl) return;
         var point = new Vector3(world.X, world.Y, 0);
         startAnim = Vector3.DistanceSquared(lastMousePos, point) < 1e-10f;
         lastMousePos = point;
-        Trace(new Vector2(point.X, point.Y));
-        if (!startAnim) GeneratePositionsPoints();
+        bool changed = Trace(new Vector2(point.X, point.Y));
+        // A new press lays the guide out afresh even where the pointer has not moved since the last one;
+        // so does a board or a ready ball that changed under a pointer held still.
+        if (!startAnim || pressed || changed) GeneratePositionsPoints();
     }
 
-    /// <summary>Casts from the launcher towards the pointer and sets the corner and the end of the guide.</summary>
-    void Trace(Vector2 aim)
+    /// <summary>
+    /// Follows the shot released at <paramref name="aim"/> as the flight will move it, and sets the
+    /// corner (the wall bounce, or the stop without one), the end (where the ball first touches a
+    /// ball or the top) and the cell it will settle in. True when any of them changed.
+    /// </summary>
+    bool Trace(Vector2 aim)
     {
         var start = Transform.Position2;
         line?.SetPosition(0, start.WithZ());
         waypoints[0] = start;
-        var dir = aim - start;
-        if (dir.LengthSquared() < 1e-12f) return;
-        dir = Vector2.Normalize(dir);
-        var castEnd = start + dir * CastLength;
-        foreach (var hit in Physics.LinecastAll(start, castEnd))
+        var before = (waypoints[1], waypoints[2], settleCell);
+        if (!path.Trace(start, aim))
         {
-            line?.SetPosition(1, hit.Point.WithZ());
-            var o = hit.Object;
-            if (o.Layer == Layers.Border && o.Name != GameOverBorderName && o.Name != RoundedBorderName)
-            {
-                waypoints[1] = hit.Point;
-                var d = Vector2.Normalize(hit.Point - start);
-                waypoints[2] = new Vector2(-d.X, d.Y) * MirrorLength;
-                line?.SetPosition(2, waypoints[2].WithZ());
-                return;
-            }
-            if (o.Layer == Layers.Ball)
-            {
-                waypoints[1] = waypoints[2] = hit.Point;
-                line?.SetPosition(2, hit.Point.WithZ());
-                return;
-            }
-            waypoints[1] = waypoints[2] = castEnd;
+            settleCell = null;
+            var points = path.Points;
+            if (points.Count < 2) return false;
+            waypoints[1] = path.BounceIndex > 0 ? points[path.BounceIndex] : points[^1];
+            waypoints[2] = points[^1];
         }
+        else
+        {
+            settleCell = path.Cell;
+            waypoints[2] = path.Stop!.Value;
+            waypoints[1] = path.BounceIndex > 0 ? path.Points[path.BounceIndex] : waypoints[2];
+        }
+        line?.SetPosition(1, waypoints[1].WithZ());
+        line?.SetPosition(2, waypoints[2].WithZ());
+        return before != (waypoints[1], waypoints[2], settleCell);
     }
 }

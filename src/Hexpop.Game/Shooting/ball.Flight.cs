@@ -46,16 +46,32 @@ public partial class ball
 
     void TryLaunch()
     {
-        var level = mainscript.Instance;
-        if (level == null || ClickOnGUI(default) || launched || setTarget || level.newBall2.Alive() || !newBall) return;
-        if (level.gameOver) return;
-        var state = GamePlay.GameStatus;
-        if (state != GameState.Playing && state != GameState.WaitForChicken) return;
+        if (ClickOnGUI(default) || !MayLaunch()) return;
         var camera = Camera.Main;
         if (camera == null) return;
         var point = Input.PointerInWorld(camera);
         if (point.Y <= Layout.LowestLaunchPoint || mainscript.StopControl) return;
         ShotTurn.Release(this, new Vector3(point.X, point.Y, 0));
+    }
+
+    /// <summary>
+    /// The shoot key's launch towards <paramref name="aim"/>: the gates of a release, but no
+    /// interface under a pointer to test. True when the ball launched.
+    /// </summary>
+    public bool TryLaunchAt(Vector2 aim)
+    {
+        if (!MayLaunch() || aim.Y <= Layout.LowestLaunchPoint || mainscript.StopControl) return false;
+        ShotTurn.Release(this, new Vector3(aim.X, aim.Y, 0));
+        return true;
+    }
+
+    /// <summary>The ball is the fresh ball of the launcher, no shot is unresolved and the level is in play.</summary>
+    bool MayLaunch()
+    {
+        var level = mainscript.Instance;
+        if (level == null || launched || setTarget || level.newBall2.Alive() || !newBall || level.gameOver) return false;
+        var state = GamePlay.GameStatus;
+        return state == GameState.Playing || state == GameState.WaitForChicken;
     }
 
     /// <summary>The release's look and shapes: the rabbit's shot, the swish, the flying shape on, the aim taken.</summary>

@@ -14,11 +14,12 @@ public class GameArtTests
         var data = new TheoryData<string, Kind>();
         foreach (var n in new[] { "ball_blue", "ball_green", "ball_red", "ball_violet", "ball_yellow", "ball_random", "ball_rainbow",
                      "ball_light", "ball_cloud", "ball_black_hole", "ball_cat", "ball_cat_1", "ball_cat_2", "ball_cat_3",
-                     "ball_color_boost", "ball_fire", "animal", "chicken", "ball_chicken" })
+                     "ball_color_boost", "ball_fire", "animal", "chicken", "ball_chicken",
+                     "ball_blue_symbol", "ball_green_symbol", "ball_red_symbol", "ball_violet_symbol", "ball_yellow_symbol" })
             data.Add(n, Kind.Ball);
         foreach (var n in new[] { "spider_1", "spider_2", "spider_3", "spider_1_walk", "spider_2_walk", "spider_3_walk",
                      "butterfly_1", "butterfly_2", "bonus_liana", "bonus_score", "liana", "rabbit_idle", "rabbit_move",
-                     "launcher_base", "swap_button", "aim_dot", "pot", "target_star", "fire_effect", "particle_pop",
+                     "launcher_base", "swap_button", "aim_dot", "aim_outline", "pot", "target_star", "fire_effect", "particle_pop",
                      "particle_splash", "particle_spark", "particle_fire", "particle_star", "glow", "deco_cloud", "deco_bubble", "deco_sun" })
             data.Add(n, Kind.World);
         foreach (var n in new[] { "star", "star_empty", "progress_bar_bg", "progress_bar_fill", "perfect", "heart", "gem", "coin",

@@ -31,6 +31,13 @@ public class LevelCheckTests : LevelFixtures
             new[] { "t:5: columns 2, 8 lie more than 4 cells from the turning point", "t:14: column 0 lies more than 4" } },
         { Level(Wheel, " ", " ", " ", "0 0 0 0 0 0 7", "0 0 0 0 0 7"), new[] { "t:8: the chicken at column 6 is off the wheel's centre" } },
         { Level("MODE 5\n", FullRow), new[] { "t:1: mode 5 is not 0", "t:1: no SIZE line", "t:1: no LIMIT line", "t:1: no STARS line" } },
+        // The reader takes a limit below 1 as no move at all: the level is lost before its first shot.
+        { Level(Keys.Replace("LIMIT 0/30", "LIMIT 0/-2"), "1 1 1 1 1 0 0 0 0 0 1"), new[] { "t:3: the move limit is -2; a level needs at least 1 move" } },
+        { Level(Keys.Replace("LIMIT 0/30", "LIMIT 0/0"), "1 1 1 1 1 0 0 0 0 0 1"), new[] { "t:3: the move limit is 0" } },
+        { Level(Keys.Replace("LIMIT 0/30", "LIMIT 0/1"), "1 1 1 1 1 0 0 0 0 0 1"), Array.Empty<string>() },
+        // What a fault quotes of the file is shown with its control characters escaped and cut when long.
+        { Level(Keys, "1 1 1 1 1 \u001b[2J 0 0 0 0 1"), new[] { "t:5: '\\u001B[2J' does not begin with a cell code 0-7" } },
+        { Level(Keys, "1 1 1 1 1 " + new string('x', 50_000)), new[] { $"t:5: '{new string('x', 80)}… (50,000 characters)' does not begin" } },
     };
 
     [Theory]

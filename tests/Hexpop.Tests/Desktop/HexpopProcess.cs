@@ -22,19 +22,42 @@ public static class HexpopProcess
     public static string? Published =>
         Environment.GetEnvironmentVariable("HEXPOP_EXE") is { Length: > 0 } exe ? Path.GetFullPath(exe) : null;
 
-    /// <summary>Runs hexpop with <paramref name="args"/>; returns the exit code and both outputs.</summary>
+    /// <summary>
+    /// A generous wait for a hexpop run to end: far beyond any run of the suite on a machine whose
+    /// every core is busy, so it only ends a run that hangs.
+    /// </summary>
+    public static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(10);
+
+    /// <summary>Runs hexpop with <paramref name="args"/> (and <paramref name="environment"/> added); returns the exit code and both outputs.</summary>
     public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
-        var command = Command().Concat(args).ToList();
-        var start = virtualScreen ? Start(XvfbRun() ?? "xvfb-run", new[] { "-a", "-s", VirtualScreen }.Concat(command)) : Start(command[0], command.Skip(1));
-        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
+        using var running = Start(args, virtualScreen, withoutDisplay, environment);
+        return running.Finish();
+    }
+
+    /// <summary>
+    /// Starts hexpop with <paramref name="args"/> (an environment value of null removes the variable).
+    /// With <paramref name="signalsAtDefault"/> it starts with every signal at its default handling: a
+    /// test run started in the background of a script ignores Ctrl-C, and its children would too.
+    /// </summary>
+    public static Running Start(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
+        IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false)
+    {
+        var command = new List<string>();
+        if (signalsAtDefault) command.AddRange(["env", "--default-signal"]);
+        if (virtualScreen) command.AddRange([XvfbRun() ?? "xvfb-run", "-a", "-s", VirtualScreen]);
+        command.AddRange(Command().Concat(args));
+        var start = Start(command[0], command.Skip(1));
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
-        return Finish(start, string.Join(' ', args));
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            if (value == null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        return new Running(start, string.Join(' ', args));
     }
 
     /// <summary>
@@ -45,7 +68,8 @@ public static class HexpopProcess
     public static (int Code, string Output, string Errors) RunBeside(string script, IEnumerable<string> args)
     {
         var start = Start(XvfbRun() ?? "xvfb-run", new[] { "-a", "-s", VirtualScreen, "sh", "-c", script, "sh" }.Concat(Command()).Concat(args));
-        return Finish(start, "sh -c script " + string.Join(' ', args));
+        using var running = new Running(start, "sh -c script " + string.Join(' ', args));
+        return running.Finish();
     }
 
     /// <summary>The published executable, or the dotnet host with the hexpop built beside the tests.</summary>
@@ -63,17 +87,42 @@ public static class HexpopProcess
         return start;
     }
 
-    static (int Code, string Output, string Errors) Finish(ProcessStartInfo start, string what)
+    /// <summary>A hexpop process started by a test; killed if the test leaves it running.</summary>
+    public sealed class Running : IDisposable
     {
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
+        readonly Process process;
+        readonly string what;
+        readonly Task<string> output, errors;
+
+        internal Running(ProcessStartInfo start, string what)
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"hexpop {what} did not end");
+            process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
+            this.what = what;
+            output = process.StandardOutput.ReadToEndAsync();
+            errors = process.StandardError.ReadToEndAsync();
         }
-        return (process.ExitCode, output.Result, errors.Result);
+
+        public bool HasExited => process.HasExited;
+
+        /// <summary>The process id: hexpop's own, unless it runs under xvfb-run.</summary>
+        public int Pid => process.Id;
+
+        /// <summary>Waits for the end (at most <see cref="HangLimit"/>); the exit code and both outputs.</summary>
+        public (int Code, string Output, string Errors) Finish()
+        {
+            if (!process.WaitForExit(HangLimit))
+            {
+                process.Kill(entireProcessTree: true);
+                throw new TimeoutException($"hexpop {what} did not end");
+            }
+            return (process.ExitCode, output.Result, errors.Result);
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            process.Dispose();
+        }
     }
 
     // The dotnet driver names itself to the processes it starts; the test host may itself run under it.
@@ -110,5 +159,23 @@ public sealed class LinuxFactAttribute : FactAttribute
     public LinuxFactAttribute()
     {
         if (!OperatingSystem.IsLinux()) Skip = "only Linux windows need an X display";
+    }
+}
+
+/// <summary>A table of cases about Linux files (FIFOs, /proc, statx).</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "the cases are Linux files";
+    }
+}
+
+/// <summary>A table of cases that need a virtual screen; skipped as <see cref="WindowFactAttribute"/> is.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!HexpopProcess.InCi && HexpopProcess.XvfbRun() == null) Skip = "xvfb-run is not installed (apt-get install xvfb xauth)";
     }
 }

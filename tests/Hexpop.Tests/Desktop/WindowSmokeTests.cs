@@ -32,7 +32,7 @@ public sealed class WindowSmokeTests : IDisposable
         var level = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "board", "rounded");
         var (code, _, errors) = HexpopProcess.Run(
             new[] { "--level-file", level, "--skip-hints", "--screenshot", png, "--frames", "120", "--no-audio" },
-            virtualScreen: true, environment: new Dictionary<string, string> { ["HOME"] = home, ["XDG_DATA_HOME"] = Path.Combine(home, "data") });
+            virtualScreen: true, environment: new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = Path.Combine(home, "data") });
 
         Assert.True(code == 0, $"hexpop exited {code}: {errors}");
         Assert.True(PngPixels.Read(png).DistinctColours() > 500);

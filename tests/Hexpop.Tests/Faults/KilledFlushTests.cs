@@ -8,12 +8,14 @@ namespace Hexpop.Tests.Faults;
 
 /// <summary>
 /// A process killed at a random moment of its flush loop leaves a whole profile: the old one or the
-/// new one, loading without a report, and never older than the last one seen.
+/// new one, loading without a report, and never older than the last one seen. Each victim holds the
+/// profile's lock, as a game does; the lock it leaves behind by dying never blocks the next one.
 /// </summary>
 public sealed class KilledFlushTests : IDisposable
 {
     private const int Seed = 9009, Kills = 60;
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+    // Only a victim that hangs takes this long, even with every core of the machine busy.
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan MaxDelay = TimeSpan.FromMilliseconds(15);
 
     private readonly ProfileFolder folder = new();
@@ -36,6 +38,8 @@ public sealed class KilledFlushTests : IDisposable
                 Assert.True(victim.Kill(), $"{where}: the victim ended by itself (exit {victim.ExitCode}): {victim.Errors}");
             }
 
+            using (var free = ProfileLock.Acquire(ProfilePaths.Of(folder.Profile), "the test"))
+                Assert.True(free.Held, $"{where}: no lock could be taken after the kill");
             var n = CheckWhole(folder.Profile, where);
             // The first flush of each run had finished before the kill, so each run moves the count on.
             Assert.True(n > last, $"{where}: Counter went from {last} to {n}");

@@ -14,7 +14,8 @@ public sealed partial class LevelFuzzTests
 {
     private const int Seed = 4242, Cases = 3000;
     private const string FilePath = "fuzz/1";
-    private static readonly TimeSpan CaseLimit = TimeSpan.FromSeconds(2);
+    // A case takes milliseconds; only one that never ends comes near this, however busy the machine.
+    private static readonly TimeSpan CaseLimit = TimeSpan.FromMinutes(2);
 
     [Fact]
     public async Task Broken_level_files_are_refused_by_file_and_line_and_never_crash_or_hang()

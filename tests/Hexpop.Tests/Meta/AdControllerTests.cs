@@ -20,7 +20,8 @@ public sealed class AdControllerTests : MetaTestBase
     {
         for (int i = 0; i < 10; i++)
         {
-            Assert.True(AdSdk.WaitIdle(TimeSpan.FromSeconds(5)));
+            // A generous wait: it only ends a test whose events never come, however busy the machine.
+            Assert.True(AdSdk.WaitIdle(TimeSpan.FromMinutes(2)));
             Host.Step();
         }
     }
@@ -51,9 +52,14 @@ public sealed class AdControllerTests : MetaTestBase
     [Fact]
     public void A_check_before_the_interstitial_loaded_is_lost()
     {
+        // The SDK's event thread is held through the first frame, so the interstitial has not loaded
+        // however fast or slow the threads run.
+        using var held = new ManualResetEventSlim();
+        AdSdk.Raise(() => held.Wait());
         Load(GameApp.Menu);
         AnimationManager.adboth();
         Assert.False(InterstitialShown);
+        held.Set();
         Settle();
         Assert.Equal(new[] { false, true, false, true }, FourChecks());
     }
@@ -71,7 +77,7 @@ public sealed class AdControllerTests : MetaTestBase
         Host.Click("Canvas/GemsShop/Image/Video");
         Assert.Equal(AdOverlayKind.Rewarded, AdSdk.FullScreen?.Kind);
         AdSdk.Tick(AdSdk.Settings.RewardedSeconds + 1);
-        Assert.True(AdSdk.WaitIdle(TimeSpan.FromSeconds(5)));
+        Assert.True(AdSdk.WaitIdle(TimeSpan.FromMinutes(2)));
         Assert.Equal(50, Store.GetInt("Gems"));
         Host.Step();
         Assert.Equal(gameThread, creditedOn);
@@ -82,7 +88,8 @@ public sealed class AdControllerTests : MetaTestBase
     [Fact]
     public void Video_button_before_the_sdk_is_ready_does_nothing()
     {
-        AdSdk.Reset(new AdSdkSettings { InitSeconds = 30 });
+        // Eleven days: the SDK is not ready while the test runs, however slowly it runs.
+        AdSdk.Reset(new AdSdkSettings { InitSeconds = 1_000_000 });
         Load(GameApp.Map);
         Host.Click("Canvas/TopBar/GemsBox/AddGems");
         Host.Click("Canvas/GemsShop/Image/Video");

@@ -10,18 +10,18 @@ public sealed class ScriptTests : IDisposable
 
     static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Scripts", name);
 
-    int Run(string script, out string log, string? profile = null)
+    int Run(string script, out string log, string? profile = null, int? seed = null)
     {
         var writer = new StringWriter();
         AdController.SwitchedOff = true;
-        int code = ScriptSession.RunHeadless(script, profile, writer);
+        int code = ScriptSession.RunHeadless(script, profile, writer, seed);
         log = writer.ToString();
         return code;
     }
 
-    /// <summary>The whole loop of the game, headless, with the profile written back at the end.</summary>
+    /// <summary>The whole loop of the game, headless, on a fresh profile that is written back at the end.</summary>
     [Fact]
-    public void Full_loop_wins_loses_and_a_restart_keeps_the_profile()
+    public void Full_loop_wins_loses_and_saves_the_profile()
     {
         var profile = Path.Combine(dir, "profile.json");
         int code = Run(Fixture("full-loop.hexpop"), out var log, profile);
@@ -31,8 +31,35 @@ public sealed class ScriptTests : IDisposable
         Assert.True(saved.GetInt("Score1") > 0);
         Assert.Equal(4, saved.GetInt("Lifes"));
         Assert.Equal(2, saved.GetInt("OpenLevel"));
-        int again = Run(Fixture("restart.hexpop"), out log, profile);
-        Assert.True(again == 0, log);
+    }
+
+    /// <summary>The restart script plays what it checks itself: it passes alone, on a fresh profile file or a throw-away one.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_restart_script_keeps_the_profile_across_a_quit_and_a_new_start(bool onFile)
+    {
+        int code = Run(Fixture("restart.hexpop"), out var log, onFile ? Path.Combine(dir, "profile.json") : null);
+        Assert.True(code == 0, log);
+    }
+
+    /// <summary>The seed step and --seed start the same draws; --seed wins over the step.</summary>
+    [Fact]
+    public void A_seed_step_and_the_seed_option_repeat_a_run()
+    {
+        int NextDraw(string script, int? seed)
+        {
+            var path = Path.Combine(dir, "seeded.hexpop");
+            File.WriteAllText(path, script);
+            Assert.True(Run(path, out var log, seed: seed) == 0, log);
+            return Rand.Range(0, int.MaxValue);
+        }
+        const string Play = "click PlayMain/Image/Play\nwait 6\n";
+        int stepSeeded = NextDraw("seed 7\n" + Play, null);
+        Assert.Equal(stepSeeded, NextDraw("# the seed may follow comments\nseed 7\n" + Play, null));
+        Assert.Equal(stepSeeded, NextDraw(Play, 7));
+        Assert.Equal(NextDraw(Play, 8), NextDraw("seed 7\n" + Play, 8));
+        Assert.NotEqual(stepSeeded, NextDraw(Play, 8));
     }
 
     [Theory]
@@ -42,6 +69,12 @@ public sealed class ScriptTests : IDisposable
     [InlineData("jump 3\n", 2, ":1: unknown step 'jump'")]
     [InlineData("wait soon\n", 2, ":1: wait: 'soon' is not a number of seconds")]
     [InlineData("screenshot x.png\n", 1, ":1: screenshot needs the window")]
+    [InlineData("wait 1e9\n", 2, ":1: wait: 1e9 s is longer than the longest wait, 600 s")]
+    [InlineData("wait 600\nwait 600.5\n", 2, ":2: wait: 600.5 s is longer than the longest wait")]
+    [InlineData("seed x\n", 2, ":1: seed: 'x' is not a whole number")]
+    [InlineData("wait 1\nseed 3\n", 2, ":2: seed: only the first step may set the seed")]
+    [InlineData("restart now\n", 2, ":1: 'restart' takes no argument, not 'now'")]
+    [InlineData("jump\u001b[2J\u0007 3\n", 2, ":1: unknown step 'jump\\u001B[2J\\u0007'")]
     public void Failures_name_the_file_and_line(string script, int expectedCode, string expected)
     {
         var path = Path.Combine(dir, "case.hexpop");
@@ -69,6 +102,17 @@ public sealed class ScriptTests : IDisposable
         var path = Path.Combine(dir, "nowhere.hexpop");
         Assert.Equal(2, Run(path, out var log));
         Assert.Contains(path + ": cannot read the script", log);
+    }
+
+    [Fact]
+    public void A_step_of_a_huge_line_is_shown_cut()
+    {
+        var path = Path.Combine(dir, "huge.hexpop");
+        File.WriteAllText(path, "aim " + new string('9', 1_000_000) + "\n");
+        Assert.Equal(2, Run(path, out var log));
+        Assert.Contains(path + ":1: aim: '99999", log);
+        Assert.Contains("… (1,000,000 characters)", log);
+        Assert.True(log.Length < 500, $"{log.Length} characters of log");
     }
 
     public void Dispose()

@@ -55,4 +55,14 @@ internal static class LauncherArt
         c.Fill(new Circle(50, 50, 32), Color.White);
         return c;
     }
+
+    /// <summary>A white ring the size of a ball; the guide tints it faintly where the shot will settle.</summary>
+    public static Canvas AimOutline()
+    {
+        var c = new Canvas(64, 64, 0.64f);
+        // Soft at both edges, so that it reads as the ghost of a ball rather than a hard ring.
+        c.Fill(new Circle(50, 50, 47), Paint.Radial(50, 50, 47, new Gradient((0.75f, Color.White.WithAlpha(0)), (0.88f, Color.White), (1f, Color.White.WithAlpha(0.3f)))));
+        c.Fill(new Circle(50, 50, 36), Color.White.WithAlpha(0.12f));
+        return c;
+    }
 }

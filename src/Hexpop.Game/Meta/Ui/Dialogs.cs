@@ -16,6 +16,7 @@ public static class Dialogs
     {
         var root = Ui.Block(name, canvas, Vector2.Zero, FullScreen, Palette.Dim, blocksPointer: true);
         root.SetActive(false);
+        root.AddComponent<DialogRoot>();
         var controller = root.AddComponent<AnimationManager>();
         var opening = root.AddComponent<SpriteAnimation>();
         opening.RealTime = true;
@@ -92,26 +93,38 @@ public static class Dialogs
     public static SceneObject Settings(SceneObject canvas, bool withQuit)
     {
         var (root, panel, am) = Frame(canvas, "Settings", new Vector2(880, withQuit ? 1100 : 960), "Settings");
-        Switches(panel, am, 180);
+        Switches(panel, am, 180, symbols: true);
         Ui.Button("RateUs", panel, "button_orange", new Vector2(0, -90), new Vector2(520, 140), am.RateUs, "Rate us", 56);
         Ui.Button("MoreGames", panel, "button_blue", new Vector2(0, -250), new Vector2(520, 140), am.MoreGame, "More games", 56);
         if (withQuit) Ui.Button("Quit", panel, "button_red", new Vector2(0, -410), new Vector2(520, 140), am.Quit, "Title screen", 56);
         return root;
     }
 
-    /// <summary>The sound and music switches "Sound" and "Music" with their "off" markers.</summary>
-    public static void Switches(SceneObject panel, AnimationManager am, float y)
+    /// <summary>
+    /// The sound and music switches "Sound" and "Music" with their "off" markers; with
+    /// <paramref name="symbols"/> also "Symbols", the colour-blind symbols on the balls.
+    /// </summary>
+    public static void Switches(SceneObject panel, AnimationManager am, float y, bool symbols = false)
     {
-        Switch(panel, "Sound", "icon_sound", new Vector2(-150, y), am.SoundOff);
-        Switch(panel, "Music", "icon_music", new Vector2(150, y), am.MusicOff);
+        float apart = symbols ? 250 : 150;
+        Switch(panel, "Sound", "icon_sound", new Vector2(-apart, y), am.SoundOff);
+        Switch(panel, "Music", "icon_music", new Vector2(symbols ? 0 : apart, y), am.MusicOff);
+        if (!symbols) return;
+        var off = Switch(panel, "Symbols", ColorBallScript.LookName(BallColor.blue) + ColourSymbols.Suffix, new Vector2(apart, y), marker =>
+        {
+            ColourSymbols.Set(!ColourSymbols.On);
+            marker.SetActive(!ColourSymbols.On);
+        });
+        off.SetActive(!ColourSymbols.On);
     }
 
-    static void Switch(SceneObject panel, string name, string icon, Vector2 position, Action<SceneObject> flip)
+    static SceneObject Switch(SceneObject panel, string name, string icon, Vector2 position, Action<SceneObject> flip)
     {
         var button = Ui.Image(name, panel, "button_round", position, new Vector2(200, 200), blocksPointer: true);
         Ui.Image("Icon", button, icon, Vector2.Zero, new Vector2(120, 120));
         var off = Ui.Image(name + "Off", button, "icon_off", Vector2.Zero, new Vector2(150, 150), active: false);
         button.AddComponent<UIButton>().AddListener(() => flip(off));
         button.AddComponent<ButtonPress>();
+        return off;
     }
 }

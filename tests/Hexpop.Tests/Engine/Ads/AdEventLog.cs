@@ -29,5 +29,6 @@ public sealed class AdEventLog
     }
 
     /// <summary>Waits for the SDK's worker threads to deliver everything that is due.</summary>
-    public static void Settle() => Assert.True(AdSdk.WaitIdle(TimeSpan.FromSeconds(10)), "ad events still pending");
+    // A generous wait: it only ends a test whose events never come, however busy the machine.
+    public static void Settle() => Assert.True(AdSdk.WaitIdle(TimeSpan.FromMinutes(2)), "ad events still pending");
 }

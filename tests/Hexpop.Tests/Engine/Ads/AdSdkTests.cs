@@ -151,12 +151,15 @@ public sealed class AdSdkTests : IDisposable
         Assert.Null(AdSdk.Banner);
         Assert.Null(AdSdk.FullScreen);
 
-        // A load still in flight when its ad is destroyed never reports.
-        AdSdk.Settings.MinLoadSeconds = AdSdk.Settings.MaxLoadSeconds = 0.2f;
+        // A load still in flight when its ad is destroyed never reports. The SDK's event thread is held
+        // until the ad is gone, so the load is in flight however slowly this thread runs.
+        using var held = new ManualResetEventSlim();
+        AdSdk.Raise(() => held.Wait());
         var late = new InterstitialAd("late");
         late.Loaded += log.Handler("late loaded");
         late.LoadAd(new AdRequest());
         late.Destroy();
+        held.Set();
         AdEventLog.Settle();
 
         Assert.Equal(["loaded", "opened"], log.Names);

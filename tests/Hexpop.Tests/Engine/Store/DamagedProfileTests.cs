@@ -20,6 +20,8 @@ public sealed class DamagedProfileTests : IDisposable
     [InlineData("{\"Music\": true}", "true/false")]
     [InlineData("{\"Gems\": null}", "null")]
     [InlineData("{\"Gems\": 99999999999}", "not a 32-bit integer")]
+    [InlineData("{\"Gems\": 3e9}", "not a 32-bit integer")]
+    [InlineData("{\"Gems\\u001b[2J\": null}", "line 1: \"Gems\\u001B[2J\" holds null")]
     [InlineData("{\"RestLifeTimer\": 1e999}", "out of the float range")]
     public void A_damaged_profile_is_kept_aside_reported_and_the_backup_loaded(string content, string reason)
     {

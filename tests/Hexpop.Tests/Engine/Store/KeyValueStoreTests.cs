@@ -18,6 +18,8 @@ public sealed class KeyValueStoreTests : IDisposable
         store.SetFloat("RestLifeTimer", 3f);
         store.SetFloat("Small", 0.1f);
         store.SetFloat("Huge", -1.5e30f);
+        // Written in exponent form with a decimal point: a whole float stays a float.
+        store.SetFloat("Billion", 1e9f);
         store.SetString("DateOfExit", "01/02/2025 13:04:05");
         store.SetString("Odd \"key\"", "é\n\"quoted\"");
         Assert.True(store.Flush());
@@ -34,9 +36,30 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(-7, reloaded.GetInt("RestLifeTimer", -7));
         Assert.Equal(0.1f, reloaded.GetFloat("Small"));
         Assert.Equal(-1.5e30f, reloaded.GetFloat("Huge"));
+        Assert.Equal(1e9f, reloaded.GetFloat("Billion"));
+        Assert.Equal(-7, reloaded.GetInt("Billion", -7));
         Assert.Equal("01/02/2025 13:04:05", reloaded.GetString("DateOfExit"));
         Assert.Equal("é\n\"quoted\"", reloaded.GetString("Odd \"key\""));
         Assert.Empty(folder.Reports);
+    }
+
+    /// <summary>A whole number in another JSON form is that int; a decimal point or a fraction makes a float.</summary>
+    [Theory]
+    [InlineData("1e2", 100, null)]
+    [InlineData("1E+2", 100, null)]
+    [InlineData("-2e1", -20, null)]
+    [InlineData("0e5", 0, null)]
+    [InlineData("2e9", 2_000_000_000, null)]
+    [InlineData("100.0", null, 100f)]
+    [InlineData("1.5e2", null, 150f)]
+    [InlineData("1e-3", null, 0.001f)]
+    public void Numbers_in_other_forms_read_as_the_int_or_float_they_are(string number, int? asInt, float? asFloat)
+    {
+        File.WriteAllText(folder.Profile, $"{{\"Gems\": {number}}}");
+        var store = folder.Open();
+        Assert.Empty(folder.Reports);
+        Assert.Equal(asInt ?? -1, store.GetInt("Gems", -1));
+        Assert.Equal(asFloat ?? asInt!.Value, store.GetFloat("Gems"));
     }
 
     [Fact]

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Hexpop.Desktop.Rendering;
+using Hexpop.Engine;
+using Raylib_cs;
+
+namespace Hexpop.Desktop.Window;
+
+/// <summary>
+/// A window that only says why the game cannot start (another game holds the profile): the player
+/// who started the game from a menu sees no standard error. It stays until it is closed (the close
+/// button, Escape, Enter or a signal); with --screenshot it writes its picture after the frames.
+/// </summary>
+internal static class NoticeWindow
+{
+    static readonly Engine.Color Background = Engine.Color.FromHex("#1b2233");
+    static readonly Engine.Color TitleColour = Engine.Color.FromHex("#ffd25a");
+    static readonly Engine.Color TextColour = Engine.Color.FromHex("#f2f4f8");
+    static readonly Engine.Color HintColour = Engine.Color.FromHex("#9aa6bd");
+
+    /// <summary>Shows <paramref name="message"/> under <paramref name="title"/> until closed; returns <paramref name="exitCode"/> (1 when a screenshot cannot be written).</summary>
+    public static int Show(string title, string message, Game.LaunchOptions options, int exitCode)
+    {
+        using var text = TextPainter.Load();
+        using var textures = new TextureCache();
+        var replay = new OpReplay(text, textures);
+        var list = new DrawList();
+        Raylib.SetTargetFPS(30);
+        for (int frame = 1; !Raylib.WindowShouldClose() && !StopSignals.Requested; frame++)
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Enter)) break;
+            Raylib.BeginDrawing();
+            list.Clear();
+            list.Begin(1);
+            Draw(list, text, title, message);
+            replay.Draw(list.Ops, default, whole: true);
+            if (options.ScreenshotPath != null && frame == options.Frames)
+            {
+                bool written = ScreenCapture.Save(options.ScreenshotPath);
+                Raylib.EndDrawing();
+                if (written) return exitCode;
+                Console.Error.WriteLine($"hexpop: cannot write the screenshot {options.ScreenshotPath}");
+                return 1;
+            }
+            Raylib.EndDrawing();
+        }
+        return exitCode;
+    }
+
+    static void Draw(DrawList list, TextPainter text, string title, string message)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        float px = Math.Max(14f, width / 27f);
+        var box = new Vector2(width * 0.84f, 0);
+        Raylib.ClearBackground(Paint.Premultiplied(Background));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        text.Draw(list, title, new Vector2(width / 2f, height * 0.3f), box, px * 1.5f, TextAlign.Center, TitleColour, default);
+        text.Draw(list, message, new Vector2(width / 2f, height * 0.52f), box, px, TextAlign.Center, TextColour, default);
+        text.Draw(list, "Press Escape to close.", new Vector2(width / 2f, height * 0.82f), box, px * 0.9f, TextAlign.Center, HintColour, default);
+        Raylib.EndBlendMode();
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Hexpop.Engine;
+
+namespace Hexpop.Game;
+
+/// <summary>
+/// How well the aim guide tells where a shot settles. On each level it plays a run of seeded aims
+/// as a player would: press at the aim, read the guide, release, and see in which cell the ball
+/// comes to rest. The guide's cell is the cell of its outline of the ball ("GuideOutline") when it
+/// shows one; else the free cell nearest to where the drawn guide leads: its hit point on a ball,
+/// or, after a wall, the first ball or the top on the line of its second segment.
+/// </summary>
+public static class GuideCheck
+{
+    public const string OutlineName = "GuideOutline";
+    const int SettleFrames = 600, ReadyFrames = 3000, StillFrames = 60;
+
+    /// <summary>One shot: the guide's cell and end, and the cell the ball settled in and where it stopped to look for it.</summary>
+    public readonly record struct Shot(int Level, Vector2 Aim, int GuideCell, int SettledCell, Vector2 GuideEnd, Vector2 Stopped)
+    {
+        public bool Agrees => GuideCell == SettledCell;
+    }
+
+    /// <summary>Plays <paramref name="aimsPerLevel"/> seeded aims on each level, starting it again whenever it ends first.</summary>
+    public static List<Shot> Run(IEnumerable<int> levels, int aimsPerLevel, Action<Shot>? progress = null)
+    {
+        var shots = new List<Shot>();
+        foreach (int level in levels)
+        {
+            var random = new Random(level * 7919);
+            int done = 0;
+            for (int attempt = 0; done < aimsPerLevel && attempt < aimsPerLevel; attempt++)
+            {
+                using var run = LevelRun.Start(new LevelRunOptions { Level = level, Seed = level * 100 + attempt });
+                while (done < aimsPerLevel && WaitUntilReady(run))
+                {
+                    var aim = new Vector2(Range(random, -3.8f, 3.8f), Range(random, -2.8f, 4.6f));
+                    if (Shoot(run, level, aim) is not { } shot) continue;
+                    shots.Add(shot);
+                    done++;
+                    progress?.Invoke(shot);
+                }
+            }
+        }
+        return shots;
+    }
+
+    static float Range(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);
+
+    /// <summary>Runs frames until the ready ball may launch and the board has been still for a second; false when the level ended.</summary>
+    static bool WaitUntilReady(LevelRun run)
+    {
+        int still = 0;
+        for (int frame = 0; frame < ReadyFrames; frame++)
+        {
+            var level = mainscript.Instance;
+            bool ours = level != null && level.Owner.Runtime == run.Runtime;
+            if (ours && (GamePlay.GameStatus is GameState.Win or GameState.GameOver || level!.gameOver)) return false;
+            // A player aims at a board that has come to rest: nothing has moved for a second.
+            still = ReadyBall(run) != null && !LevelActivity.IsMoving(run.Runtime) ? still + 1 : 0;
+            if (still >= StillFrames) return true;
+            run.Advance();
+        }
+        return false;
+    }
+
+    static ball? ReadyBall(LevelRun run)
+    {
+        var level = mainscript.Instance;
+        if (level == null || level.Owner.Runtime != run.Runtime || level.gameOver || level.newBall2.Alive()) return null;
+        if (GamePlay.GameStatus != GameState.Playing || Grid.waitForAnim) return null;
+        var b = level.boxCatapult?.GetComponent<Grid>()?.Busy?.GetComponent<ball>();
+        return b != null && b.Owner.Alive() && b.newBall && !b.launched && !b.setTarget && !b.fireBall ? b : null;
+    }
+
+    static Shot? Shoot(LevelRun run, int level, Vector2 aim)
+    {
+        var host = run.Host;
+        var shot = ReadyBall(run)!;
+        host.PointerDown(aim);
+        host.Step();
+        var end = GuideEnd();
+        var guideStop = DrawLine.waypoints[2];
+        int guideCell = CellIndex(end);
+        host.PointerUp(aim);
+        host.Step();
+        if (!shot.launched && !shot.setTarget) return null;
+        host.StepUntil(() => shot.mesh != null || !shot.Owner.Alive() || shot.destroyed, SettleFrames);
+        int settled = shot.mesh?.GetComponent<Grid>() is { } cell ? creatorBall.Instance!.squares.IndexOf(cell) : -1;
+        var stopped = mainscript.lastBall;
+        return new Shot(level, aim, guideCell, settled, guideStop, new Vector2(stopped.X, stopped.Y));
+    }
+
+    /// <summary>Where the guide shown now leads; null when it leads nowhere.</summary>
+    static Vector2? GuideEnd()
+    {
+        // A guide with an outline shows the cell itself, and no outline means it shows none.
+        var outline = SceneObject.Find(OutlineName);
+        if (outline != null)
+            return outline.ActiveInHierarchy && outline.GetComponent<SpriteRenderer>() is { Enabled: true } ? outline.Transform.Position2 : null;
+        var w = DrawLine.waypoints;
+        if (Vector2.DistanceSquared(w[1], w[2]) < 1e-8f) return w[1];
+        // After a wall: follow the drawn second segment's line to what it meets first.
+        var dir = Vector2.Normalize(w[2] - w[1]);
+        foreach (var hit in Physics.LinecastAll(w[1] + dir * 0.01f, w[1] + dir * 15f))
+            if (hit.Object.Layer == Layers.Ball || hit.Object.Name == "TopBorder") return hit.Point;
+        return null;
+    }
+
+    /// <summary>The free cell (see <see cref="Leaving"/>) nearest to <paramref name="point"/>, as an index into the board's cells; -1 for none.</summary>
+    static int CellIndex(Vector2? point)
+    {
+        if (point is not { } p || creatorBall.Instance is not { } board) return -1;
+        int best = -1;
+        float bestDistance = float.MaxValue;
+        for (int i = 0; i < board.squares.Count; i++)
+        {
+            var cell = board.squares[i];
+            if (!cell.Alive() || !Leaving(cell.busy)) continue;
+            float d = Vector2.DistanceSquared(cell.Transform.Position2, p);
+            if (d < bestDistance) (best, bestDistance) = (i, d);
+        }
+        return best;
+    }
+
+    /// <summary>A cell counts as free when it holds nothing, or a ball already popping or falling away.</summary>
+    static bool Leaving(SceneObject? o) => !o.Alive() || o!.GetComponent<ball>() is { } b && (b.destroyed || b.falling);
+
+    /// <summary>Shots in which the ball settled where the guide said, out of every 100.</summary>
+    public static double AgreementPercent(IReadOnlyCollection<Shot> shots) =>
+        shots.Count == 0 ? 0 : 100.0 * shots.Count(s => s.Agrees) / shots.Count;
+}
