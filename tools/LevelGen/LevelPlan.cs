@@ -105,11 +105,11 @@ public static partial class LevelPlan
         {
             var piece = "0" + kind;
             if (sheet.Mode == ModeGame.Rounded) PlaceOnWheel(sheet, kind, piece);
-            else PlaceOnTower(sheet, kind, piece, n);
+            else PlaceOnTower(sheet, kind, piece);
         }
     }
 
-    static void PlaceOnTower(Sheet sheet, char kind, string piece, int n)
+    static void PlaceOnTower(Sheet sheet, char kind, string piece)
     {
         int low = sheet.Rows - 2, mid = sheet.Rows / 2;
         int placed = kind switch

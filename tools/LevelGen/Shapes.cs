@@ -6,6 +6,8 @@ public delegate bool Shape(int r, int c, int rows);
 /// <summary>Outlines of tall boards: where the cluster ends, its pockets and pillars. All symmetric.</summary>
 public static class Shapes
 {
+    /// <summary>Every cell: a shape, so it takes the cell and the row count that it has no use for.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "the signature of a shape")]
     public static bool Full(int r, int c, int rows) => true;
 
     /// <summary>The last rows lose their corners, one cell more per row.</summary>

@@ -142,7 +142,7 @@ public sealed partial class Runtime : IDisposable
         return new SceneObject(name);
     }
 
-    internal void EndBuild(SceneObject root)
+    internal void EndBuild()
     {
         if (--buildDepth > 0) return;
         var built = awaitingAwake.ToArray();

@@ -125,7 +125,7 @@ public sealed class Scene
         AddToTag(obj, obj.Tag);
     }
 
-    internal void HierarchyChanged(SceneObject obj) => Revision++;
+    internal void HierarchyChanged() => Revision++;
 
     internal void Removed(SceneObject obj)
     {

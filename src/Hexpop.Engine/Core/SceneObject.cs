@@ -190,7 +190,7 @@ public sealed class SceneObject
     {
         RefreshActive();
         // A new parent may change the world scale of the shapes; the physics sync rebuilds them then.
-        Runtime.Scene.HierarchyChanged(this);
+        Runtime.Scene.HierarchyChanged();
     }
 
     internal void ActivationChanged()

@@ -33,7 +33,7 @@ public sealed class Template
         obj.Transform.Position = position;
         obj.Transform.Rotation = rotation;
         build(obj);
-        runtime.EndBuild(obj);
+        runtime.EndBuild();
         return obj;
     }
 

@@ -35,8 +35,22 @@ public sealed class HeadlessHost : IDisposable
         Runtime.RunFrame(FrameTime);
     }
 
-    /// <summary>Runs frames until the condition holds (tested before each frame); false when <paramref name="maxFrames"/> ran out.</summary>
-    public bool RunUntil(Func<bool> condition, int maxFrames)
+    /// <summary>
+    /// Runs frames until the condition holds (tested before each frame, so a condition that already
+    /// holds runs none). When <paramref name="maxFrames"/> run out it fails with what it waited for
+    /// and the frame it gave up at: the cap catches a hang, it never times anything.
+    /// </summary>
+    /// <exception cref="WaitGaveUpException">The condition still did not hold after <paramref name="maxFrames"/> frames.</exception>
+    public void RunUntil(string what, Func<bool> condition, int maxFrames)
+    {
+        if (!StepUntil(condition, maxFrames)) throw new WaitGaveUpException(what, Frames, maxFrames);
+    }
+
+    /// <summary>
+    /// The same wait for a caller that handles the give-up itself (the benchmark goes on with a
+    /// board that never settled): false when <paramref name="maxFrames"/> ran out.
+    /// </summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames)
     {
         Runtime.MakeCurrent();
         for (int i = 0; i < maxFrames; i++)

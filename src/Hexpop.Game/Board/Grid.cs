@@ -8,8 +8,8 @@ namespace Hexpop.Game;
 /// </summary>
 public partial class Grid : Component
 {
-    /// <summary>A launcher animation (the swap) is running: no slot refills or lets go. Cleared at every level start.</summary>
-    public static bool waitForAnim;
+    /// <summary>A launcher animation (the swap) is running: no slot refills or lets go. Cleared at every level start (<see cref="LevelState"/>).</summary>
+    public static bool waitForAnim { get => LevelState.Current.WaitForSwap; set => LevelState.Current.WaitForSwap = value; }
     public SceneObject? busy;
     public float offset;
     public SceneObject? boxFirst;
@@ -38,7 +38,7 @@ public partial class Grid : Component
         }
     }
 
-    /// <summary>Sends this cell's ball to <paramref name="slot"/> and takes the slot's ball in exchange (the swap).</summary>
+    /// <summary>Sends this cell's ball to <paramref name="slot"/> and takes the slot's ball in exchange (the swap). Declared for the scene; nothing in the game calls it.</summary>
     public void BounceFrom(Grid slot)
     {
         if (!busy.Alive() || !slot.busy.Alive()) return;
@@ -60,7 +60,7 @@ public partial class Grid : Component
     /// </summary>
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Name.Contains("ball", StringComparison.Ordinal) && !busy.Alive()) busy = other.Owner;
+        if (other.Owner.GetComponent<ball>() != null && !busy.Alive()) busy = other.Owner;
     }
 
     /// <summary>The contact rule as the physics would run it (the layer matrix never does).</summary>

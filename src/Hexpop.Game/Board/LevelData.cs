@@ -123,7 +123,7 @@ public static class LevelData
         startReadData = level.SawData;
     }
 
-    /// <summary>Reads level <paramref name="level"/> in the tile-map layout (one look-up); returns true.</summary>
+    /// <summary>Reads level <paramref name="level"/> in the tile-map layout (one look-up); returns true. Declared for the scene; nothing in the game calls it.</summary>
     /// <exception cref="LevelFileException">No such file, not a tile map, or a broken value.</exception>
     public static bool LoadDataFromXML(int level)
     {
@@ -160,7 +160,7 @@ public static class LevelData
     /// <summary>The first required mission of <paramref name="type"/>, or null.</summary>
     public static Mission? GetMission(MissionType type) => requestMissions.Find(m => m.type == type);
 
-    /// <summary>The Stars mission's amount of level <paramref name="level"/>, read in the key-value layout.</summary>
+    /// <summary>The Stars mission's amount of level <paramref name="level"/>, read in the key-value layout. Declared for the scene; nothing in the game calls it.</summary>
     /// <exception cref="LevelFileException">The level has no Stars mission, or cannot be read.</exception>
     public static int GetScoreTarget(int level)
     {

@@ -22,7 +22,7 @@ public sealed class MissionManager
         foreach (var mission in missions) missionScores.Add(new Mission(0, mission.type));
     }
 
-    /// <summary>Adds to the first progress entry of <paramref name="type"/>; nothing happens when there is none.</summary>
+    /// <summary>Adds to the first progress entry of <paramref name="type"/>; nothing happens when there is none. Declared for the scene; nothing in the game calls it.</summary>
     public void AddScore(int amount, MissionType type)
     {
         var mission = GetMission(type);
@@ -35,6 +35,7 @@ public sealed class MissionManager
     /// <summary>
     /// True when every required mission of <see cref="LevelData.requestMissions"/>, in order, has reached its
     /// amount; false at the first that falls short. True with no required missions.
+    /// Declared for the scene; nothing in the game calls it.
     /// </summary>
     /// <exception cref="InvalidOperationException">A required mission has no progress entry.</exception>
     public bool IsWin()

@@ -110,7 +110,7 @@ public partial class creatorBall
         for (int c = 0; c < columns; c++) createBall(LatticePoint(origin, r, c), BallColor.random, false, 1);
     }
 
-    /// <summary>A placeholder ball (the cat) at <paramref name="position"/>: tag "empty", behaviour off, drawn above its neighbours.</summary>
+    /// <summary>A placeholder ball (the cat) at <paramref name="position"/>: tag "empty", behaviour off, drawn above its neighbours. Declared for the scene; nothing in the game calls it.</summary>
     public SceneObject CreateEmptyBall(Vector3 position)
     {
         var obj = ball!.Instantiate(new Vector3(position.X, position.Y, ball.Z), 0);

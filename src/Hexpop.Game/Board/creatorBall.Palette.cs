@@ -5,7 +5,7 @@ public partial class creatorBall
     /// <summary>The named palette in the order of <see cref="getRandomColorTag"/>.</summary>
     static readonly string[] PaletteOrder = { "Orange", "Red", "Yellow", "Rainbow", "Blue", "Green", "Pink", "Violet", "Brown", "Gray" };
 
-    /// <summary>The ball frame number of a palette name (0 for an unknown name).</summary>
+    /// <summary>The ball frame number of a palette name (0 for an unknown name). Declared for the scene; nothing in the game calls it.</summary>
     public int setColorFrame(string name) => name switch
     {
         "Orange" => 7,
@@ -23,7 +23,7 @@ public partial class creatorBall
         _ => 0,
     };
 
-    /// <summary>The spider frame number of a palette name (0 for an unknown name).</summary>
+    /// <summary>The spider frame number of a palette name (0 for an unknown name). Declared for the scene; nothing in the game calls it.</summary>
     public int setColorFrameBug(string name) => name switch
     {
         "Orange" => 5,

@@ -17,13 +17,10 @@ public partial class creatorBall
     /// <summary>Every move takes about this long, whatever its length.</summary>
     const float MoveSeconds = 1.5f;
 
-    readonly List<float> heights = new();
-    int movesRunning;
-
     /// <summary>A scrolling run is moving the board.</summary>
     public bool IsMoving => movesRunning > 0;
 
-    /// <summary>Starts a scrolling run as at level start.</summary>
+    /// <summary>Starts a scrolling run as at level start. Declared for the scene; nothing in the game calls it.</summary>
     public void MoveLevelUp() => StartCoroutine(MoveUpDownCor(false));
 
     /// <summary>Starts a scrolling run after a resolved shot.</summary>

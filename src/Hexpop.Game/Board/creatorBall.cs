@@ -5,6 +5,11 @@ namespace Hexpop.Game;
 /// <summary>
 /// The board builder on "Creator": reads the level, lays out the lattice of cells and the balls, and
 /// makes every new ball. Its object's position is the board's origin; it is a child of "-Meshes".
+/// Its state is declared here; its slices: the level load (creatorBall.Level.cs), the lattice of cells
+/// (creatorBall.Mesh.cs), the balls and the launcher's new balls (creatorBall.Balls.cs, .Palette.cs,
+/// .Specials.cs), the scrolling runs (creatorBall.Scroll.cs), the spiders it sends in
+/// (Critters/creatorBall.Bugs.cs) and a refused level (Meta/creatorBall.Refused.cs).
+/// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
 [ExecutionOrder(-80)]
 public partial class creatorBall : Component
@@ -30,6 +35,10 @@ public partial class creatorBall : Component
 
     /// <summary>Why the level could not start (its file is broken or missing), or null.</summary>
     public LevelFileException? refusal;
+    /// <summary>The heights of the balls that decide a scrolling run's move, gathered at its start (creatorBall.Scroll.cs).</summary>
+    readonly List<float> heights = new();
+    /// <summary>Scrolling runs still moving the board.</summary>
+    int movesRunning;
 
     /// <summary>The refusal of the last level start, kept past the scene it ended (the player is back on the map).</summary>
     public static LevelFileException? LastRefusal { get; private set; }

@@ -14,7 +14,7 @@ public partial class ColorBallScript
         GetComponent<SpriteAnimation>()?.Stop();
     }
 
-    /// <summary>Has no visible effect.</summary>
+    /// <summary>Has no visible effect. Declared for the scene; does nothing.</summary>
     public void SetSettings(BallColor color) { }
 
     protected override void Update()

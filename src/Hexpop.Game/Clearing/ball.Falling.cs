@@ -9,9 +9,6 @@ public partial class ball
     const int MaxNeighbours = 8;
     static readonly List<Collider> neighbourHits = new();
 
-    /// <summary>An animal counts one target when it starts to fall; this keeps it from counting twice.</summary>
-    bool countedAsTarget;
-
     /// <summary>Lists the balls within 0.5 of this one (itself included), each once, at most 8.</summary>
     public void connectNearBalls()
     {

@@ -107,14 +107,14 @@ public partial class ball
         StartFall();
     }
 
-    /// <summary>Counts a firework; the first two play the hit sound.</summary>
+    /// <summary>Counts a firework; the first two play the hit sound. Declared for the scene; nothing in the game calls it.</summary>
     public void ShowFirework()
     {
         fireworks++;
         if (fireworks <= 2) GameSfx.Play(GameSfx.Hit);
     }
 
-    /// <summary>Replaces every board ball within 0.5 by a new ball of a colour in play.</summary>
+    /// <summary>Replaces every board ball within 0.5 by a new ball of a colour in play. Declared for the scene; nothing in the game calls it.</summary>
     public void changeNearestColor()
     {
         var board = creatorBall.Instance;

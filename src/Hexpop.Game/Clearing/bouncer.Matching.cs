@@ -4,7 +4,7 @@ namespace Hexpop.Game;
 public partial class bouncer
 {
     public void checkNextNearestColor(List<SceneObject> b, int counter) =>
-        ball.GrowGroup(Owner, b, counter, static (o, list, next) => o.GetComponent<ball>()?.checkNextNearestColor(list, next));
+        ColourGroup.Grow(Owner, b, counter, static (o, list, next) => o.GetComponent<ball>()?.checkNextNearestColor(list, next));
 
     public bool findInArray(List<SceneObject> b, SceneObject? o) => ball.findInArray(b, o);
 }

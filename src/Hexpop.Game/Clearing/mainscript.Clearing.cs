@@ -25,12 +25,13 @@ public partial class mainscript
 
     public bool findInArray(List<SceneObject> b, SceneObject? o) => ball.findInArray(b, o);
 
-    /// <summary>A popping ball's effect is its own; the level controller adds nothing.</summary>
+    /// <summary>A popping ball's effect is its own; the level controller adds nothing. Declared for the scene; does nothing.</summary>
     public void explode(SceneObject obj) { }
 
+    /// <summary>Declared for the scene; does nothing. Nothing in the game calls it.</summary>
     public void playPop() { }
 
-    partial void ConnectNearBalls(ball b) => b.connectNearBalls();
+    partial void LinkNeighboursOf(ball b) => b.connectNearBalls();
 
-    partial void DestroyAllBalls() => destroyAllballs();
+    partial void PopAllButChickens() => destroyAllballs();
 }

@@ -6,11 +6,6 @@ namespace Hexpop.Game;
 /// <summary>The level controller's share of the critters: the spawn timers, the electric liana and the leaving spiders.</summary>
 public partial class mainscript
 {
-    /// <summary>The electric liana of the scene; shown while <see cref="ElectricBoost"/> is on.</summary>
-    public SceneObject? ElectricLiana;
-    public Template? BonusLiana;
-    public Template? BonusScore;
-
     public const int SpidersLeavingOnMiss = 2;
 
     /// <summary>The level controller of the running scene, reached through the main camera that carries it.</summary>
@@ -19,10 +14,10 @@ public partial class mainscript
     /// <summary>Starts the butterfly timer: every 5 to 9 s a butterfly, from alternate sides (the first from the left).</summary>
     public void startButterfly() => StartCoroutine(ButterflyTimer());
 
-    /// <summary>Starts the liana bonus timer: one every 30 to 119 s. No level starts it.</summary>
+    /// <summary>Starts the liana bonus timer: one every 30 to 119 s. No level starts it. Declared for the scene; nothing in the game calls it.</summary>
     public void startBonusLiana() => StartCoroutine(BonusTimer(() => BonusLiana, 30, 120));
 
-    /// <summary>Starts the score bonus timer: one every 5 to 19 s. No level starts it.</summary>
+    /// <summary>Starts the score bonus timer: one every 5 to 19 s. No level starts it. Declared for the scene; nothing in the game calls it.</summary>
     public void startBonusScore() => StartCoroutine(BonusTimer(() => BonusScore, 5, 20));
 
     IEnumerator ButterflyTimer()

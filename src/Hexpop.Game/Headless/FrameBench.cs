@@ -127,7 +127,7 @@ public static partial class FrameBench
         int done = 0;
         for (int s = 0; s < shots && GamePlay.GameStatus == GameState.Playing; s++)
         {
-            run.Host.RunUntil(() => !bot.Waiting && LaunchReady(), 600);
+            run.Host.StepUntil(() => !bot.Waiting && LaunchReady(), 600);
             var aim = bot.NextAim();
             if (aim == null) break;
             run.Host.PointerDown(aim.Value);

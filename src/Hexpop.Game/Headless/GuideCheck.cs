@@ -85,7 +85,7 @@ public static class GuideCheck
         host.PointerUp(aim);
         host.Step();
         if (!shot.launched && !shot.setTarget) return null;
-        host.RunUntil(() => shot.mesh != null || !shot.Owner.Alive() || shot.destroyed, SettleFrames);
+        host.StepUntil(() => shot.mesh != null || !shot.Owner.Alive() || shot.destroyed, SettleFrames);
         int settled = shot.mesh?.GetComponent<Grid>() is { } cell ? creatorBall.Instance!.squares.IndexOf(cell) : -1;
         var stopped = mainscript.lastBall;
         return new Shot(level, aim, guideCell, settled, guideStop, new Vector2(stopped.X, stopped.Y));

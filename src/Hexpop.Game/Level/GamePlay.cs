@@ -40,7 +40,7 @@ public partial class GamePlay : Component
         panel.SetActive(true);
     }
 
-    /// <summary>Levels have no separate tutorial step of their own here; the level hint panel runs itself.</summary>
+    /// <summary>Levels have no separate tutorial step of their own here; the level hint panel runs itself. Declared for the scene; does nothing.</summary>
     public void ShowTutorial() { }
 
     /// <summary>A menu was just closed: play resumes after 1 s, unless the level moved on meanwhile.</summary>

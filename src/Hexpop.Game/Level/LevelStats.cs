@@ -8,11 +8,9 @@ namespace Hexpop.Game;
 public static class LevelStats
 {
     /// <summary>Balls launched from the catapult.</summary>
-    public static int Shots;
+    public static int Shots { get => LevelState.Current.Shots; set => LevelState.Current.Shots = value; }
     /// <summary>Balls popped, the shot ball included; falls do not count.</summary>
-    public static int Popped;
+    public static int Popped { get => LevelState.Current.Popped; set => LevelState.Current.Popped = value; }
     /// <summary>Falling balls a pot caught.</summary>
-    public static int Fallen;
-
-    public static void Reset() => Shots = Popped = Fallen = 0;
+    public static int Fallen { get => LevelState.Current.Fallen; set => LevelState.Current.Fallen = value; }
 }

@@ -21,9 +21,6 @@ public partial class mainscript
         }
     }
 
-    /// <summary>The scene's revision when the colour set was last rebuilt.</summary>
-    long colorsRevision = -1;
-
     /// <summary>
     /// Rebuilds <see cref="colorsDict"/> from the direct children of the ball container, in child
     /// order. Only tags that name the colours 1-6 count; every other tag (chickens, placeholders,

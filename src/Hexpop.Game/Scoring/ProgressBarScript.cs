@@ -33,9 +33,10 @@ public class ProgressBarScript : Component
         slider.Value = value >= maxWidth ? maxWidth : value;
     }
 
+    /// <summary>Declared for the scene; nothing in the game calls it.</summary>
     public void AddValue(float x) => UpdateDisplay((slider?.Value ?? 0) / maxWidth + x);
 
-    /// <summary>True (and the bar emptied) when the bar is full.</summary>
+    /// <summary>True (and the bar emptied) when the bar is full. Declared for the scene; nothing in the game calls it.</summary>
     public bool IsFull()
     {
         if ((slider?.Value ?? 0) < maxWidth) return false;
@@ -43,6 +44,7 @@ public class ProgressBarScript : Component
         return true;
     }
 
+    /// <summary>Declared for the scene; nothing in the game calls it.</summary>
     public void ResetBar() => UpdateDisplay(0);
 
     /// <summary>Puts a star mark at its threshold's share of the bar (whole percents).</summary>

@@ -3,9 +3,6 @@ namespace Hexpop.Game;
 /// <summary>A ball that a pot has caught.</summary>
 public partial class ball
 {
-    /// <summary>Set by the first pot that catches the ball; later contacts are ignored.</summary>
-    internal bool caughtByPot;
-
     /// <summary>Removes a caught ball; a shot still in flight frees the launcher first.</summary>
     public void SplashDestroy()
     {

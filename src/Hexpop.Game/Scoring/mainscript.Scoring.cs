@@ -8,15 +8,6 @@ public partial class mainscript
     const int ComboSounds = 6, FireCombo = 6;
     const float PopupSeconds = 1f;
 
-    /// <summary>Effect shown during a long combo.</summary>
-    public SceneObject? FireEffect;
-    /// <summary>Template of the floating score number; its first text element shows the value.</summary>
-    public Template? popupScore;
-    /// <summary>The three star icons of the progress bar, in star order.</summary>
-    public SceneObject?[] starsObject = new SceneObject?[3];
-    /// <summary>The praise banner of a very large pop.</summary>
-    public SceneObject? perfect;
-
     public static int Score
     {
         get => score;

@@ -17,6 +17,7 @@ public class RemainLine : Component
         ResetLine();
     }
 
+    /// <summary>Declared for the scene; nothing in the game calls it.</summary>
     public void UpdateLine(float step) => SetEnds(-HalfWidth + step / 2, HalfWidth - step / 2);
 
     public void ResetLine() => SetEnds(-HalfWidth, HalfWidth);

@@ -13,5 +13,6 @@ public class ButtonX : Component
         mainscript.Instance?.ChangeBoost();
     }
 
+    /// <summary>Declared for the scene; does nothing.</summary>
     public void OnPress(bool press) { }
 }

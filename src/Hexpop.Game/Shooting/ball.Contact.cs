@@ -32,25 +32,23 @@ public partial class ball
     protected override void OnCollisionEnter(Collision collision) => OnContact(collision.Collider);
 
     /// <summary>
-    /// The contact rule. Both shapes of a ball may report the same contact in one step; every case
-    /// is guarded by the flight flags, so a second report changes nothing.
+    /// The contact rule of a flying ball: another ball (anything made from the ball template carries
+    /// the ball component: board balls, chickens, specials, a popped ball) or the level's top border.
+    /// Both shapes of a ball may report the same contact in one step; every case is guarded by the
+    /// flight flags, so a second report changes nothing.
     /// </summary>
     void OnContact(Collider other)
     {
+        if (!setTarget) return;
         var o = other.Owner;
-        string n = o.Name, s = Owner.Name;
-        if (n.Contains("ball") && setTarget && !s.Contains("bug")) HitBall(o);
-        else if (n.StartsWith("ball") && setTarget && s.StartsWith("bug"))
-        {
-            if (o.Tag == Owner.Tag) Owner.Runtime.DestroyImmediate(o);
-        }
-        else if (n == "TopBorder" && setTarget) HitTopBorder();
+        if (o.GetComponent<ball>() is { } hit) HitBall(o, hit);
+        else if (o == mainscript.Instance?.TopBorder) HitTopBorder();
     }
 
-    void HitBall(SceneObject o)
+    void HitBall(SceneObject o, ball other)
     {
-        var other = o.GetComponent<ball>();
-        if (other != null && other.Enabled) return;
+        // A ball whose component still runs (waiting in the launcher, or flying) stops nothing.
+        if (other.Enabled) return;
         if (o.Tag == "black_hole" && GamePlay.GameStatus == GameState.Playing)
         {
             GameSfx.Play(GameSfx.BlackHole);
@@ -63,7 +61,7 @@ public partial class ball
         }
         if (o.Tag.Contains("animal") || o.Tag.Contains("empty") || o.Tag.Contains("chicken")) return;
         // A ball that is already popped is not burned again and costs nothing.
-        if (other != null && other.destroyed) return;
+        if (other.destroyed) return;
         fireBallLimit--;
         if (fireBallLimit >= 1)
         {

@@ -51,7 +51,7 @@ public partial class ball
         if (camera == null) return;
         var point = Input.PointerInWorld(camera);
         if (point.Y <= Layout.LowestLaunchPoint || mainscript.StopControl) return;
-        Launch(new Vector3(point.X, point.Y, 0));
+        ShotTurn.Release(this, new Vector3(point.X, point.Y, 0));
     }
 
     /// <summary>
@@ -61,7 +61,7 @@ public partial class ball
     public bool TryLaunchAt(Vector2 aim)
     {
         if (!MayLaunch() || aim.Y <= Layout.LowestLaunchPoint || mainscript.StopControl) return false;
-        Launch(new Vector3(aim.X, aim.Y, 0));
+        ShotTurn.Release(this, new Vector3(aim.X, aim.Y, 0));
         return true;
     }
 
@@ -74,11 +74,9 @@ public partial class ball
         return state == GameState.Playing || state == GameState.WaitForChicken;
     }
 
-    /// <summary>Sends the ball towards <paramref name="aim"/>: it becomes the ball in flight.</summary>
-    void Launch(Vector3 aim)
+    /// <summary>The release's look and shapes: the rabbit's shot, the swish, the flying shape on, the aim taken.</summary>
+    internal void StartFlight(Vector3 aim)
     {
-        launched = true;
-        LevelStats.Shots++;
         if (rabbit != null && rabbit.Has("rabbit_move")) rabbit.Play("rabbit_move");
         GameSfx.Play(GameSfx.Swish);
         if (!fireBall && Circle != null) Circle.Enabled = true;
@@ -86,9 +84,11 @@ public partial class ball
         setTarget = true;
         startTime = Time.GameTime;
         dropTarget = Transform.Position;
-        var level = mainscript.Instance!;
-        level.newBall = Owner;
-        level.newBall2 = Owner;
+    }
+
+    /// <summary>The push of a released ball towards its aim; the speed rule keeps it in range from then on.</summary>
+    internal void PushTowardsAim()
+    {
         var body = Body;
         if (body != null)
         {
@@ -178,7 +178,7 @@ public partial class ball
         if (level != null) level.checkBall = Owner;
     }
 
-    /// <summary>Lets the player launch again 2 s from now (nothing in the game blocks launching by itself).</summary>
+    /// <summary>Lets the player launch again 2 s from now (nothing in the game blocks launching by itself). Declared for the scene; nothing in the game calls it.</summary>
     public IEnumerator<Wait> AllowLaunchBall()
     {
         yield return Wait.Seconds(2f);

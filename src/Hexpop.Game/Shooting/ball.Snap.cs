@@ -9,9 +9,6 @@ public partial class ball
     const float FirstSearchRadius = 0.1f, SearchStart = 0.2f, SearchGrowth = 0.2f;
     static readonly List<Collider> cellHits = new();
 
-    /// <summary>The cell chosen by the search; the snap puts the ball where that cell is at the moment of the snap.</summary>
-    Grid? chosenCell;
-
     /// <summary>Stops the ball where it is; with <paramref name="pulltoMesh"/> it searches its cell.</summary>
     public void StopBall(bool pulltoMesh, SceneObject? other)
     {
@@ -115,7 +112,7 @@ public partial class ball
     {
         findMesh = false;
         DestroySingle(Owner, 0);
-        if (newBall && mainscript.Instance != null) mainscript.Instance.checkBall = Owner;
+        if (newBall) ShotTurn.HandOver(this);
         newBall = false;
     }
 
@@ -135,12 +132,7 @@ public partial class ball
         var at = chosenCell.Alive() ? chosenCell!.Transform.Position : meshPos;
         Transform.Position = new Vector3(at.X, at.Y, Transform.Position.Z);
         stopedBall = false;
-        if (!newBall) return;
-        newBall = false;
-        Owner.Layer = Layers.Ball;
-        if (Circle != null) Circle.Enabled = false;
-        if (mainscript.Instance != null) mainscript.Instance.checkBall = Owner;
-        Enabled = false;
+        if (newBall) ShotTurn.Settle(this);
     }
 
     bool IsColorBoost => boosts.Count > 0 && Sprite?.Sprite != null && Sprite.Sprite.Name == boosts[0].Name;

@@ -126,11 +126,19 @@ public class BoardBuildTests : LevelStartFixture
         var spider = new SceneObject("bug1").AddComponent<BoxCollider>();
         empty.SendTriggerStay(spider);
         Assert.Null(empty.Busy);
-        var stray = new SceneObject("ball99").AddComponent<BoxCollider>();
+        var stray = StrayBall("ball99");
         empty.SendTriggerStay(stray);
         Assert.Same(stray.Owner, empty.Busy);
-        var other = new SceneObject("ball100").AddComponent<BoxCollider>();
+        var other = StrayBall("ball100");
         empty.SendTriggerStay(other);
         Assert.Same(stray.Owner, empty.Busy);
+    }
+
+    /// <summary>A shape of an object that carries the ball component, as every ball does.</summary>
+    static BoxCollider StrayBall(string name)
+    {
+        var o = new SceneObject(name);
+        o.AddComponent<ball>();
+        return o.AddComponent<BoxCollider>();
     }
 }

@@ -73,7 +73,7 @@ public class BoardMovementTests : LevelStartFixture
         Host.Step(6);
         Assert.True(Creator.IsMoving);
         var began = Host.Runtime.Time.GameTime;
-        Assert.True(Host.RunUntil(() => !Creator.IsMoving, 300));
+        Host.RunUntil("the board move to end", () => !Creator.IsMoving, 300);
         Near(1.5f, Host.Runtime.Time.GameTime - began, 0.1f);
         Near(lift, Board.Position.Y - start, 0.01f);
     }

@@ -15,7 +15,7 @@ public sealed class ColourSymbolTests : LevelStartFixture
     static string Look(SceneObject ball) => ball.GetComponent<SpriteRenderer>()!.Sprite!.Name;
 
     [Fact]
-    public void EveryColourBallWearsItsSymbolAndSpecialsKeepTheirLooks()
+    public void Every_colour_ball_wears_its_symbol_and_specials_keep_their_looks()
     {
         Store.SetInt(ColourSymbols.StoreKey, 1);
         OpenAndPlay(Mixed);
@@ -27,7 +27,7 @@ public sealed class ColourSymbolTests : LevelStartFixture
     }
 
     [Fact]
-    public void OffByDefaultAndTheSwitchChangesTheBallsAtOnceAndIsKept()
+    public void Off_by_default_and_the_switch_changes_the_balls_at_once_and_is_kept()
     {
         OpenAndPlay(Mixed);
         Assert.DoesNotContain(Balls(), b => Look(b).EndsWith(ColourSymbols.Suffix));
@@ -40,7 +40,7 @@ public sealed class ColourSymbolTests : LevelStartFixture
     }
 
     [Fact]
-    public void TheLaunchOptionTurnsThemOnForTheRunWithoutTouchingTheProfile()
+    public void The_launch_option_turns_them_on_for_the_run_without_touching_the_profile()
     {
         var before = LaunchOptions.Current;
         LaunchOptions.Current = before with { ColourBlind = true };

@@ -23,13 +23,13 @@ public class LauncherTests : LevelStartFixture
         var second = NextBall()!;
         Assert.Equal(Layers.Launcher, first.Layer);
         Shoot(first);
-        Assert.True(Host.RunUntil(() => ReadyBall() == second && NextBall() != null && NextBall() != second, 60));
+        Host.RunUntil("the second ball ready and a third next", () => ReadyBall() == second && NextBall() != null && NextBall() != second, 60);
         var third = NextBall()!;
 
         LevelData.LimitAmount = 0;
-        Assert.True(Host.RunUntil(() => ReadyBall()!.GetComponent<ball>()!.newBall, 60));
+        Host.RunUntil("the ready ball loaded", () => ReadyBall()!.GetComponent<ball>()!.newBall, 60);
         Shoot(second);
-        Assert.True(Host.RunUntil(() => ReadyBall() == third, 60));
+        Host.RunUntil("the third ball ready", () => ReadyBall() == third, 60);
         Host.Step(60);
         Assert.Null(NextBall());
         Shoot(third);

@@ -13,16 +13,13 @@ public abstract class LevelFixtures : IDisposable
 
     protected LevelFixtures()
     {
-        LevelData.Reset();
-        Assets.ClearOverrides();
+        TestGame.Reset();
         Assets.AddSource(typeof(LevelData).Assembly);
-        Rand.Seed(1);
     }
 
     public void Dispose()
     {
-        LevelData.Reset();
-        Assets.ClearOverrides();
+        TestGame.Reset();
         GC.SuppressFinalize(this);
     }
 

@@ -20,22 +20,15 @@ public abstract class LevelStartFixture : IDisposable
 
     protected LevelStartFixture()
     {
-        LevelData.Reset();
-        mainscript.colorsDict.Clear();
-        GamePlay.DeveloperKeys = false;
-        Assets.ClearOverrides();
-        Store.Use(KeyValueStore.InMemory());
+        TestGame.Reset();
         Store.SetInt("OpenLevel", 1);
-        Rand.Seed(7);
         GameApp.Install(Host.Runtime);
     }
 
     public void Dispose()
     {
         Host.Dispose();
-        Assets.ClearOverrides();
-        LevelData.Reset();
-        GamePlay.DeveloperKeys = false;
+        TestGame.Reset();
         GC.SuppressFinalize(this);
     }
 
@@ -55,19 +48,19 @@ public abstract class LevelStartFixture : IDisposable
 
     /// <summary>Runs until the state is <paramref name="state"/> (at most 10 s of game time).</summary>
     protected void RunTo(GameState state) =>
-        Assert.True(Host.RunUntil(() => GamePlay.GameStatus == state, 600), $"the state stayed {GamePlay.GameStatus}, not {state}");
+        Host.RunUntil($"the state {state}", () => GamePlay.GameStatus == state, 600);
 
     /// <summary>Opens the level, closes the hint panels as a player would and runs until play starts and the launcher is loaded.</summary>
     protected void OpenAndPlay(string levelText)
     {
         Open(levelText);
         RunTo(GameState.PreTutorial);
-        Assert.True(Host.RunUntil(() =>
+        Host.RunUntil("play to start with no hint panel open", () =>
         {
             HintPanel.CloseOpenPanels(Host.Scene);
             return GamePlay.GameStatus == GameState.Playing && !PanelOpen();
-        }, 600), $"play did not start; the state is {GamePlay.GameStatus}");
-        Assert.True(Host.RunUntil(() => ReadyBall()?.GetComponent<ball>()?.newBall == true && NextBall() != null, 120), "the launcher did not load");
+        }, 600);
+        Host.RunUntil("the launcher to load", () => ReadyBall()?.GetComponent<ball>()?.newBall == true && NextBall() != null, 120);
     }
 
     protected bool PanelOpen() => Host.Scene.FindObjectsOfType<HintPanel>().Count > 0;

@@ -18,11 +18,11 @@ public class TargetMarkerTests : LevelStartFixture
         Assert.Equal(counted + 1, Level1.TargetCounter);
         Assert.Equal("UI layer", star.GetComponent<SpriteRenderer>()!.SortingLayerName);
         float lowest = float.MaxValue;
-        Assert.True(Host.RunUntil(() =>
+        Host.RunUntil("the target marker gone", () =>
         {
             if (star.Alive()) lowest = MathF.Min(lowest, star.Transform.Position.Y);
             return !marker.Alive();
-        }, 200), "the marker never ended its flight");
+        }, 200);
         Assert.False(star.Alive());
         Assert.True(lowest < 2 - 3, $"the flight dipped only to {lowest}");
         Assert.DoesNotContain(Host.Scene.Objects, o => o.Name.StartsWith("TargetStar", StringComparison.Ordinal));

@@ -19,7 +19,7 @@ public class ColorGroupTests : PlayScene
     {
         Load(Vertical, Animals, RedRow(group - 1));
         ShootCell(2, group == 12 ? 5 : 0);
-        Assert.True(Host.RunUntil(() => Level.countOfPreparedToDestroy > 0, 200));
+        Host.RunUntil("the colour match", () => Level.countOfPreparedToDestroy > 0, 200);
         Assert.Equal(group, Level.countOfPreparedToDestroy);
         int frames = 0;
         while (mainscript.score == 0 && frames < 30)
@@ -42,7 +42,7 @@ public class ColorGroupTests : PlayScene
     {
         Load(Vertical, Animals, "0R 3 0 0 0 0 0 0 0 0 0");
         ShootCell(2, 1);
-        Assert.True(Host.RunUntil(() => Level.countOfPreparedToDestroy > 0, 200));
+        Host.RunUntil("the colour match", () => Level.countOfPreparedToDestroy > 0, 200);
         Assert.Equal(3, Level.countOfPreparedToDestroy);
         Settle();
         Assert.Equal(60, mainscript.score);
@@ -53,14 +53,14 @@ public class ColorGroupTests : PlayScene
     {
         Load(Vertical, Animals, FullRed);
         ShootCell(2, 5);
-        Assert.True(Host.RunUntil(() => Level.countOfPreparedToDestroy > 0, 200));
+        Host.RunUntil("the colour match", () => Level.countOfPreparedToDestroy > 0, 200);
         Assert.Equal(780, mainscript.score);
         // The next shot, of the same colour, goes while the popped row still stands there for its second.
-        Assert.True(Host.RunUntil(ReadyToShoot, 120));
+        Host.RunUntil("the launcher ready", ReadyToShoot, 120);
         Ready.GetComponent<ColorBallScript>()!.SetColor(BallColor.red);
         Level.countOfPreparedToDestroy = 0;
         ShootCell(2, 3);
-        Assert.True(Host.RunUntil(() => Level.countOfPreparedToDestroy > 0, 200));
+        Host.RunUntil("the colour match", () => Level.countOfPreparedToDestroy > 0, 200);
         Assert.Equal(1, Level.countOfPreparedToDestroy);
         Assert.Equal(780, mainscript.score);
     }

@@ -47,9 +47,9 @@ public class DetachedTests : PlayScene
         rows.AddRange(Enumerable.Repeat(FullRed, redRows));
         Load(Vertical, rows.ToArray());
         ShootCell(redRows + 1, 5);
-        Assert.True(Host.RunUntil(() => Level.countOfPreparedToDestroy > 0, 200));
+        Host.RunUntil("the colour match", () => Level.countOfPreparedToDestroy > 0, 200);
         float matched = Host.Runtime.Time.GameTime;
-        Assert.True(Host.RunUntil(() => Level.destringAloneBall, 200));
+        Host.RunUntil("the detached-ball check", () => Level.destringAloneBall, 200);
         Assert.Equal(wait, Host.Runtime.Time.GameTime - matched, 1);
     }
 

@@ -32,7 +32,7 @@ public sealed class KeyPlayTests : LevelStartFixture
     [InlineData(Key.PadRight, false, 60, 30f)]
     [InlineData(Key.Left, false, 600, KeyAim.HighestAngle)]
     [InlineData(Key.Right, false, 600, KeyAim.LowestAngle)]
-    public void HeldKeysSweepTheAimAtTheirRate(Key key, bool fine, int frames, float expected)
+    public void Held_keys_sweep_the_aim_at_their_rate(Key key, bool fine, int frames, float expected)
     {
         OpenAndPlay(Small);
         if (fine) Host.Runtime.Input.SetKey(Key.Shift, true);
@@ -42,7 +42,7 @@ public sealed class KeyPlayTests : LevelStartFixture
     }
 
     [Fact]
-    public void TheStickAimsAndItsRestingWobbleDoesNot()
+    public void The_stick_aims_and_its_resting_wobble_does_not()
     {
         OpenAndPlay(Small);
         Host.Runtime.Input.StickX = 0.2f;
@@ -54,7 +54,7 @@ public sealed class KeyPlayTests : LevelStartFixture
     }
 
     [Fact]
-    public void TheGuideFollowsTheKeysUntilTheMouseMoves()
+    public void The_guide_follows_the_keys_until_the_mouse_moves()
     {
         OpenAndPlay(Small);
         Assert.Equal(0, ShownDots());
@@ -70,7 +70,7 @@ public sealed class KeyPlayTests : LevelStartFixture
     }
 
     [Fact]
-    public void ShootLaunchesTowardsTheKeyAimAndSwapSwaps()
+    public void Shoot_launches_towards_the_key_aim_and_swap_swaps()
     {
         OpenAndPlay(Small);
         var ready = ReadyBall()!;
@@ -89,7 +89,7 @@ public sealed class KeyPlayTests : LevelStartFixture
     }
 
     [Fact]
-    public void PauseAndBackOpenThePauseDialogAndCloseItAgain()
+    public void Pause_and_back_open_the_pause_dialog_and_close_it_again()
     {
         OpenAndPlay(Small);
         var pause = Host.Scene.FindPath("Canvas/MenuPause")!;
@@ -110,7 +110,7 @@ public sealed class KeyPlayTests : LevelStartFixture
     }
 
     [Fact]
-    public void ANewPressLaysTheGuideOutAgainWithoutPointerMovement()
+    public void A_new_press_lays_the_guide_out_again_without_pointer_movement()
     {
         OpenAndPlay(Small);
         var at = new Vector2(0.5f, 1f);

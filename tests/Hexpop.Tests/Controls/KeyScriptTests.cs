@@ -9,10 +9,12 @@ public sealed class KeyScriptTests : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-keys").FullName;
 
+    public KeyScriptTests() => TestGame.Reset();
+
     public void Dispose()
     {
         Directory.Delete(dir, true);
-        GamePlay.DeveloperKeys = false;
+        TestGame.Reset();
     }
 
     static int Run(string script, out string log)
@@ -32,7 +34,7 @@ public sealed class KeyScriptTests : IDisposable
 
     /// <summary>Title, map, level start, both hints and nine aimed shots, all with keys, without the developer keys (the script seeds the board).</summary>
     [Fact]
-    public void AKeyboardOnlyScriptWinsLevelOne()
+    public void A_keyboard_only_script_wins_level_one()
     {
         int code = Run(Path.Combine(AppContext.BaseDirectory, "Fixtures", "Scripts", "keyboard-level1.hexpop"), out var log);
         Assert.True(code == 0, log);
@@ -41,10 +43,9 @@ public sealed class KeyScriptTests : IDisposable
     [Theory]
     [InlineData("key Escape")]
     [InlineData("pad B")]
-    public void BackOnTheTitleQuits(string step)
+    public void Back_on_the_title_quits(string step)
     {
         AdController.SwitchedOff = true;
-        Store.Use(KeyValueStore.InMemory());
         using var host = new HeadlessHost();
         GameApp.Install(host.Runtime);
         GameApp.Start(host.Runtime, GameApp.Menu);
@@ -57,7 +58,7 @@ public sealed class KeyScriptTests : IDisposable
     [InlineData("key Enter\nwait 6\nexpect-scene map\nkey Escape\nwait 0.1\nexpect-scene menu\n")]
     [InlineData("pad A\nwait 6\nexpect-scene map\nkey Enter\nwait 0.5\nexpect MenuPlay active\npad B\nwait 0.5\nexpect MenuPlay inactive\nexpect-scene map\n")]
     [InlineData("key Enter\nwait 6\nclick TopBar/SettingsButton\nexpect Settings active\nkey Enter\nexpect Settings active\nkey Escape\nexpect Settings inactive\nexpect-scene map\n")]
-    public void BackClosesTheDialogOnTopAndLeadsFromTheMapToTheTitle(string script)
+    public void Back_closes_the_dialog_on_top_and_leads_from_the_map_to_the_title(string script)
     {
         int code = RunText(script, out var log);
         Assert.True(code == 0, log);
@@ -70,7 +71,7 @@ public sealed class KeyScriptTests : IDisposable
     [InlineData("pad-hold A -1\n", ":1: pad-hold: 'A -1' is not BUTTON SECONDS")]
     [InlineData("stick 2 1\n", ":1: stick: '2 1' is not X SECONDS")]
     [InlineData("developer-keys maybe\n", ":1: developer-keys: 'maybe' is not on or off")]
-    public void MalformedKeyStepsNameTheFileAndLine(string script, string expected)
+    public void Malformed_key_steps_name_the_file_and_line(string script, string expected)
     {
         Assert.Equal(2, RunText(script, out var log));
         Assert.Contains(expected, log);

@@ -10,7 +10,8 @@ public abstract class CritterScene : IDisposable
 
     protected CritterScene()
     {
-        run = LevelRun.Start(new LevelRunOptions { Level = 1, Seed = 5 });
+        TestGame.Reset();
+        run = LevelRun.Start(new LevelRunOptions { Level = 1, Seed = TestGame.Seed });
         Host.Step();
     }
 
@@ -25,7 +26,7 @@ public abstract class CritterScene : IDisposable
     {
         for (int i = 0; i < more; i++) Builder.CreateBug(new System.Numerics.Vector3(-10, -3, 0), 0);
         Host.Step();
-        Host.RunUntil(() => Seated().All(s => !s.Walking), 200);
+        Host.RunUntil("every spider seated", () => Seated().All(s => !s.Walking), 200);
         return Seated();
     }
 
@@ -33,7 +34,7 @@ public abstract class CritterScene : IDisposable
     protected void ClearSpiders()
     {
         Level.DestroyBugs();
-        Host.RunUntil(() => SpiderObjects() == 0, 200);
+        Host.RunUntil("every spider gone", () => SpiderObjects() == 0, 200);
     }
 
     protected int SpiderObjects() => Host.Scene.Objects.Count(o => o.Alive() && o.GetComponent<Bug>() != null);

@@ -41,15 +41,13 @@ public class DecorationTests : EngineTestBase
         Assert.InRange(rise.speed, Bubbles.SlowestSpeed, Bubbles.FastestSpeed);
 
         float highest = -2;
-        bool restarted = Host.RunUntil(() =>
+        Host.RunUntil("the bubble starting again from below", () =>
         {
             float y = bubble.Transform.LocalPosition.Y;
             if (y < highest) return true;
             highest = y;
             return false;
         }, 120);
-
-        Assert.True(restarted);
         Assert.Equal(new Vector3(1, -2, 0), bubble.Transform.LocalPosition);
         Assert.InRange(rise.speed, Bubbles.SlowestSpeed, Bubbles.FastestSpeed);
     }

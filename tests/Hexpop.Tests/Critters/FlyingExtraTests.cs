@@ -20,14 +20,12 @@ public class FlyingExtraTests : CritterScene
         Assert.Equal(facesLeft, fly.Transform.LocalScale.X > 0);
 
         float lastX = startX;
-        bool gone = Host.RunUntil(() =>
+        Host.RunUntil("the butterfly gone", () =>
         {
             if (Gone(fly)) return true;
             lastX = fly.Transform.Position.X;
             return false;
         }, 60);
-
-        Assert.True(gone);
         Assert.True(MathF.Abs(lastX) > Layout.ButterflyGoneX && MathF.Sign(lastX) == -MathF.Sign(startX), $"last seen at x = {lastX}");
 
         // The next one is the same butterfly sent again, from the other side and facing its way.
@@ -36,7 +34,7 @@ public class FlyingExtraTests : CritterScene
         Assert.Same(fly, again);
         Assert.Equal(-startX, again.Transform.Position.X);
         Assert.Equal(!facesLeft, again.Transform.LocalScale.X > 0);
-        Assert.True(Host.RunUntil(() => Gone(again), 60));
+        Host.RunUntil("the second butterfly gone", () => Gone(again), 60);
     }
 
     /// <summary>A butterfly is gone once it no longer flies: removed, or resting with its spawner.</summary>

@@ -16,7 +16,7 @@ public class SceneDecorationTests : PlayScene
         Assert.True(rabbit.IsPlaying(RabbitAnim.IdleClip));
         ShootCell(1, 5);
         Assert.True(rabbit.IsPlaying(RabbitAnim.ShotClip));
-        Assert.True(Host.RunUntil(() => rabbit.IsPlaying(RabbitAnim.IdleClip), 60));
+        Host.RunUntil("the rabbit back in its idle", () => rabbit.IsPlaying(RabbitAnim.IdleClip), 60);
     }
 
     [Fact]
@@ -32,15 +32,15 @@ public class SceneDecorationTests : PlayScene
         Assert.Equal(3, bursts.Count);
         var burst = new HashSet<ParticleBurst>();
         // Three rockets 0.35 s apart, each rising for 0.6 s.
-        Assert.True(Host.RunUntil(() =>
+        Host.RunUntil("three rocket bursts", () =>
         {
             burst.UnionWith(bursts.Where(b => b.IsPlaying));
             return burst.Count == 3;
-        }, 120));
+        }, 120);
         Assert.Equal((swishes + 3, hits + 3), (Plays("swish1"), Plays("hit")));
         Assert.All(bursts, b => Assert.Equal(ParticleSorting.LayerName, b.SortingLayerName));
         // Shown for three seconds in all, of which the bursts took the first.
         Assert.True(show.ActiveSelf);
-        Assert.True(Host.RunUntil(() => !show.ActiveSelf, (int)(AutoDestroy.ShownFor * 60)));
+        Host.RunUntil("the firework show hidden", () => !show.ActiveSelf, (int)(AutoDestroy.ShownFor * 60));
     }
 }

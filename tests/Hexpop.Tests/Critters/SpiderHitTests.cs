@@ -22,7 +22,7 @@ public class SpiderHitTests : CritterScene
         hitter.HitBug1 = hitsBefore;
         int before = mainscript.score;
 
-        Assert.True(Host.RunUntil(() => mainscript.score != before, 60), "the ball never met the spider");
+        Host.RunUntil("the ball meeting the spider", () => mainscript.score != before, 60);
 
         Assert.Equal(points, mainscript.score - before);
         Assert.Equal(hitsAfter, hitter.HitBug1);
@@ -37,7 +37,7 @@ public class SpiderHitTests : CritterScene
         DropOnto(spider);
         int before = mainscript.score;
 
-        Assert.True(Host.RunUntil(() => mainscript.score != before, 60), "the ball never met the spider");
+        Host.RunUntil("the ball meeting the spider", () => mainscript.score != before, 60);
 
         Assert.Equal(1, spider.color);
         Assert.Equal(2, FallingBalls());

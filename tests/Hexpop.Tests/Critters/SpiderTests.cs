@@ -72,7 +72,7 @@ public class SpiderTests : CritterScene
         Level.ComboCount = 0;
 
         Assert.Equal(staying, Seated().Count);
-        Assert.True(Host.RunUntil(() => SpiderObjects() == staying, 200));
+        Host.RunUntil("only the staying spiders left", () => SpiderObjects() == staying, 200);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class SpiderTests : CritterScene
         Level.DestroyBugs();
 
         float top = spider.Transform.Position.Y;
-        Host.RunUntil(() =>
+        Host.RunUntil("the leaving spider gone", () =>
         {
             if (!spider.Alive()) return true;
             Assert.Equal(x, spider.Transform.Position.X, 4);

@@ -122,7 +122,7 @@ public class ShapeSwitchTests : EngineTestBase
         // Back on, it meets the body in the very next physics step (two frames hold one), as a new shape would.
         Switch(true);
         long step = Rt.PhysicsStepCount;
-        Host.RunUntil(() => Rt.PhysicsStepCount > step, 5);
+        Host.RunUntil("the next physics step", () => Rt.PhysicsStepCount > step, 5);
         Assert.Equal(new[] { "enter:shot" }, log.Events);
         Assert.Single(Physics.OverlapCircleAll(Vector2.Zero, 0.1f, 1 << 16));
     }

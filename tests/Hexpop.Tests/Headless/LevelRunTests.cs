@@ -8,17 +8,9 @@ namespace Hexpop.Tests.Headless;
 
 public class LevelRunTests : IDisposable
 {
-    public LevelRunTests()
-    {
-        LevelData.Reset();
-        Assets.ClearOverrides();
-    }
+    public LevelRunTests() => TestGame.Reset();
 
-    public void Dispose()
-    {
-        LevelData.Reset();
-        Assets.ClearOverrides();
-    }
+    public void Dispose() => TestGame.Reset();
 
     static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "board", name);
 

@@ -41,7 +41,7 @@ public sealed class SoakTests : IDisposable
 
     public void Dispose()
     {
-        LevelData.Reset();
+        TestGame.Reset();
         Directory.Delete(dir, recursive: true);
     }
 }

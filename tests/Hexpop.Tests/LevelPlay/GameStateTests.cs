@@ -19,9 +19,9 @@ public class GameStateTests : LevelStartFixture
         panel.SetActive(false);
     }
 
-    static GamePlay game => GamePlay.Instance!;
+    static GamePlay StateHolder => GamePlay.Instance!;
 
-    static void From(GameState state) => game.gameStatus = state;
+    static void From(GameState state) => StateHolder.gameStatus = state;
 
     public static TheoryData<GameState, GameState, GameState, bool> Rules => new()
     {

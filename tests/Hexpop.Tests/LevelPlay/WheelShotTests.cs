@@ -21,11 +21,11 @@ public class WheelShotTests : PlayScene
     {
         shoot();
         bool waited = false;
-        Assert.True(Host.RunUntil(() =>
+        Host.RunUntil("the shot resolved with no chicken check running", () =>
         {
             waited |= GamePlay.GameStatus == GameState.WaitForChicken;
             return LevelData.LimitAmount < 10 && !Level.newBall.Alive() && GamePlay.GameStatus != GameState.WaitForChicken;
-        }, 900), "the turn never ended");
+        }, 900);
         return waited;
     }
 
@@ -45,8 +45,8 @@ public class WheelShotTests : PlayScene
     {
         Load(Wheel, Gap, Gap, Gap, Gap, "0 0 0 0 0 7 3");
         ShootCell(5, 6);
-        Assert.True(Host.RunUntil(() => LevelData.LimitAmount < 10 && !Level.newBall.Alive(), 300));
-        Assert.True(Host.RunUntil(() => Level.boxSecond!.GetComponent<Grid>()!.busy.Alive() && Ready is { newBall: true } && !Grid.waitForAnim, 30));
+        Host.RunUntil("the shot resolved", () => LevelData.LimitAmount < 10 && !Level.newBall.Alive(), 300);
+        Host.RunUntil("the launcher loaded and its glide over", () => Level.boxSecond!.GetComponent<Grid>()!.busy.Alive() && Ready is { newBall: true } && !Grid.waitForAnim, 30);
         Assert.Equal(GameState.Playing, GamePlay.GameStatus);
         var ready = Ready.Owner;
         Host.Click("CanvasHud/Change");
@@ -63,7 +63,7 @@ public class WheelShotTests : PlayScene
         Load(Wheel, Gap, Gap, Gap, "0 0 0 0 3 3", "0 0 0 0 3 7 3", "0 0 0 0 3 3");
         // A spider in the way down would pay for the bounce; send the level's two away first.
         Level.DestroyBugs();
-        Assert.True(Host.RunUntil(() => Host.Scene.FindObjectsOfType<Bug>().Count == 0 && ReadyToShoot(), 600));
+        Host.RunUntil("the spiders gone and the launcher ready", () => Host.Scene.FindObjectsOfType<Bug>().Count == 0 && ReadyToShoot(), 600);
         var shot = Ready;
         bool waited = ShotWaitedForChicken(() =>
         {
@@ -84,8 +84,8 @@ public class WheelShotTests : PlayScene
     {
         Load(Wheel.Replace("LIMIT 0/10", "LIMIT 0/1"), Gap, Gap, Gap, Gap, "0 0 0 0 0 7 3");
         ShootCell(5, 6);
-        Assert.True(Host.RunUntil(() => LevelData.LimitAmount == 0, 300));
+        Host.RunUntil("the last move counted", () => LevelData.LimitAmount == 0, 300);
         // The detached-ball check takes 0.6 s; no chicken check adds its 1.5 s.
-        Assert.True(Host.RunUntil(() => GamePlay.GameStatus == GameState.GameOver, 50), $"state {GamePlay.GameStatus}");
+        Host.RunUntil("the state GameOver", () => GamePlay.GameStatus == GameState.GameOver, 50);
     }
 }

@@ -42,7 +42,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void InterstitialShowsOnTheFirstAndThirdOfFourChecks()
+    public void Interstitial_shows_on_the_first_and_third_of_four_checks()
     {
         Load(GameApp.Menu);
         Settle();
@@ -50,7 +50,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void ACheckBeforeTheInterstitialLoadedIsLost()
+    public void A_check_before_the_interstitial_loaded_is_lost()
     {
         // The SDK's event thread is held through the first frame, so the interstitial has not loaded
         // however fast or slow the threads run.
@@ -66,7 +66,7 @@ public sealed class AdControllerTests : MetaTestBase
 
     /// <summary>The reward is earned on an SDK thread and credited on the game thread, stored, and the gem shop closes.</summary>
     [Fact]
-    public void RewardFromAnotherThreadIsCreditedOnTheGameThread()
+    public void Reward_from_another_thread_is_credited_on_the_game_thread()
     {
         Profile(gems: 50);
         Load(GameApp.Map);
@@ -86,7 +86,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void VideoButtonBeforeTheSdkIsReadyDoesNothing()
+    public void Video_button_before_the_sdk_is_ready_does_nothing()
     {
         // Eleven days: the SDK is not ready while the test runs, however slowly it runs.
         AdSdk.Reset(new AdSdkSettings { InitSeconds = 1_000_000 });
@@ -98,7 +98,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void BannerShowsAtTheTopWhileTheLoadingBarFills()
+    public void Banner_shows_at_the_top_while_the_loading_bar_fills()
     {
         Load(GameApp.Menu);
         Host.Click("Canvas/PlayMain/Image/Play");
@@ -113,7 +113,7 @@ public sealed class AdControllerTests : MetaTestBase
     }
 
     [Fact]
-    public void NoAdsRunsWithoutTheController()
+    public void No_ads_runs_without_the_controller()
     {
         Store.SetInt(ProfileKeys.NoAds, 1);
         Load(GameApp.Map);

@@ -12,7 +12,7 @@ public sealed class CounterTests : LevelSceneBase
     [InlineData(ModeGame.Vertical, -1, 0, "0/6")]
     [InlineData(ModeGame.Rounded, 3, 0, "1/1")]
     [InlineData(ModeGame.Animals, 9, 4, "9/4")]
-    public void TargetIsClampedByMode(ModeGame mode, int counter, int total, string expected)
+    public void Target_is_clamped_by_mode(ModeGame mode, int counter, int total, string expected)
     {
         LevelData.mode = mode;
         Assert.Equal(expected, Counter.TargetText(counter, total));
@@ -22,13 +22,13 @@ public sealed class CounterTests : LevelSceneBase
     [InlineData(0, "+")]
     [InlineData(-1, "+")]
     [InlineData(3, "3")]
-    public void EmptyStocksShowPlus(int stock, string expected) => Assert.Equal(expected, Counter.GetPlus(stock));
+    public void Empty_stocks_show_plus(int stock, string expected) => Assert.Equal(expected, Counter.GetPlus(stock));
 
     [Theory]
     [InlineData(ModeGame.Vertical, "Clear the top")]
     [InlineData(ModeGame.Rounded, "Rescue the chicken")]
     [InlineData(ModeGame.Animals, "Free the animals")]
-    public void TargetDescriptionFollowsTheLevelMode(ModeGame mode, string expected)
+    public void Target_description_follows_the_level_mode(ModeGame mode, string expected)
     {
         LevelData.mode = mode;
         Assert.Equal(expected, Counter.GetTarget());
@@ -36,7 +36,7 @@ public sealed class CounterTests : LevelSceneBase
 
     /// <summary>The HUD of a running level: moves, score, level, target progress and stocks, as the player sees them.</summary>
     [Fact]
-    public void HudShowsTheLiveValues()
+    public void Hud_shows_the_live_values()
     {
         StartLevel();
         mainscript.score = 4321;
@@ -53,7 +53,7 @@ public sealed class CounterTests : LevelSceneBase
     }
 
     [Fact]
-    public void LevelHintsFollowTheirTable()
+    public void Level_hints_follow_their_table()
     {
         Assert.Equal(new[] { 0, 2, 7, -1, -1, 8, -1, 9, 10, 11, 12, -1 },
             new[] { 1, 3, 8, 9, 10, 11, 12, 15, 17, 26, 41, 42 }.Select(Tutorial.HintIndex));

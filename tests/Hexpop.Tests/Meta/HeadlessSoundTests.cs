@@ -23,9 +23,9 @@ public sealed class HeadlessSoundTests : LevelSceneBase
         Host.PointerUp(new Vector2(0, 2));
         Host.Step();
         Assert.True(ready.launched);
-        Host.RunUntil(() => ReadyBall() != null, 600);
+        Host.RunUntil("a ball ready in the launcher", () => ReadyBall() != null, 600);
         GamePlay.GameStatus = GameState.Win;
-        Assert.True(Host.RunUntil(() => Shown("Canvas/MenuComplete"), 60 * 40));
+        Host.RunUntil("the completion dialog", () => Shown("Canvas/MenuComplete"), 60 * 40);
         Host.Step(120);
 
         foreach (var clip in new[] { "swish1", "winSound", "pops", "aplauds", "hit" })

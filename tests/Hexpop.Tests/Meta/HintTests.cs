@@ -18,7 +18,7 @@ public sealed class HintTests : LevelSceneBase
         Profile();
         Store.SetInt(ProfileKeys.OpenLevel, level);
         Load(GameApp.Game);
-        Assert.True(Host.RunUntil(() => Shown("Canvas/PreTutorial"), 600));
+        Host.RunUntil("the pre-level panel", () => Shown("Canvas/PreTutorial"), 600);
         Host.Click("Canvas/PreTutorial/Image/Close");
         Host.Step();
         Assert.True(Shown("Canvas/TutorialPanel"));

@@ -10,7 +10,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     [Theory]
     [InlineData(20, true)]
     [InlineData(19, false)]
-    public void ExtraMovesCostTwentyGems(int gems, bool continues)
+    public void Extra_moves_cost_twenty_gems(int gems, bool continues)
     {
         StartLevel(gems: gems);
         LevelData.LimitAmount = 0;
@@ -27,7 +27,7 @@ public sealed class LevelDialogTests : LevelSceneBase
 
     /// <summary>The offer shows what it sells (twenty moves, not the five of the boost) and its gem after the price.</summary>
     [Fact]
-    public void TheOfferShowsTwentyMovesAndItsGemBesideThePrice()
+    public void The_offer_shows_twenty_moves_and_its_gem_beside_the_price()
     {
         StartLevel();
         At("Canvas/MenuPreGameOver").SetActive(true);
@@ -42,7 +42,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     }
 
     [Fact]
-    public void GivingUpOpensTheGameOverDialogAndItsPlayGoesToTheMap()
+    public void Giving_up_opens_the_game_over_dialog_and_its_play_goes_to_the_map()
     {
         StartLevel();
         LevelData.LimitAmount = 0;
@@ -62,7 +62,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     [InlineData(GameState.Pause)]
     [InlineData(GameState.WaitAfterClose)]
     [InlineData(GameState.Win)]
-    public void BoostButtonsOutsidePlayDoNothing(GameState state)
+    public void Boost_buttons_outside_play_do_nothing(GameState state)
     {
         StartLevel();
         Store.SetInt("FiveBallsBoost", 2);
@@ -79,7 +79,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     }
 
     [Fact]
-    public void FiveMovesBoostAddsMovesAndTheStockShowsPlusWhenEmpty()
+    public void Five_moves_boost_adds_moves_and_the_stock_shows_plus_when_empty()
     {
         StartLevel();
         Store.SetInt("FiveBallsBoost", 1);
@@ -95,7 +95,7 @@ public sealed class LevelDialogTests : LevelSceneBase
 
     /// <summary>An empty stock opens the shop, which holds the level; buying at the exact price applies the boost at once.</summary>
     [Fact]
-    public void BoostShopSellsAndUsesTheColourBallForItsExactPrice()
+    public void Boost_shop_sells_and_uses_the_colour_ball_for_its_exact_price()
     {
         StartLevel(gems: 35);
         Host.Click("Canvas/HUD/BoostColorBall");
@@ -114,7 +114,7 @@ public sealed class LevelDialogTests : LevelSceneBase
 
     /// <summary>A colour or fire ball needs a launchable ready ball: without one nothing is paid.</summary>
     [Fact]
-    public void BoostShopRefusesWithoutALaunchableBall()
+    public void Boost_shop_refuses_without_a_launchable_ball()
     {
         StartLevel(gems: 100);
         Host.Click("Canvas/HUD/BoostFireBall");
@@ -125,7 +125,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     }
 
     [Fact]
-    public void BoostShopShortOfGemsOpensTheGemShop()
+    public void Boost_shop_short_of_gems_opens_the_gem_shop()
     {
         StartLevel(gems: 44);
         Host.Click("Canvas/HUD/BoostFireBall");
@@ -136,7 +136,7 @@ public sealed class LevelDialogTests : LevelSceneBase
 
     /// <summary>The pause dialog stops the level's time; closing it resumes through the short wait.</summary>
     [Fact]
-    public void PauseStopsTimeAndResumes()
+    public void Pause_stops_time_and_resumes()
     {
         StartLevel();
         Host.Click("Canvas/HUD/Pause");
@@ -152,7 +152,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     }
 
     [Fact]
-    public void PauseSwitchesShowTheStoredStateAndFlipIt()
+    public void Pause_switches_show_the_stored_state_and_flip_it()
     {
         StartLevel();
         Store.SetInt("Sound", 0);
@@ -173,7 +173,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     }
 
     [Fact]
-    public void LowMovesWarnInPlayOnly()
+    public void Low_moves_warn_in_play_only()
     {
         StartLevel();
         LevelData.LimitAmount = 6;

@@ -12,11 +12,11 @@ public abstract class LevelSceneBase : MetaTestBase
         Profile(lives: lives, gems: gems);
         Store.SetInt(ProfileKeys.OpenLevel, level);
         Load(GameApp.Game);
-        Host.RunUntil(() => Shown("Canvas/PreTutorial"), 600);
+        Host.RunUntil("the pre-level panel", () => Shown("Canvas/PreTutorial"), 600);
         Host.Click("Canvas/PreTutorial/Image/Close");
         Host.Step();
         if (Shown("Canvas/TutorialPanel")) Host.Click("Canvas/TutorialPanel/Image/Close");
-        Host.RunUntil(() => ReadyBall() != null, 300);
+        Host.RunUntil("a ball ready in the launcher", () => ReadyBall() != null, 300);
     }
 
     protected static GameState State => GamePlay.Instance!.gameStatus;

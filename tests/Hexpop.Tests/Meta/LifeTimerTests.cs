@@ -18,7 +18,7 @@ public sealed class LifeTimerTests : MetaTestBase
     }
 
     [Fact]
-    public void MoreThanTheWholeRefillAwayRestoresEveryLife()
+    public void More_than_the_whole_refill_away_restores_every_life()
     {
         Away(3, 300, ExitDate.Format(Noon.AddSeconds(-2000)));
         Assert.Equal(5, InitScript.Lifes);
@@ -28,7 +28,7 @@ public sealed class LifeTimerTests : MetaTestBase
 
     /// <summary>1,000 s away credit one life; the rest is dropped and the countdown restarts at the full period.</summary>
     [Fact]
-    public void LessThanTheWholeRefillAddsOneLifeAndRestartsTheCountdown()
+    public void Less_than_the_whole_refill_adds_one_life_and_restarts_the_countdown()
     {
         Away(3, 300, ExitDate.Format(Noon.AddSeconds(-1000)));
         Assert.Equal(4, InitScript.Lifes);
@@ -37,7 +37,7 @@ public sealed class LifeTimerTests : MetaTestBase
     }
 
     [Fact]
-    public void FullLivesCreditNothingAndShowFull()
+    public void Full_lives_credit_nothing_and_show_full()
     {
         Away(5, 120, ExitDate.Format(Noon.AddHours(-3)));
         Assert.Equal(5, InitScript.Lifes);
@@ -49,7 +49,7 @@ public sealed class LifeTimerTests : MetaTestBase
     [InlineData("")]
     [InlineData("yesterday, around tea time")]
     [InlineData("01/01/0001 00:00:00")]
-    public void EmptyOrUnreadableExitCreditsNothingAndStartsFromNow(string exit)
+    public void Empty_or_unreadable_exit_credits_nothing_and_starts_from_now(string exit)
     {
         Away(3, 300, exit);
         Assert.Equal(3, InitScript.Lifes);
@@ -59,7 +59,7 @@ public sealed class LifeTimerTests : MetaTestBase
 
     /// <summary>A clock set back credits nothing: the countdown never grows past one period.</summary>
     [Fact]
-    public void ClockSetBackCreditsNothing()
+    public void Clock_set_back_credits_nothing()
     {
         Away(3, 300, ExitDate.Format(Noon.AddHours(5)));
         Assert.Equal(3, InitScript.Lifes);
@@ -67,7 +67,7 @@ public sealed class LifeTimerTests : MetaTestBase
     }
 
     [Fact]
-    public void CountdownAddsALifeWhenItRunsOut()
+    public void Countdown_adds_a_life_when_it_runs_out()
     {
         Away(4, 3, ExitDate.Format(Noon));
         Seconds(2.5f);

@@ -10,7 +10,7 @@ public sealed class MapTests : MetaTestBase
 
     /// <summary>The packed levels run from 1 without a gap; the map shows them sixteen to a page.</summary>
     [Fact]
-    public void TheLevelsFillPagesOfSixteen()
+    public void The_levels_fill_pages_of_sixteen()
     {
         int count = 0;
         while (Assets.HasText("Levels/" + (count + 1))) count++;
@@ -31,7 +31,7 @@ public sealed class MapTests : MetaTestBase
 
     /// <summary>Level 1 is open, level 2 opens with a best score on level 1; stars show even on a locked level.</summary>
     [Fact]
-    public void LocksAndStarsFollowTheStore()
+    public void Locks_and_stars_follow_the_store()
     {
         Store.SetInt("Score1", 1200);
         Store.SetInt("Level.001.StarsCount", 1);
@@ -49,7 +49,7 @@ public sealed class MapTests : MetaTestBase
     }
 
     [Fact]
-    public void ClickingALevelOpensTheStartDialogOnceAndALockedOneDoesNothing()
+    public void Clicking_a_level_opens_the_start_dialog_once_and_a_locked_one_does_nothing()
     {
         Store.SetInt("Level.001.StarsCount", 3);
         Load(GameApp.Map);
@@ -70,7 +70,7 @@ public sealed class MapTests : MetaTestBase
     [Theory]
     [InlineData(1, "game", 0)]
     [InlineData(0, "map", 0)]
-    public void PlayNeedsALife(int lives, string scene, int livesAfter)
+    public void Play_needs_a_life(int lives, string scene, int livesAfter)
     {
         Profile(lives: lives);
         Load(GameApp.Map);
@@ -84,7 +84,7 @@ public sealed class MapTests : MetaTestBase
 
     /// <summary>A level whose file is broken is refused on the map, with a message and no life spent.</summary>
     [Fact]
-    public void BrokenLevelIsRefusedWithoutSpendingALife()
+    public void Broken_level_is_refused_without_spending_a_life()
     {
         Profile(lives: 3);
         Assets.SetText("Levels/1", "MODE 0\nSIZE 11/70\nLIMIT 0/x\n");
@@ -99,7 +99,7 @@ public sealed class MapTests : MetaTestBase
     }
 
     [Fact]
-    public void TitlePlayShowsTheLoadingPanelWhileTheMapLoads()
+    public void Title_play_shows_the_loading_panel_while_the_map_loads()
     {
         Load(GameApp.Menu);
         Host.Click("Canvas/PlayMain/Image/Play");
@@ -116,7 +116,7 @@ public sealed class MapTests : MetaTestBase
     [InlineData(10, -0.05f)]
     [InlineData(11, 0f)]
     [InlineData(12, -0.05f)]
-    public void MapLabelsShowTheirNumberAndAreNudged(int level, float shift)
+    public void Map_labels_show_their_number_and_are_nudged(int level, float shift)
     {
         Load(GameApp.Map);
         var spot = new SceneObject("Level" + level);

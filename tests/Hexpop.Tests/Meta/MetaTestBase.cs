@@ -13,13 +13,9 @@ public abstract class MetaTestBase : IDisposable
 
     protected MetaTestBase()
     {
-        Store.Use(KeyValueStore.InMemory());
+        TestGame.Reset();
         ExitDate.Clock = () => Now;
         AdController.SwitchedOff = true;
-        Assets.ClearOverrides();
-        LevelData.Reset();
-        mainscript.score = 0;
-        Rand.Seed(3);
         GameApp.Install(Host.Runtime);
     }
 
@@ -50,12 +46,9 @@ public abstract class MetaTestBase : IDisposable
 
     public virtual void Dispose()
     {
-        ExitDate.Clock = () => DateTime.Now;
-        AdController.SwitchedOff = false;
         Time.TimeScale = 1;
-        Assets.ClearOverrides();
-        MainThread.Clear();
         Host.Dispose();
+        TestGame.Reset();
         GC.SuppressFinalize(this);
     }
 }

@@ -10,7 +10,7 @@ public sealed class ProfileTests : MetaTestBase
     string PathOnDisk => System.IO.Path.Combine(dir, "profile.json");
 
     [Fact]
-    public void FirstLaunchStoresLivesGemsAndSwitches()
+    public void First_launch_stores_lives_gems_and_switches()
     {
         Load(GameApp.Map);
         Assert.Equal(1, Store.GetInt("Lauched"));
@@ -38,7 +38,7 @@ public sealed class ProfileTests : MetaTestBase
     /// <summary>Each operation reaches the file on disk at once: a fresh store opened from it sees the change.</summary>
     [Theory]
     [MemberData(nameof(Operations))]
-    public void EachOperationWritesAndFlushes(string name, Action<InitScript> operation, string key, int expected)
+    public void Each_operation_writes_and_flushes(string name, Action<InitScript> operation, string key, int expected)
     {
         Store.Use(KeyValueStore.Open(PathOnDisk));
         Profile(lives: 2, gems: 50);
@@ -50,7 +50,7 @@ public sealed class ProfileTests : MetaTestBase
     }
 
     [Fact]
-    public void SpendLifeWithNoLivesWritesNothingAndGetLifeClamps()
+    public void Spend_life_with_no_lives_writes_nothing_and_get_life_clamps()
     {
         Profile(lives: 0);
         Load(GameApp.Map);
@@ -62,7 +62,7 @@ public sealed class ProfileTests : MetaTestBase
     }
 
     [Fact]
-    public void ExitDateUsesTheInvariantPatternAndRejectsJunk()
+    public void Exit_date_uses_the_invariant_pattern_and_rejects_junk()
     {
         var text = ExitDate.Format(new DateTime(2025, 3, 1, 9, 5, 7));
         Assert.Equal("03/01/2025 09:05:07", text);
@@ -75,7 +75,7 @@ public sealed class ProfileTests : MetaTestBase
 
     /// <summary>Leaving the map writes the exit moment; leaving a level keeps the map's.</summary>
     [Fact]
-    public void DisableWritesTheExitMomentExceptInTheLevel()
+    public void Disable_writes_the_exit_moment_except_in_the_level()
     {
         Profile();
         Load(GameApp.Map);

@@ -21,7 +21,7 @@ public sealed class ScriptTests : IDisposable
 
     /// <summary>The whole loop of the game, headless, on a fresh profile that is written back at the end.</summary>
     [Fact]
-    public void FullLoopWinsLosesAndSavesTheProfile()
+    public void Full_loop_wins_loses_and_saves_the_profile()
     {
         var profile = Path.Combine(dir, "profile.json");
         int code = Run(Fixture("full-loop.hexpop"), out var log, profile);
@@ -37,7 +37,7 @@ public sealed class ScriptTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheRestartScriptKeepsTheProfileAcrossAQuitAndANewStart(bool onFile)
+    public void The_restart_script_keeps_the_profile_across_a_quit_and_a_new_start(bool onFile)
     {
         int code = Run(Fixture("restart.hexpop"), out var log, onFile ? Path.Combine(dir, "profile.json") : null);
         Assert.True(code == 0, log);
@@ -45,7 +45,7 @@ public sealed class ScriptTests : IDisposable
 
     /// <summary>The seed step and --seed start the same draws; --seed wins over the step.</summary>
     [Fact]
-    public void ASeedStepAndTheSeedOptionRepeatARun()
+    public void A_seed_step_and_the_seed_option_repeat_a_run()
     {
         int NextDraw(string script, int? seed)
         {
@@ -75,7 +75,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("wait 1\nseed 3\n", 2, ":2: seed: only the first step may set the seed")]
     [InlineData("restart now\n", 2, ":1: 'restart' takes no argument, not 'now'")]
     [InlineData("jump\u001b[2J\u0007 3\n", 2, ":1: unknown step 'jump\\u001B[2J\\u0007'")]
-    public void FailuresNameTheFileAndLine(string script, int expectedCode, string expected)
+    public void Failures_name_the_file_and_line(string script, int expectedCode, string expected)
     {
         var path = Path.Combine(dir, "case.hexpop");
         File.WriteAllText(path, script);
@@ -89,7 +89,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("script", "a.hexpop", "--profile")]
     [InlineData("script", "a.hexpop", "--window", "--window")]
     [InlineData("script", "--speed", "2")]
-    public void BadArgumentsPrintTheUsageAndExitTwo(params string[] args)
+    public void Bad_arguments_print_the_usage_and_exit_two(params string[] args)
     {
         var errors = new StringWriter();
         Assert.Equal(2, Hexpop.Desktop.Commands.CommandLine.Run(args, new StringWriter(), errors));
@@ -97,7 +97,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public void AMissingScriptIsReportedByName()
+    public void A_missing_script_is_reported_by_name()
     {
         var path = Path.Combine(dir, "nowhere.hexpop");
         Assert.Equal(2, Run(path, out var log));
@@ -105,7 +105,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public void AStepOfAHugeLineIsShownCut()
+    public void A_step_of_a_huge_line_is_shown_cut()
     {
         var path = Path.Combine(dir, "huge.hexpop");
         File.WriteAllText(path, "aim " + new string('9', 1_000_000) + "\n");

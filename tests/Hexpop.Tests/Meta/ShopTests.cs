@@ -10,7 +10,7 @@ public sealed class ShopTests : MetaTestBase
     [Theory]
     [InlineData("Pack2", "x 300", 350)]
     [InlineData("Pack4", "x 250", 300)]
-    public void GemPackGrantsItsCount(string pack, string count, int expected)
+    public void Gem_pack_grants_its_count(string pack, string count, int expected)
     {
         Profile(gems: 50);
         Load(GameApp.Map);
@@ -25,7 +25,7 @@ public sealed class ShopTests : MetaTestBase
     [Theory]
     [InlineData(30, true)]
     [InlineData(29, false)]
-    public void LifeRefillCostsItsPrice(int gems, bool refilled)
+    public void Life_refill_costs_its_price(int gems, bool refilled)
     {
         Profile(lives: 1, gems: gems);
         Load(GameApp.Map);
@@ -39,7 +39,7 @@ public sealed class ShopTests : MetaTestBase
     }
 
     [Fact]
-    public void LifeShopOpensOnlyWhileLivesAreMissing()
+    public void Life_shop_opens_only_while_lives_are_missing()
     {
         Profile(lives: 5);
         Load(GameApp.Map);
@@ -48,7 +48,7 @@ public sealed class ShopTests : MetaTestBase
     }
 
     [Fact]
-    public void SettingsShowOnlyTheSwitchThatIsOffAndToggle()
+    public void Settings_show_only_the_switch_that_is_off_and_toggle()
     {
         Profile();
         Store.SetInt("Sound", 0);
@@ -66,7 +66,7 @@ public sealed class ShopTests : MetaTestBase
     [InlineData("", "", false, false)]
     [InlineData("https://example.org/rate", "", true, false)]
     [InlineData("https://example.org/rate", "https://example.org/more", true, true)]
-    public void StoreButtonsShowOnlyForLinksThatAreSet(string rate, string more, bool rateShown, bool moreShown)
+    public void Store_buttons_show_only_for_links_that_are_set(string rate, string more, bool rateShown, bool moreShown)
     {
         var (oldRate, oldMore) = (GameLinks.RateUs, GameLinks.MoreGames);
         try
@@ -90,7 +90,7 @@ public sealed class ShopTests : MetaTestBase
     }
 
     [Fact]
-    public void AStoreLinkOpensOnlyOverHttps()
+    public void A_store_link_opens_only_over_https()
     {
         Assert.False(App.OpenLink("file:///etc/passwd"));
         Assert.False(App.OpenLink("http://store.example.com/"));

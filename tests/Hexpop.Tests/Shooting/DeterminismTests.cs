@@ -10,7 +10,7 @@ namespace Hexpop.Tests.Shooting;
 public class DeterminismTests
 {
     /// <summary>The state the run ends in, with the board's balls in a fixed order.</summary>
-    static string BoardState(LevelRun run, LevelOutcome outcome)
+    static string BoardState(LevelOutcome outcome)
     {
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"{outcome.State} score {outcome.Score} moves {outcome.MovesLeft} targets {outcome.TargetCounter} popped {outcome.Popped} fallen {outcome.Fallen}\n");
@@ -29,10 +29,11 @@ public class DeterminismTests
         // The scenario the play command builds for: hexpop play --level-file bot-determinism --level 2 --bot --max-shots 4 --seed 42
         // (a fixture, so that reworking the shipped levels leaves the recorded board alone).
         var fixture = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "bot-determinism");
+        TestGame.Reset();
         var options = new LevelRunOptions { Level = 2, LevelFile = fixture, Seed = 42, MaxShots = 4, Player = new BotPlayer() };
         using var run = LevelRun.Start(options);
         var outcome = run.RunToEnd();
-        var state = BoardState(run, outcome);
+        var state = BoardState(outcome);
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
         Assert.True(hash == "37433741F0E1511F", $"board hash {hash}; the board was:\n{state}");
     }

@@ -13,7 +13,7 @@ public sealed class GuideTests : LevelStartFixture
 
     /// <summary>Seeded aims all over the field on the first twenty levels, each shot as a player would.</summary>
     [Fact]
-    public void AtLeast98Of100ShotsSettleWhereTheGuideEnds()
+    public void At_least98_of100_shots_settle_where_the_guide_ends()
     {
         var shots = GuideCheck.Run(Enumerable.Range(1, 20), 10);
         Assert.True(shots.Count >= 200, $"only {shots.Count} shots");
@@ -25,7 +25,7 @@ public sealed class GuideTests : LevelStartFixture
     [InlineData(0f, 3f)]
     [InlineData(-3f, 0f)]
     [InlineData(3.5f, -1f)]
-    public void TheOutlineSitsInTheCellTheShotTakes(float x, float y)
+    public void The_outline_sits_in_the_cell_the_shot_takes(float x, float y)
     {
         OpenAndPlay(Level(ModeGame.Vertical, Rows(3)));
         var aim = new Vector2(x, y);
@@ -36,7 +36,7 @@ public sealed class GuideTests : LevelStartFixture
         var shot = ReadyBall()!.GetComponent<ball>()!;
         Host.PointerUp(aim);
         Host.Step();
-        Assert.True(Host.RunUntil(() => shot.mesh != null, 300), "the shot did not settle");
+        Host.RunUntil("the shot to settle", () => shot.mesh != null, 300);
         var settled = shot.mesh!;
         Near(predicted.X, settled.Transform.Position.X);
         Near(predicted.Y, settled.Transform.Position.Y);
@@ -44,7 +44,7 @@ public sealed class GuideTests : LevelStartFixture
     }
 
     [Fact]
-    public void AWallShotBendsTheGuideAndCurvesOnTowardsTheBoard()
+    public void A_wall_shot_bends_the_guide_and_curves_on_towards_the_board()
     {
         OpenAndPlay(Level(ModeGame.Vertical, Rows(3)));
         Host.PointerDown(new Vector2(3.6f, 1f));

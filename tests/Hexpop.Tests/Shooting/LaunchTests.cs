@@ -113,7 +113,7 @@ public class LaunchTests : PlayScene
     public void The_swap_exchanges_two_resting_balls_and_a_press_without_both_does_nothing()
     {
         Load(Vertical, Animals);
-        Assert.True(Host.RunUntil(() => Level.boxSecond!.GetComponent<Grid>()!.busy.Alive(), 60));
+        Host.RunUntil("a next ball in its slot", () => Level.boxSecond!.GetComponent<Grid>()!.busy.Alive(), 60);
         var ready = Ready.Owner;
         var next = Level.boxSecond!.GetComponent<Grid>()!.busy!;
         int swishes = Plays(GameSfx.Swish);

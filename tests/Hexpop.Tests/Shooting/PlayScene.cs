@@ -32,12 +32,12 @@ public abstract class PlayScene : IDisposable
     protected void LoadText(string text, int seed = 1)
     {
         // The pots' factor outlives a level; each scene here starts from a fresh one.
-        mainscript.doubleScore = 1;
+        TestGame.Reset(seed);
         file = Path.Combine(Path.GetTempPath(), $"hexpop-shot-{Guid.NewGuid():N}.txt");
         File.WriteAllText(file, text);
         run = LevelRun.Start(new LevelRunOptions { LevelFile = file, Seed = seed });
         run.Runtime.ThrowOnError = true;
-        Assert.True(Host.RunUntil(() => { Run.Advance(); return ReadyToShoot(); }, 600), "play never began");
+        Host.RunUntil("play to begin", () => { Run.Advance(); return ReadyToShoot(); }, 600);
     }
 
     protected static bool ReadyToShoot()
@@ -69,15 +69,22 @@ public abstract class PlayScene : IDisposable
         return shot;
     }
 
-    /// <summary>Runs until the shot is resolved and nothing moves, or the frames run out.</summary>
+    /// <summary>Runs until the shot is resolved and nothing has moved for half a second; fails when the frames run out first.</summary>
     protected void Settle(int maxFrames = 1200)
     {
+        // Stillness is judged after each frame, never on the frame the wait starts in.
         int still = 0;
-        for (int i = 0; i < maxFrames && still < 30; i++)
+        bool started = false;
+        Host.RunUntil("the board to come to rest", () =>
         {
-            Host.Step();
+            if (!started)
+            {
+                started = true;
+                return false;
+            }
             still = LevelActivity.IsMoving(Host.Runtime) ? 0 : still + 1;
-        }
+            return still >= 30;
+        }, maxFrames);
     }
 
     protected static Grid Cell(int row, int col) => Builder.GetSquare(row, col);

@@ -24,10 +24,10 @@ public class TurnCycleTests : PlayScene
     {
         Load(OneMove, Animals);
         ShootCell(1, 5);
-        Assert.True(Host.RunUntil(() => LevelData.LimitAmount == 0, 200));
+        Host.RunUntil("the last move counted", () => LevelData.LimitAmount == 0, 200);
         Assert.Equal(GameState.Playing, GamePlay.GameStatus);
         Assert.True(Level.newBall.Alive());
-        Assert.True(Host.RunUntil(() => GamePlay.GameStatus == GameState.GameOver, 300));
+        Host.RunUntil("the state GameOver", () => GamePlay.GameStatus == GameState.GameOver, 300);
         Assert.False(Level.newBall.Alive());
     }
 }

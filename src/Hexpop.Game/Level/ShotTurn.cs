@@ -1,0 +1,262 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Hexpop.Game;
+
+/// <summary>
+/// A shot's turn, from the release to the score, in the order the game runs it. The game's own
+/// entry points call these steps (the launcher ball's release and snap, the level controller's
+/// per-frame step, the colour match, the detached-ball check, a pot's contact), and the steps hand
+/// their results on by return value:
+/// <list type="number">
+/// <item><see cref="Release"/>: the ready ball launches and becomes the ball in flight.</item>
+/// <item><see cref="Settle"/>: it has stopped, taken the highest free cell found and is handed to the turn.</item>
+/// <item><see cref="Resolve"/>: the next frame, the match, the move counted, the detached-ball check started, a miss's board check.</item>
+/// <item><see cref="Match"/>: the shot's colour group (<see cref="ColourGroup"/>) pops from three on and raises the combo, or is a miss.</item>
+/// <item><see cref="Pop"/>: the group pops one ball at a time and scores by its size (<see cref="ShotScore.OfGroup"/>).</item>
+/// <item><see cref="ClearDetached"/>: after a pause the balls that lost the anchor are found, cluster by cluster (<see cref="DetachedCluster"/>) ...</item>
+/// <item><see cref="Fall"/>: ... and fall; a falling target ball sends its marker to the counter, an animal counts one target.</item>
+/// <item><see cref="Catch"/>: a pot catches a falling ball and scores its value (<see cref="ShotScore.OfPot"/>).</item>
+/// <item>The end of the turn (end of <see cref="ClearDetached"/>): the board moves, the launcher is freed, the colours refreshed;
+/// <see cref="TestEnd"/> then decides win and loss every frame.</item>
+/// </list>
+/// </summary>
+public static class ShotTurn
+{
+    /// <summary>The pause after each pop of a small group (one pop a frame).</summary>
+    const float GroupPause = 1e-5f;
+    /// <summary>A miss leads to one re-binding of cells and balls this long after its shot.</summary>
+    const float MissCheckDelay = 0.5f;
+    /// <summary>The detached-ball check waits this long, and longer after a large pop.</summary>
+    const float CheckPause = 0.6f, PausePerPoppedBall = 1f / 50f;
+    /// <summary>A Vertical level is won with this many targets.</summary>
+    const int VerticalTargets = 6;
+    static readonly Vector3 PotScoreOffset = new(0, 1f, 0);
+
+    // 1. Release
+
+    /// <summary>The ready ball flies towards <paramref name="aim"/> and becomes the ball in flight (<c>mainscript.newBall</c>).</summary>
+    public static void Release(ball shot, Vector3 aim)
+    {
+        shot.launched = true;
+        LevelStats.Shots++;
+        shot.StartFlight(aim);
+        var level = mainscript.Instance!;
+        level.newBall = shot.Owner;
+        level.newBall2 = shot.Owner;
+        shot.PushTowardsAim();
+    }
+
+    // 2. Settle
+
+    /// <summary>The shot has snapped into its cell: it joins the board and waits for the next frame's resolution.</summary>
+    public static void Settle(ball shot)
+    {
+        shot.newBall = false;
+        shot.Owner.Layer = Layers.Ball;
+        if (shot.Circle != null) shot.Circle.Enabled = false;
+        HandOver(shot);
+        shot.Enabled = false;
+    }
+
+    /// <summary>Hands the shot to the turn (<c>mainscript.checkBall</c>); a shot that found no free cell is handed over popped, so that its move still counts.</summary>
+    public static void HandOver(ball shot)
+    {
+        if (mainscript.Instance != null) mainscript.Instance.checkBall = shot.Owner;
+    }
+
+    // 3. Resolve
+
+    /// <summary>
+    /// The level controller's per-frame step for a settled shot, while the state is <c>Playing</c> or
+    /// <c>WaitForChicken</c> (a shot that arrives in another state waits for one of them).
+    /// </summary>
+    public static void Resolve(mainscript level)
+    {
+        // A shot that popped and was removed before it could be resolved still counts its move.
+        if (level.checkBall == null) return;
+        var state = GamePlay.GameStatus;
+        if (state != GameState.Playing && state != GameState.WaitForChicken) return;
+        var shot = level.checkBall.Alive() ? level.checkBall!.GetComponent<ball>() : null;
+        if (shot != null) Match(shot);
+        LevelData.LimitAmount = LevelData.limitAmount - 1;
+        level.checkBall = null;
+        level.StartCoroutine(ClearDetached(level));
+        if (level.arcadeMode || level.bounceCounter < 1) return;
+        level.bounceCounter = 0;
+        level.dropDownTime = Time.GameTime + MissCheckDelay;
+    }
+
+    // 4. Match
+
+    /// <summary>The colour match of the shot (<c>ball.checkNearestColor</c>); returns the size of its group.</summary>
+    public static int Match(ball shot)
+    {
+        var level = mainscript.Instance!;
+        var group = ColourGroup.Of(shot);
+        int size = group.Count;
+        level.countOfPreparedToDestroy = size;
+        if (size >= ColourGroup.PopsFrom)
+        {
+            level.ComboCount = level._ComboCount + 1;
+            shot.StartCoroutine(Pop(shot, group, GroupPause));
+            level.CheckFreeChicken();
+        }
+        else
+        {
+            level.bounceCounter++;
+            level.ComboCount = 0;
+        }
+        // The pop has taken its own copy of the members; it still reads this list's size, now 0.
+        group.Clear();
+        level.dropingDown = false;
+        shot.FindLight(shot.Owner);
+        return size;
+    }
+
+    // 5. Pop
+
+    /// <summary>
+    /// Pops the members of <paramref name="group"/> one by one, run by <paramref name="at"/>, where the
+    /// whole score shows at the end. While the caller's list holds fewer than 10 the sequence pauses
+    /// after every pop, otherwise after every 20th; a list of 11 or more may show the praise banner.
+    /// </summary>
+    public static IEnumerator Pop(ball at, List<SceneObject> group, float pause)
+    {
+        var members = new List<SceneObject>(group);
+        var level = mainscript.Instance!;
+        level.bounceCounter = 0;
+        int popped = 0;
+        foreach (var m in members)
+        {
+            var mb = m.Alive() ? m.GetComponent<ball>() : null;
+            if (mb == null || mb.destroyed) continue;
+            if (m.Name.StartsWith("ball")) m.Layer = Layers.Default;
+            mb.growUp();
+            popped++;
+            if (group.Count >= 11 && Rand.Range(0, 10) >= 6 && level.perfect != null) level.perfect.SetActive(true);
+            mb.Destroyed = true;
+            if (group.Count < 10 || popped % 20 == 0) yield return Wait.Seconds(pause);
+        }
+        level.PopupScore(ShotScore.OfGroup(popped), at.Transform.Position);
+    }
+
+    // 6. Detached clusters
+
+    /// <summary>
+    /// The detached-ball check (<c>mainscript.destroyAloneBall</c>): frees the launcher at once, waits,
+    /// then makes every cluster that lost the anchor fall; at its end the board moves on and the ball
+    /// in flight is cleared, which the loss test waits for.
+    /// </summary>
+    public static IEnumerator ClearDetached(mainscript level)
+    {
+        level.newBall2 = null;
+        yield return Wait.Seconds(Math.Max(CheckPause, level.countOfPreparedToDestroy * PausePerPoppedBall));
+        level.connectNearBallsGlobal();
+        level.destringAloneBall = true;
+        level.controlArray.Clear();
+        var all = level.Owner.Runtime.Scene.Objects.ToArray();
+        foreach (var o in all)
+        {
+            if (!DetachedCluster.IsStart(o, level.controlArray)) continue;
+            yield return Wait.EndOfFrame;
+            // The candidate may have gone in the frame between its test and its search.
+            if (!DetachedCluster.IsStart(o, level.controlArray)) continue;
+            var cluster = DetachedCluster.Of(o);
+            if (cluster.Count > 0) Fall(level, cluster);
+        }
+        level.destringAloneBall = false;
+        EndTurn(level);
+        yield return Wait.NextFrame;
+        level.GetColorsInGame();
+        level.newBall = null;
+        level.SetColorsForNewBall();
+    }
+
+    // 7. Fall
+
+    /// <summary>
+    /// Makes every member of <paramref name="cluster"/> fall (<c>mainscript.destroy(list)</c>); popped
+    /// members only leave the board's layer. A falling ball leaves its cell; in a Vertical level a
+    /// target ball sends its marker up to the counter, in an Animals level an animal counts one target.
+    /// </summary>
+    public static void Fall(mainscript level, List<SceneObject> cluster)
+    {
+        level.bounceCounter = 0;
+        foreach (var o in cluster.ToArray())
+        {
+            if (!o.Alive()) continue;
+            if (o.Name.StartsWith("ball")) o.Layer = Layers.Default;
+            var member = o.GetComponent<ball>();
+            if (member != null && !member.destroyed) member.StartFall();
+        }
+        level.CheckFreeChicken();
+    }
+
+    // 8. Score at the pots
+
+    /// <summary>
+    /// A pot's contact with a falling ball: the pot takes it once, removes it and scores it. A shot
+    /// still in flight that comes down here is lost, as one that leaves the field: its move counts
+    /// and it scores no pot value (a missed wheel shot would otherwise be free points).
+    /// </summary>
+    public static void Catch(Pot pot, Collision collision)
+    {
+        var o = collision.Other;
+        var caught = o.GetComponent<ball>();
+        // A ball reports a contact per shape and per step: the pot takes it once.
+        if (caught == null || caught.caughtByPot) return;
+        caught.caughtByPot = true;
+        if (caught.IsShotInFlight)
+        {
+            caught.LoseShot();
+            return;
+        }
+        caught.SplashDestroy();
+        var body = o.GetComponent<Rigidbody>();
+        if (body != null) body.Kind = BodyKind.Kinematic;
+        collision.Collider.Enabled = false;
+        var points = collision.ContactPoints;
+        pot.PlaySplash(points.Length > 0 ? points[0] : pot.Transform.Position2);
+    }
+
+    /// <summary>The points of one caught ball, shown above the pot.</summary>
+    public static void ScoreCatch(Pot pot)
+    {
+        var level = mainscript.Instance;
+        if (level == null) return;
+        LevelStats.Fallen++;
+        level.PopupScore(ShotScore.OfPot(pot.score), pot.Transform.Position + PotScoreOffset);
+    }
+
+    // 9. End of the turn
+
+    /// <summary>The board settles after the check: cells re-bound, the board moved on (or, on a wheel, its border test).</summary>
+    static void EndTurn(mainscript level)
+    {
+        level.StartCoroutine(level.getBallsForMesh());
+        level.dropingDown = false;
+        // A wheel ball popped by the border may have been the last one holding the chicken; a turn
+        // that popped nothing starts no chicken check (and so keeps the swap and boosts free).
+        if (LevelData.mode == ModeGame.Rounded)
+        {
+            if (level.CheckBallsBorderCross() > 0) level.CheckFreeChicken();
+        }
+        else creatorBall.Instance?.MoveLevelDown();
+    }
+
+    /// <summary>
+    /// The end conditions, tested every frame in this order: the mode's win, then the loss once no
+    /// moves are left and the last shot is fully resolved (<c>mainscript.newBall</c> cleared).
+    /// </summary>
+    public static void TestEnd(mainscript level)
+    {
+        var state = GamePlay.GameStatus;
+        var mode = LevelData.mode;
+        int targets = level.TargetCounter;
+        if (mode == ModeGame.Vertical && targets >= VerticalTargets && state == GameState.Playing) GamePlay.GameStatus = GameState.Win;
+        else if (mode == ModeGame.Rounded && targets >= 1 && state == GameState.WaitForChicken) GamePlay.GameStatus = GameState.Win;
+        else if (mode == ModeGame.Animals && targets >= level.TotalTargets && state == GameState.Playing) GamePlay.GameStatus = GameState.Win;
+        else if (LevelData.limitAmount <= 0 && state == GameState.Playing && !level.newBall.Alive()) GamePlay.GameStatus = GameState.GameOver;
+    }
+}
