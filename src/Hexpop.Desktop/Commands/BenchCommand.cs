@@ -1,3 +1,4 @@
+using Hexpop.Desktop.Bench;
 using Hexpop.Engine;
 using Hexpop.Game;
 
@@ -6,11 +7,14 @@ namespace Hexpop.Desktop.Commands;
 /// <summary>
 /// <c>hexpop bench [--json]</c>: the headless frame benchmark; a table and a summary line, or one JSON
 /// object. A stop signal ends it at its next frame, its temporary folder removed.
+/// <c>hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S] [--seconds S] [--level N] [--json]</c>:
+/// the cost of real windows left idle (needs a display; under xvfb-run on a machine without one).
 /// </summary>
 public static class BenchCommand
 {
     public const string Help = """
         usage: hexpop bench [--json]
+               hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S] [--seconds S] [--level N] [--json]
 
         Measures the real level scene headless on boards of 77, 385 and 770 balls and on one grown to
         1,500 cells: the median and 99th-percentile frame cost while idle and while the built-in player
@@ -18,20 +22,47 @@ public static class BenchCommand
         frames that allocate, the bytes per shot, and each frame figure as a share of the 16.7 ms
         budget. Run it from a Release build.
 
-          --json    print one JSON object instead of the table
+        With --window: the title, the map and a level left idle, each in a real window started afresh
+        on a throw-away profile, measured from outside the process after it settled: processor time
+        (a share of a core, and per 1/60 s frame), pictures presented per second and resident memory.
+        Needs a display (on a machine without one, run it under xvfb-run).
+
+          --json               print one JSON object instead of the table
+          --vs OTHER_HEXPOP    another build (its hexpop or hexpop.dll) measured in turn, with the ratios
+          --rounds N           rounds of every scene and build (default 5); the figures are medians
+          --settle S           seconds a window runs before it is measured (default 5)
+          --seconds S          seconds measured (default 5)
+          --level N            the level left idle (default 1)
 
         """;
 
     public static int Run(string[] args)
     {
         var reader = new ArgReader(args);
-        bool json = false;
+        bool json = false, window = false;
+        var o = new WindowBenchOptions();
         while (reader.HasMore)
         {
             var arg = reader.Next();
-            if (arg == "--json") { reader.Once(arg); json = true; }
-            else throw ArgReader.Unknown(arg);
+            reader.Once(arg);
+            switch (arg)
+            {
+                case "--json": json = true; break;
+                case "--window": window = true; break;
+                case "--vs": o = o with { Other = OtherBuild(arg, reader.Value(arg)) }; break;
+                case "--rounds": o = o with { Rounds = reader.Int(arg, 1) }; break;
+                case "--settle": o = o with { SettleSeconds = reader.Int(arg, 1) }; break;
+                case "--seconds": o = o with { Seconds = reader.Int(arg, 1) }; break;
+                case "--level": o = o with { Level = reader.Int(arg, 1) }; break;
+                default: throw ArgReader.Unknown(arg);
+            }
         }
+        if (!window && args.Any(a => a != "--json")) throw new UsageError("--vs, --rounds, --settle, --seconds and --level go with --window");
+        return window ? RunWindows(o, json) : RunHeadless(json);
+    }
+
+    static int RunHeadless(bool json)
+    {
         using var signals = new StopSignals();
         try
         {
@@ -44,5 +75,31 @@ public static class BenchCommand
             Console.Error.WriteLine("hexpop bench: stopped by a signal");
             return e.ExitCode;
         }
+    }
+
+    static int RunWindows(WindowBenchOptions o, bool json)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.Error.WriteLine("hexpop: bench --window needs a display (on a machine without a screen, run under xvfb-run)");
+            return 1;
+        }
+        try
+        {
+            var rows = WindowBench.Run(o, line => Console.Error.WriteLine($"bench: {line}"));
+            Console.WriteLine(json ? WindowBench.Json(rows) : WindowBench.Table(rows));
+            return 0;
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"hexpop: bench --window: {e.Message}");
+            return 1;
+        }
+    }
+
+    static string OtherBuild(string option, string path)
+    {
+        if (!File.Exists(path)) throw new UsageError($"{option} needs a hexpop executable (or hexpop.dll), not '{path}'");
+        return Path.GetFullPath(path);
     }
 }

@@ -16,7 +16,12 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
     readonly Runtime runtime;
     Viewport viewport;
 
-    ScriptWindowHost(Runtime runtime) => this.runtime = runtime;
+    ScriptWindowHost(Runtime runtime)
+    {
+        this.runtime = runtime;
+        // A script's screenshots show the same pixels however fast the machine paints.
+        renderer.Synchronous = true;
+    }
 
     public Runtime Runtime => runtime;
     public float FrameTime => 1f / 60f;
@@ -57,13 +62,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
         string? problem = null;
         Frame(() =>
         {
-            Rlgl.DrawRenderBatchActive();
-            var image = Raylib.LoadImageFromScreen();
-            var full = Path.GetFullPath(path);
-            var dir = Path.GetDirectoryName(full);
-            bool ok = Raylib.IsImageValid(image) && (dir == null || Directory.Exists(dir)) && Raylib.ExportImage(image, full);
-            Raylib.UnloadImage(image);
-            if (!ok) problem = $"screenshot: cannot write {path}";
+            if (!ScreenCapture.Save(path)) problem = $"screenshot: cannot write {path}";
         });
         return problem;
     }
@@ -74,10 +73,14 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
         runtime.Screen.Width = viewport.Width;
         runtime.Screen.Height = viewport.Height;
         AdSdk.Tick(FrameTime);
-        Raylib.BeginDrawing();
-        runtime.RunFrame(FrameTime, () => renderer.Draw(runtime, viewport));
-        beforeShow?.Invoke();
-        Raylib.EndDrawing();
+        runtime.RunFrame(FrameTime, () => renderer.Record(runtime, viewport));
+        // A frame that changed nothing is not shown again, unless its picture is wanted.
+        if (!renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) && beforeShow == null)
+        {
+            Raylib.PollInputEvents();
+            return;
+        }
+        renderer.Show(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), whole: false, beforeShow);
     }
 
     public void Dispose() => renderer.Dispose();

@@ -24,6 +24,7 @@ public static class Usage
                                              profile unless --profile is given
             --skip-hints                     close the hint panels as they open
             --screenshot PATH --frames N     run N frames at 60 a game second, write a PNG of the window, exit
+            --frame-stats                    on the way out, say how many frames ran, were drawn and shown
             --dev-aim X,Y,F | bot,F          hold the pointer at world point X,Y (or where the built-in player
                                              aims) for the 60 frames before frame F, then release
             --sound-log PATH                 write a line to PATH for each sound played: seconds, clip, volume

@@ -50,6 +50,7 @@ public static class WindowCommand
                 "--level-file" => o with { LevelFile = reader.Value(arg) },
                 "--screenshot" => o with { ScreenshotPath = reader.Value(arg) },
                 "--frames" => o with { Frames = reader.Int(arg, 1) },
+                "--frame-stats" => o with { FrameStats = true },
                 "--sound-log" => o with { SoundLogPath = reader.Value(arg) },
                 "--dev-aim" => o with { DevAim = DevAim(arg, reader.Value(arg)) },
                 "--version" => throw new UsageError("--version stands alone (hexpop --version)"),

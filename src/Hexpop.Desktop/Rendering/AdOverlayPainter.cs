@@ -6,7 +6,7 @@ using Color = Hexpop.Engine.Color;
 namespace Hexpop.Desktop.Rendering;
 
 /// <summary>
-/// Draws the simulated ad SDK's overlays over the game: a framed banner, a full-screen
+/// Records the simulated ad SDK's overlays over the game: a framed banner, a full-screen
 /// interstitial or rewarded video (with its countdown) and a banner's page, each marked as a test
 /// ad, with the close button once the SDK shows one. Bounds are 1080 x 1920 canvas units, origin top left.
 /// </summary>
@@ -27,24 +27,33 @@ internal sealed class AdOverlayPainter(TextPainter text)
         (0, -90, 100, Color.FromHex("#ffd43b")), (-20, 120, 70, Color.FromHex("#69db7c")),
     };
 
+    /// <summary>The frame-part keys of the two overlays' drawings.</summary>
+    const long BannerKey = 2, FullScreenKey = 3;
+
+    DrawList list = null!;
     float scale;
     int width, height;
 
-    public void Draw(int width, int height)
+    public void Draw(DrawList list, int width, int height)
     {
+        this.list = list;
         this.width = width;
         this.height = height;
         scale = height / AdSdk.CanvasHeight;
+        list.Begin(BannerKey);
         if (AdSdk.Banner is { } banner) DrawBanner(banner);
+        list.Begin(FullScreenKey);
         if (AdSdk.FullScreen is { } full) DrawFullScreen(full);
     }
+
+    static Vector4 V(Rectangle r) => new(r.X, r.Y, r.Width, r.Height);
 
     Rectangle Px(AdRect r) => new(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);
 
     static Vector2 Center(Rectangle r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
 
     void Label(string s, Vector2 at, float size, Color color) =>
-        text.Draw(s, at, Vector2.Zero, size * scale, TextAlign.Center, color, Color.Clear);
+        text.Draw(list, s, at, Vector2.Zero, size * scale, TextAlign.Center, color, Color.Clear);
 
     void DrawBanner(AdOverlay ad)
     {
@@ -59,8 +68,7 @@ internal sealed class AdOverlayPainter(TextPainter text)
     void DrawFullScreen(AdOverlay ad)
     {
         // The full canvas is the whole viewport; drawn to its pixel edges so no seam of the game shows.
-        Raylib.DrawRectangleGradientV(0, 0, width, height,
-            Paint.Premultiplied(SkyTop), Paint.Premultiplied(SkyBottom));
+        list.GradientV(0, 0, width, height, Paint.Premultiplied(SkyTop), Paint.Premultiplied(SkyBottom));
         var card = Px(new AdRect(90, 360, 900, 1200));
         Panel(card, 0.06f);
         AdBadge(new Vector2(card.X + 24 * scale, card.Y + 24 * scale));
@@ -76,26 +84,26 @@ internal sealed class AdOverlayPainter(TextPainter text)
 
     void Panel(Rectangle r, float roundness)
     {
-        Raylib.DrawRectangleRounded(r, roundness, 12, Paint.Premultiplied(Paper));
-        Raylib.DrawRectangleRoundedLinesEx(r, roundness, 12, Math.Max(1, 6 * scale), Paint.Premultiplied(Frame));
+        list.RoundedRect(V(r), roundness, 12, Paint.Premultiplied(Paper));
+        list.RoundedRect(V(r), roundness, 12, Paint.Premultiplied(Frame), Math.Max(1, 6 * scale));
     }
 
     void AdBadge(Vector2 corner)
     {
         var badge = new Rectangle(corner.X, corner.Y, 84 * scale, 52 * scale);
-        Raylib.DrawRectangleRounded(badge, 0.3f, 6, Paint.Premultiplied(Badge));
+        list.RoundedRect(V(badge), 0.3f, 6, Paint.Premultiplied(Badge));
         Label("Ad", Center(badge), 36, Ink);
     }
 
     /// <summary>A friendly stand-in for the advertiser's picture: overlapping bubbles on a soft disc.</summary>
     void Illustration(Vector2 c)
     {
-        Raylib.DrawCircleV(c, 250 * scale, Paint.Premultiplied(Disc));
+        list.Circle(c, 250 * scale, Paint.Premultiplied(Disc));
         foreach (var (x, y, rad, color) in Bubbles)
         {
             var p = c + new Vector2(x, y) * scale;
-            Raylib.DrawCircleV(p, rad * scale, Paint.Premultiplied(color));
-            Raylib.DrawCircleV(p + new Vector2(-rad * 0.35f, -rad * 0.35f) * scale, rad * 0.25f * scale, Paint.Premultiplied(Color.White.WithAlpha(0.6f)));
+            list.Circle(p, rad * scale, Paint.Premultiplied(color));
+            list.Circle(p + new Vector2(-rad * 0.35f, -rad * 0.35f) * scale, rad * 0.25f * scale, Paint.Premultiplied(Color.White.WithAlpha(0.6f)));
         }
     }
 
@@ -105,8 +113,8 @@ internal sealed class AdOverlayPainter(TextPainter text)
         float left = ad.CountdownSecondsLeft;
         float share = total > 0 ? Math.Clamp(left / total, 0, 1) : 0;
         var ring = c with { Y = c.Y - 50 * scale };
-        Raylib.DrawRing(ring, 44 * scale, 58 * scale, 0, 360, 48, Paint.Premultiplied(Frame));
-        if (share > 0) Raylib.DrawRing(ring, 44 * scale, 58 * scale, -90, -90 + 360 * share, 48, Paint.Premultiplied(Accent));
+        list.Ring(ring, 44 * scale, 58 * scale, 0, 360, 48, Paint.Premultiplied(Frame));
+        if (share > 0) list.Ring(ring, 44 * scale, 58 * scale, -90, -90 + 360 * share, 48, Paint.Premultiplied(Accent));
         int seconds = (int)MathF.Ceiling(left);
         Label(left > 0 ? Digits(seconds) : "✓", ring, 44, Ink);
         Label(left > 0 ? "Watch to the end for your reward" : "Reward earned", c with { Y = c.Y + 60 * scale }, 44, left > 0 ? Muted : Ink);
@@ -121,11 +129,11 @@ internal sealed class AdOverlayPainter(TextPainter text)
     {
         var c = Center(r);
         float radius = Math.Min(r.Width, r.Height) / 2;
-        Raylib.DrawCircleV(c, radius, Paint.Premultiplied(Color.White.WithAlpha(0.92f)));
-        Raylib.DrawCircleLinesV(c, radius, Paint.Premultiplied(Frame));
+        list.Circle(c, radius, Paint.Premultiplied(Color.White.WithAlpha(0.92f)));
+        list.Circle(c, radius, Paint.Premultiplied(Frame), outline: true);
         float arm = radius * 0.42f, thick = Math.Max(2, radius * 0.16f);
         var ink = Paint.Premultiplied(Ink);
-        Raylib.DrawLineEx(c + new Vector2(-arm, -arm), c + new Vector2(arm, arm), thick, ink);
-        Raylib.DrawLineEx(c + new Vector2(-arm, arm), c + new Vector2(arm, -arm), thick, ink);
+        list.Line(c + new Vector2(-arm, -arm), c + new Vector2(arm, arm), thick, ink);
+        list.Line(c + new Vector2(-arm, arm), c + new Vector2(arm, -arm), thick, ink);
     }
 }

@@ -1,21 +1,20 @@
 using System.Numerics;
 using Hexpop.Engine;
-using Raylib_cs;
 
 namespace Hexpop.Desktop.Rendering;
 
 /// <summary>
-/// Draws a line through world points: as dots of its dot sprite spaced along the path (the aim
+/// Records a line through world points: as dots of its dot sprite spaced along the path (the aim
 /// guide), else as a thick line with round joints. Colours run from the start colour to the end colour.
 /// </summary>
 internal sealed class LinePainter(TextureCache textures)
 {
-    public void Draw(LineRenderer line, in WorldView view, float time)
+    public void Draw(DrawList list, LineRenderer line, in WorldView view, float time)
     {
         float length = Length(line);
         if (length <= 0) return;
-        if (line.DotSprite != null) DrawDots(line, view, time, length);
-        else DrawSegments(line, view, length);
+        if (line.DotSprite != null) DrawDots(list, line, view, time, length);
+        else DrawSegments(list, line, view, length);
     }
 
     static float Length(LineRenderer line)
@@ -27,13 +26,14 @@ internal sealed class LinePainter(TextureCache textures)
 
     static float Distance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
 
-    void DrawDots(LineRenderer line, in WorldView view, float time, float length)
+    void DrawDots(DrawList list, LineRenderer line, in WorldView view, float time, float length)
     {
         var sprite = line.DotSprite!;
-        var texture = textures.Get(sprite);
         float spacing = Math.Max(0.02f, line.DotSpacing);
         float size = line.Width * view.PixelsPerUnit;
         var dot = new Vector2(size, size * sprite.WorldHeight / Math.Max(1e-6f, sprite.WorldWidth));
+        float drawn = size / sprite.Width;
+        var slot = textures.Slot(sprite, drawn, drawn);
         // The first dot sits at the scroll offset, so a scrolling guide seems to flow along its path.
         float next = ((line.DotScroll * time) % spacing + spacing) % spacing;
         float walked = 0;
@@ -46,14 +46,14 @@ internal sealed class LinePainter(TextureCache textures)
             {
                 var p = Vector3.Lerp(a, b, (next - walked) / segment);
                 var tint = Paint.Premultiplied(Engine.Color.Lerp(line.StartColor, line.EndColor, next / length));
-                Paint.Texture(texture, view.ToScreen(p), dot, 0, false, false, tint);
+                list.Quad(slot, Paint.Whole(false, false), view.ToScreen(p), dot, 0, tint);
                 next += spacing;
             }
             walked += segment;
         }
     }
 
-    static void DrawSegments(LineRenderer line, in WorldView view, float length)
+    static void DrawSegments(DrawList list, LineRenderer line, in WorldView view, float length)
     {
         float thick = Math.Max(1f, line.Width * view.PixelsPerUnit);
         float walked = 0;
@@ -63,8 +63,8 @@ internal sealed class LinePainter(TextureCache textures)
             var b = line.GetPosition(i);
             float segment = Distance(a, b);
             var tint = Paint.Premultiplied(Engine.Color.Lerp(line.StartColor, line.EndColor, (walked + segment / 2) / length));
-            Raylib.DrawLineEx(view.ToScreen(a), view.ToScreen(b), thick, tint);
-            if (i > 1) Raylib.DrawCircleV(view.ToScreen(a), thick / 2, tint);
+            list.Line(view.ToScreen(a), view.ToScreen(b), thick, tint);
+            if (i > 1) list.Circle(view.ToScreen(a), thick / 2, tint);
             walked += segment;
         }
     }

@@ -56,7 +56,11 @@ internal sealed class TextPainter : IDisposable
         return list.ToArray();
     }
 
-    /// <summary>Replaces the atlas by a premultiplied, mipmapped copy.</summary>
+    /// <summary>
+    /// Replaces the atlas by a premultiplied, mipmapped copy. raylib's atlas is white with the
+    /// glyphs in its alpha (two bytes a pixel), so premultiplied it stays two bytes a pixel: the
+    /// grey becomes the alpha. The glyphs' own pictures, kept beside the atlas, are let go.
+    /// </summary>
     static unsafe Font Prepare(Font font, bool unloadOld = true)
     {
         var image = Raylib.LoadImageFromTexture(font.Texture);
@@ -65,14 +69,13 @@ internal sealed class TextPainter : IDisposable
             Console.Error.WriteLine("hexpop: cannot read the font's glyphs back; text edges may look rough");
             return font;
         }
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        int channels = image.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 4;
         var pixels = (byte*)image.Data;
-        for (int i = 0, n = image.Width * image.Height * 4; i < n; i += 4)
+        for (int i = 0, n = image.Width * image.Height * channels; i < n; i += channels)
         {
-            int a = pixels[i + 3];
-            pixels[i] = (byte)(pixels[i] * a / 255);
-            pixels[i + 1] = (byte)(pixels[i + 1] * a / 255);
-            pixels[i + 2] = (byte)(pixels[i + 2] * a / 255);
+            int a = pixels[i + channels - 1];
+            for (int c = 0; c < channels - 1; c++) pixels[i + c] = (byte)(pixels[i + c] * a / 255);
         }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -81,7 +84,19 @@ internal sealed class TextPainter : IDisposable
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         font.Texture = texture;
+        if (unloadOld) LetGlyphPicturesGo(font);
         return font;
+    }
+
+    /// <summary>Text is drawn from the atlas alone; raylib frees a glyph picture that is already gone without complaint.</summary>
+    static unsafe void LetGlyphPicturesGo(Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var glyph = ref font.Glyphs[i];
+            Raylib.UnloadImage(glyph.Image);
+            glyph.Image.Data = null;
+        }
     }
 
     public float Measure(string text, float px) => Raylib.MeasureTextEx(font, text, px, Spacing(px)).X;
@@ -89,10 +104,10 @@ internal sealed class TextPainter : IDisposable
     static float Spacing(float px) => px * 0.02f;
 
     /// <summary>
-    /// Draws text in a box: centre and size in pixels (a width of 0 never wraps). Lines are aligned in
-    /// the box and the block is centred on its height. An outline colour with alpha draws a rim.
+    /// Records text in a box: centre and size in pixels (a width of 0 never wraps). Lines are aligned
+    /// in the box and the block is centred on its height. An outline colour with alpha draws a rim.
     /// </summary>
-    public void Draw(string text, Vector2 center, Vector2 box, float px, TextAlign align, Engine.Color color, Engine.Color outline, float degrees = 0)
+    public void Draw(DrawList list, string text, Vector2 center, Vector2 box, float px, TextAlign align, Engine.Color color, Engine.Color outline, float degrees = 0)
     {
         if (string.IsNullOrEmpty(text) || px < 1f || color.A <= 0f && outline.A <= 0f) return;
         var lines = Layout(text, px, box.X);
@@ -102,6 +117,7 @@ internal sealed class TextPainter : IDisposable
         var rim = Paint.Premultiplied(outline);
         float rimWidth = Math.Max(1f, px * 0.07f);
         int rimSteps = outline.A > 0 ? (px > 40 ? 16 : 8) : 0;
+        float spacing = Spacing(px);
         for (int i = 0; i < lines.Length; i++)
         {
             var line = lines[i].Text;
@@ -118,22 +134,28 @@ internal sealed class TextPainter : IDisposable
             {
                 float angle = k * MathF.Tau / rimSteps;
                 var shift = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * rimWidth;
-                DrawLine(line, center, offset + shift, px, degrees, rim);
+                list.Text(line, center, offset + shift, width, px, degrees, spacing, rim);
             }
-            DrawLine(line, center, offset, px, degrees, fill);
+            list.Text(line, center, offset, width, px, degrees, spacing, fill);
         }
     }
 
-    void DrawLine(string line, Vector2 center, Vector2 offset, float px, float degrees, RColor tint) =>
-        Raylib.DrawTextPro(font, line, center, -offset, degrees, px, Spacing(px), tint);
+    /// <summary>Draws one recorded line: its corner lies at -<paramref name="origin"/> from <paramref name="anchor"/>, turned about the anchor.</summary>
+    public void DrawLine(string line, Vector2 anchor, Vector2 origin, float degrees, float px, float spacing, RColor tint) =>
+        Raylib.DrawTextPro(font, line, anchor, origin, degrees, px, spacing, tint);
 
     /// <summary>The lines of a text at a size and width, with their widths; kept while the text stays the same.</summary>
     Line[] Layout(string text, float px, float width)
     {
         var key = (text, (int)px, (int)width);
-        if (layouts.TryGetValue(key, out var lines)) return lines;
+        return layouts.TryGetValue(key, out var lines) ? lines : NewLayout(key, width);
+    }
+
+    // Apart from the look-up, so a text already laid out makes no garbage (the lambda's closure).
+    Line[] NewLayout((string Text, int Px, int Width) key, float width)
+    {
         if (layouts.Count > 2048) layouts.Clear();
-        lines = Wrap(text, key.Item2, width).Select(l => new Line(l, Measure(l, key.Item2))).ToArray();
+        var lines = Wrap(key.Text, key.Px, width).Select(l => new Line(l, Measure(l, key.Px))).ToArray();
         layouts[key] = lines;
         return lines;
     }

@@ -4,85 +4,239 @@ using Raylib_cs;
 namespace Hexpop.Desktop.Rendering;
 
 /// <summary>
-/// Uploads each sprite once, the first time it is drawn, and keeps the texture on the sprite
-/// (<see cref="Sprite.Texture"/>): premultiplied alpha, mipmaps and trilinear filtering, so
-/// pictures drawn smaller than their pixels stay smooth.
+/// Paints each sprite at the size it is shown and keeps the texture on the sprite. Drawings ask
+/// for a sprite's slot while a frame is recorded, saying how large they draw it; after the frame
+/// is recorded, sprites shown for the first time are painted at once (side by side on all cores),
+/// and sprites now drawn larger than painted are painted again in the background and swapped in
+/// when ready (a frame or two later), as are all of them when the window's size changes. Textures
+/// are premultiplied (so scaled pictures get no dark fringes) and sampled bilinearly; mipmaps only
+/// for sprites that are drawn much smaller than painted.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    sealed class Uploaded(Texture2D texture)
-    {
-        public readonly Texture2D Texture = texture;
-    }
-
-    readonly List<Texture2D> owned = new();
-    byte[] scratch = Array.Empty<byte>();
+    readonly List<TextureSlot> slots = new();
+    readonly List<TextureSlot> queued = new();
+    readonly List<TextureSlot> firstPaints = new();
     bool failureReported;
 
     public TextureCache()
     {
         var image = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
-        White = Raylib.LoadTextureFromImage(image);
+        var white = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        if (!Raylib.IsTextureValid(White)) throw new InvalidOperationException("cannot make a texture: the graphics driver refused a 1 x 1 picture");
-        owned.Add(White);
+        if (!Raylib.IsTextureValid(white)) throw new InvalidOperationException("cannot make a texture: the graphics driver refused a 1 x 1 picture");
+        White = new TextureSlot(null) { Texture = white, HasTexture = true, Opaque = true, Version = 1 };
     }
 
     /// <summary>A white pixel: plain colour rectangles and shapes are drawn with it.</summary>
-    public Texture2D White { get; }
+    public TextureSlot White { get; }
 
-    public Texture2D Get(Sprite sprite)
+    /// <summary>Paint every picture before it is used (screenshots: the same pixels on every run, whatever the machine's speed).</summary>
+    public bool Synchronous { get; set; }
+
+    /// <summary>Whether pictures are being painted in the background.</summary>
+    public bool Painting => slots.Exists(s => s.Painting != null);
+
+    /// <summary>
+    /// Whether every sprite was sent to be painted at once (ahead of the scenes, or for a new window
+    /// size) since the last <see cref="TakeBurstOver"/>.
+    /// </summary>
+    bool burst;
+
+    /// <summary>True once, when a burst of painting every sprite is over (then the room it took can be given back).</summary>
+    public bool TakeBurstOver()
     {
-        if (sprite.Texture is Uploaded u) return u.Texture;
-        var texture = Upload(sprite);
-        sprite.Texture = new Uploaded(texture);
-        return texture;
+        if (!burst || Painting) return false;
+        burst = false;
+        return true;
     }
 
-    unsafe Texture2D Upload(Sprite sprite)
+    /// <summary>
+    /// The slot of a sprite drawn at <paramref name="drawn"/> screen pixels per pixel of its own size,
+    /// where scale 1 shows it at <paramref name="natural"/>. Called while a frame is recorded.
+    /// </summary>
+    public TextureSlot Slot(Sprite sprite, float drawn, float natural)
     {
-        int n = sprite.Width * sprite.Height * 4;
-        if (scratch.Length < n) scratch = new byte[n];
-        Premultiply(sprite.Pixels, scratch, n);
-        Texture2D texture;
-        fixed (byte* data = scratch)
+        if (sprite.Texture is not TextureSlot slot)
+        {
+            slot = new TextureSlot(sprite);
+            sprite.Texture = slot;
+            slots.Add(slot);
+        }
+        float target = SpriteResolution.For(natural, drawn);
+        if (target > slot.Target)
+        {
+            slot.Target = target;
+            Queue(slot);
+        }
+        if (!slot.Mipmapped && SpriteResolution.NeedsMipmaps(slot.HasTexture ? slot.Resolution : slot.Target, drawn))
+        {
+            slot.WantsMipmaps = true;
+            Queue(slot);
+        }
+        if (!slot.HasTexture) Queue(slot);
+        return slot;
+    }
+
+    void Queue(TextureSlot slot)
+    {
+        if (slot.Queued) return;
+        slot.Queued = true;
+        queued.Add(slot);
+    }
+
+    /// <summary>Before a frame is recorded: pictures painted in the background are uploaded.</summary>
+    public void TakeFinished()
+    {
+        foreach (var slot in slots)
+            if (slot.Painting is { IsCompleted: true }) Receive(slot);
+    }
+
+    /// <summary>After a frame is recorded: what it shows for the first time is painted now; what it shows larger is painted in the background.</summary>
+    public void Realise()
+    {
+        firstPaints.Clear();
+        foreach (var slot in queued)
+        {
+            slot.Queued = false;
+            if (!slot.HasTexture && slot.Painting == null) firstPaints.Add(slot);
+        }
+        if (firstPaints.Count > 0) PaintFirst();
+        foreach (var slot in queued)
+        {
+            if (!slot.HasTexture && slot.Painting != null) Receive(slot);
+            if (slot.HasTexture && SpriteResolution.Outgrown(slot.Resolution, slot.Target)) Repaint(slot, slot.Target);
+            if (slot.WantsMipmaps && slot.HasTexture && !slot.Mipmapped) AddMipmaps(slot);
+        }
+        queued.Clear();
+    }
+
+    /// <summary>Paints the sprites shown for the first time, side by side (the first frame needs a dozen at once), and uploads them.</summary>
+    void PaintFirst()
+    {
+        var pictures = new SpritePicture[firstPaints.Count];
+        Parallel.For(0, firstPaints.Count, i => pictures[i] = firstPaints[i].Sprite!.Paint(firstPaints[i].Target));
+        for (int i = 0; i < firstPaints.Count; i++) Upload(firstPaints[i], pictures[i]);
+    }
+
+    /// <summary>Paints, in the background, every sprite not painted yet, at the resolution <paramref name="natural"/> gives it (so later scenes find them ready).</summary>
+    public void PaintAhead(IEnumerable<Sprite> sprites, Func<Sprite, float> natural)
+    {
+        burst = true;
+        foreach (var sprite in sprites)
+        {
+            var slot = Slot(sprite, 0, natural(sprite));
+            if (!slot.HasTexture && slot.Painting == null) Repaint(slot, slot.Target);
+        }
+        queued.RemoveAll(s => { s.Queued = false; return true; });
+    }
+
+    /// <summary>The window's size changed by <paramref name="factor"/>: every sprite is painted again for its new size.</summary>
+    public void Rescale(float factor)
+    {
+        burst = true;
+        foreach (var slot in slots)
+        {
+            slot.Target = Math.Clamp(slot.Target * factor, SpriteResolution.Least, SpriteResolution.Most);
+            if (slot.HasTexture && MathF.Abs(slot.Target / slot.Resolution - 1) > 0.01f) Repaint(slot, slot.Target);
+        }
+    }
+
+    void Repaint(TextureSlot slot, float resolution)
+    {
+        if (slot.Painting != null && slot.Painting.Resolution == resolution) return;
+        if (slot.Painting != null) Receive(slot);
+        var sprite = slot.Sprite!;
+        if (!sprite.Scalable && slot.HasTexture) return;
+        if (Synchronous)
+        {
+            Upload(slot, sprite.Paint(resolution));
+            return;
+        }
+        slot.Painting = new BackgroundPaint(sprite, resolution);
+    }
+
+    /// <summary>Takes the background picture (waiting for it if need be) and uploads it.</summary>
+    void Receive(TextureSlot slot)
+    {
+        var painting = slot.Painting!;
+        slot.Painting = null;
+        SpritePicture picture;
+        try
+        {
+            picture = painting.Take();
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"hexpop: cannot paint the picture '{slot.Sprite?.Name}': {e.Message}");
+            if (!slot.HasTexture) UseWhite(slot);
+            return;
+        }
+        Upload(slot, picture);
+    }
+
+    unsafe void Upload(TextureSlot slot, SpritePicture picture)
+    {
+        using (picture)
         {
             var image = new Image
             {
-                Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1,
+                Data = (void*)picture.Address, Width = picture.Width, Height = picture.Height, Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            texture = Raylib.LoadTextureFromImage(image);
+            var texture = Raylib.LoadTextureFromImage(image);
+            if (!Raylib.IsTextureValid(texture))
+            {
+                if (!failureReported) Console.Error.WriteLine($"hexpop: cannot upload the picture '{slot.Sprite?.Name}' ({picture.Width} x {picture.Height}); drawing it as a plain rectangle");
+                failureReported = true;
+                if (!slot.HasTexture) UseWhite(slot);
+                return;
+            }
+            if (slot.HasTexture && slot.Texture.Id != White.Texture.Id) Raylib.UnloadTexture(slot.Texture);
+            slot.Texture = texture;
+            slot.HasTexture = true;
+            slot.Resolution = picture.Resolution;
+            slot.Opaque = picture.Opaque;
+            slot.Mipmapped = false;
+            slot.Version++;
         }
-        if (!Raylib.IsTextureValid(texture))
-        {
-            if (!failureReported) Console.Error.WriteLine($"hexpop: cannot upload the picture '{sprite.Name}' ({sprite.Width} x {sprite.Height}); drawing it as a plain rectangle");
-            failureReported = true;
-            return White;
-        }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        owned.Add(texture);
-        return texture;
+        Raylib.SetTextureWrap(slot.Texture, TextureWrap.Clamp);
+        if (slot.WantsMipmaps) AddMipmaps(slot);
+        else Raylib.SetTextureFilter(slot.Texture, TextureFilter.Bilinear);
     }
 
-    /// <summary>Straight RGBA into premultiplied RGBA.</summary>
-    internal static void Premultiply(byte[] from, byte[] to, int count)
+    void AddMipmaps(TextureSlot slot)
     {
-        for (int i = 0; i < count; i += 4)
-        {
-            int a = from[i + 3];
-            to[i] = (byte)((from[i] * a + 127) / 255);
-            to[i + 1] = (byte)((from[i + 1] * a + 127) / 255);
-            to[i + 2] = (byte)((from[i + 2] * a + 127) / 255);
-            to[i + 3] = (byte)a;
-        }
+        Raylib.GenTextureMipmaps(ref slot.Texture);
+        slot.Mipmapped = slot.Texture.Mipmaps > 1;
+        slot.WantsMipmaps = false;
+        Raylib.SetTextureFilter(slot.Texture, slot.Mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        slot.Version++;
+    }
+
+    void UseWhite(TextureSlot slot)
+    {
+        slot.Texture = White.Texture;
+        slot.HasTexture = true;
+        slot.Resolution = slot.Sprite == null ? 1 : 1f / Math.Max(slot.Sprite.Width, slot.Sprite.Height);
+        slot.Version++;
     }
 
     public void Dispose()
     {
-        foreach (var t in owned) Raylib.UnloadTexture(t);
-        owned.Clear();
+        foreach (var slot in slots)
+        {
+            if (slot.Painting != null)
+            {
+                // A painting that failed has nothing to let go; it was reported when it was taken, or never will be.
+                slot.Painting.Abandon();
+                slot.Painting = null;
+            }
+            if (slot.HasTexture && slot.Texture.Id != White.Texture.Id) Raylib.UnloadTexture(slot.Texture);
+            slot.HasTexture = false;
+            if (slot.Sprite != null) slot.Sprite.Texture = null;
+        }
+        slots.Clear();
+        Raylib.UnloadTexture(White.Texture);
     }
 }

@@ -4,18 +4,18 @@ using Hexpop.Engine;
 namespace Hexpop.Desktop.Rendering;
 
 /// <summary>
-/// Draws the world: sprites, lines, world text and particle bursts of active objects, sorted by
+/// Records the world: sprites, lines, world text and particle bursts of active objects, sorted by
 /// drawing layer, then order, then creation. Only enabled components on active objects are drawn.
+/// Each component's drawings are keyed by the component's place in the scene.
 /// </summary>
 internal sealed class WorldPass(TextureCache textures, TextPainter text)
 {
     readonly record struct Item(int Rank, int Order, long Sequence, Component Component);
 
-    sealed class ItemOrder : IComparer<Item>
+    static class ItemOrder
     {
-        public static readonly ItemOrder Instance = new();
-
-        public int Compare(Item a, Item b) =>
+        // One delegate for every frame: a sort by an IComparer makes a new one each time.
+        public static readonly Comparison<Item> Compare = static (a, b) =>
             a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank)
             : a.Order != b.Order ? a.Order.CompareTo(b.Order)
             : a.Sequence.CompareTo(b.Sequence);
@@ -24,17 +24,18 @@ internal sealed class WorldPass(TextureCache textures, TextPainter text)
     readonly List<Item> items = new();
     readonly LinePainter lines = new(textures);
 
-    public void Draw(Scene scene, in WorldView view, float time)
+    public void Draw(DrawList list, Scene scene, in WorldView view, float time)
     {
         Collect(scene);
         foreach (var item in items)
         {
+            list.Begin(item.Sequence);
             switch (item.Component)
             {
-                case SpriteRenderer sr: DrawSprite(sr, view); break;
-                case LineRenderer lr: lines.Draw(lr, view, time); break;
-                case TextLabel label: DrawLabel(label, view); break;
-                case ParticleBurst burst: DrawParticles(burst, view); break;
+                case SpriteRenderer sr: DrawSprite(list, sr, view); break;
+                case LineRenderer lr: lines.Draw(list, lr, view, time); break;
+                case TextLabel label: DrawLabel(list, label, view); break;
+                case ParticleBurst burst: DrawParticles(list, burst, view); break;
             }
         }
         items.Clear();
@@ -63,41 +64,51 @@ internal sealed class WorldPass(TextureCache textures, TextPainter text)
                 items.Add(new Item(SortingLayers.Rank(layer), order, obj.Id * 64 + k, c));
             }
         }
-        items.Sort(ItemOrder.Instance);
+        items.Sort(ItemOrder.Compare);
     }
 
-    void DrawSprite(SpriteRenderer sr, in WorldView view)
+    void DrawSprite(DrawList list, SpriteRenderer sr, in WorldView view)
     {
         var sprite = sr.Sprite!;
         var t = sr.Transform;
         var scale = t.LossyScale;
-        float w = (sr.Width > 0 ? sr.Width : sprite.WorldWidth) * scale.X * view.PixelsPerUnit;
-        float h = (sr.Height > 0 ? sr.Height : sprite.WorldHeight) * scale.Y * view.PixelsPerUnit;
+        float naturalW = (sr.Width > 0 ? sr.Width : sprite.WorldWidth) * view.PixelsPerUnit;
+        float naturalH = (sr.Height > 0 ? sr.Height : sprite.WorldHeight) * view.PixelsPerUnit;
+        float w = naturalW * scale.X, h = naturalH * scale.Y;
         if (w == 0 || h == 0 || sr.Color.A <= 0) return;
-        Paint.Texture(textures.Get(sprite), view.ToScreen(t.Position), new Vector2(MathF.Abs(w), MathF.Abs(h)),
-            -t.Rotation, sr.FlipX ^ (w < 0), sr.FlipY ^ (h < 0), Paint.Premultiplied(sr.Color));
+        var size = new Vector2(MathF.Abs(w), MathF.Abs(h));
+        var slot = textures.Slot(sprite, PerPixel(size, sprite), PerPixel(new Vector2(naturalW, naturalH), sprite));
+        list.Quad(slot, Paint.Whole(sr.FlipX ^ (w < 0), sr.FlipY ^ (h < 0)), view.ToScreen(t.Position), size, -t.Rotation, Paint.Premultiplied(sr.Color));
     }
 
-    void DrawLabel(TextLabel label, in WorldView view)
+    /// <summary>Screen pixels per pixel of the sprite's own size.</summary>
+    static float PerPixel(Vector2 size, Sprite sprite) => MathF.Max(size.X / sprite.Width, size.Y / sprite.Height);
+
+    void DrawLabel(DrawList list, TextLabel label, in WorldView view)
     {
         var t = label.Transform;
         float px = label.Size * MathF.Abs(t.LossyScale.Y) * view.PixelsPerUnit;
         var anchor = view.ToScreen(t.Position);
         // A box of no width: a left-aligned label starts at its position, a right-aligned one ends there.
-        text.Draw(label.Text, anchor, Vector2.Zero, px, label.Align, label.Color, label.Outline, -t.Rotation);
+        text.Draw(list, label.Text, anchor, Vector2.Zero, px, label.Align, label.Color, label.Outline, -t.Rotation);
     }
 
-    void DrawParticles(ParticleBurst burst, in WorldView view)
+    void DrawParticles(DrawList list, ParticleBurst burst, in WorldView view)
     {
-        var texture = burst.Sprite != null ? textures.Get(burst.Sprite) : textures.White;
-        float aspect = burst.Sprite != null ? burst.Sprite.WorldHeight / Math.Max(1e-6f, burst.Sprite.WorldWidth) : 1f;
+        var sprite = burst.Sprite;
+        float aspect = sprite != null ? sprite.WorldHeight / Math.Max(1e-6f, sprite.WorldWidth) : 1f;
+        // Particles come in many sizes: the sprite is painted at its own world size and smoothed below it.
+        var slot = sprite != null ? textures.Slot(sprite, 0, view.PixelsPerUnit / sprite.PixelsPerUnit) : textures.White;
         foreach (ref readonly var p in burst.Particles)
         {
             float size = p.Size * view.PixelsPerUnit;
-            if (burst.Sprite == null)
-                Raylib_cs.Raylib.DrawCircleV(view.ToScreen(p.Position), size / 2, Paint.Premultiplied(p.Color));
+            if (sprite == null)
+                list.Circle(view.ToScreen(p.Position), size / 2, Paint.Premultiplied(p.Color));
             else
-                Paint.Texture(texture, view.ToScreen(p.Position), new Vector2(size, size * aspect), -p.Angle, false, false, Paint.Premultiplied(p.Color));
+            {
+                textures.Slot(sprite, size / sprite.Width, 0);
+                list.Quad(slot, Paint.Whole(false, false), view.ToScreen(p.Position), new Vector2(size, size * aspect), -p.Angle, Paint.Premultiplied(p.Color));
+            }
         }
     }
 }

@@ -7,9 +7,11 @@ using Raylib_cs;
 namespace Hexpop.Desktop.Window;
 
 /// <summary>
-/// The game in a window: initialisation → loop (input, then the game's frame, which draws at its
-/// draw point, then sound, then the picture is shown) → de-initialisation. The profile is saved on
-/// the way out, however the loop ended.
+/// The game in a window: initialisation → loop (input, then the game's frame, which records its
+/// picture at its draw point, then sound, then the changed parts of the picture are drawn and it
+/// is shown) → de-initialisation. A frame in which nothing visible changed is neither drawn nor
+/// shown: the loop takes the window's events and sleeps until the next frame is due. The profile
+/// is saved on the way out, however the loop ended.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -26,25 +28,27 @@ internal sealed class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly SoundOutput sound;
     readonly InputBridge input = new();
+    readonly FramePacer pacer = new();
+    readonly ExposeWatcher? expose;
     readonly Action draw;
     Viewport viewport;
     System.Numerics.Vector2? devAim;
-    bool minimised;
-    int frameRate;
+    bool minimised, showAgain = true;
+    long frames, presented;
 
     GameWindow(LaunchOptions options)
     {
         this.options = options;
-        renderer = new Renderer();
+        // A screenshot shows the same pixels on every run: its pictures are painted as they are needed.
+        renderer = new Renderer { Synchronous = options.ScreenshotPath != null };
         sound = SoundOutput.Open(options.NoAudio, options.SoundLogPath);
         runtime = new Runtime();
-        draw = () => renderer.Draw(runtime, viewport);
+        expose = ExposeWatcher.Open();
+        draw = () => renderer.Record(runtime, viewport);
         UpdateViewport();
-        // Draw every picture before the first frame (about half a second on worker threads), so no
-        // level stalls the first time it shows a sprite.
-        Hexpop.Game.Art.GameArt.BuildAll();
-        // Sounds are made only where they are heard: with a device, on a worker while the game runs.
-        if (sound.Ready) _ = Hexpop.Game.Sound.GameSounds.PrepareInBackground();
+        // The pictures are painted at the size they are shown, the first frame's before it is
+        // shown, the rest in the background after it. Sounds are made only where they are heard:
+        // with a device, on a worker while the game runs, once the first frame is up (see Loop).
         GameApp.Install(runtime);
         if (options.Scene == GameApp.Game && (options.Level != null || options.LevelFile != null)) Store.SetInt("OpenLevel", options.LevelNumber);
         GameApp.Start(runtime, options.Scene);
@@ -87,7 +91,7 @@ internal sealed class GameWindow : IDisposable
             WindowIcon.Apply(icons.Result);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
-            if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            if (options.Fullscreen) GoFullScreen();
             if (!OpenProfile(profilePath, options, out var profile, out var refusal)) return refusal;
             using (profile)
             {
@@ -100,6 +104,25 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// Full screen from the start: the window system reports the new size a few events later, and
+    /// the first frame waits for it (a tenth of a second at most), so the pictures are painted once,
+    /// at the size they are shown, and not first for the window's old size. The driver sizes its
+    /// back buffer anew only when it is swapped, so it is swapped once before anything is drawn.
+    /// </summary>
+    static void GoFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        for (int i = 0; i < 20 && (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != screen; i++)
+        {
+            Thread.Sleep(5);
+            Raylib.PollInputEvents();
+        }
+        Raylib.SwapScreenBuffer();
     }
 
     static int NoWindow(string why)
@@ -142,19 +165,18 @@ internal sealed class GameWindow : IDisposable
 
     int Loop()
     {
-        long frames = 0;
         while (!Raylib.WindowShouldClose() && !StopSignals.Requested)
         {
+            float length = pacer.Tick();
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-            if (App.TargetFrameRate != frameRate) Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
             if (Minimised())
             {
                 // Keep the window's events flowing, but run no frame and no game time.
-                Raylib.BeginDrawing();
-                Raylib.EndDrawing();
+                Raylib.PollInputEvents();
+                pacer.Wait(App.TargetFrameRate);
                 continue;
             }
-            UpdateViewport();
+            if (UpdateViewport()) showAgain = true;
             // The developer aim holds the pointer up to its release; from then on the pointer is the player's again.
             if (options.DevAim is { } aim && runtime.Time.FrameCount <= aim.ReleaseFrame)
             {
@@ -162,18 +184,42 @@ internal sealed class GameWindow : IDisposable
                 HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
             }
             else input.Sample(runtime.Input, viewport);
-            float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(Raylib.GetFrameTime(), LongestFrame);
+            float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
             AdSdk.Tick(dt);
 
-            Raylib.BeginDrawing();
             runtime.RunFrame(dt, draw);
             sound.Update(runtime.Audio);
-            if (options.ScreenshotPath != null && ++frames == options.Frames)
+            bool changed = renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            // The first frame paints its pictures on every core: the sounds are made after it, so
+            // neither slows the other and no sound starts while the machine is that busy.
+            if (frames++ == 0 && sound.Ready) _ = Hexpop.Game.Sound.GameSounds.PrepareInBackground();
+            if (options.ScreenshotPath != null && frames == options.Frames)
                 return Screenshot(options.ScreenshotPath);
-            Raylib.EndDrawing();
+            if (expose?.PixelsLost() == true) showAgain = true;
+            if (changed || showAgain) Show();
+            else Raylib.PollInputEvents();
+            CollectAfterPainting();
             if (input.QuitPressed || runtime.QuitRequested) break;
+            pacer.Wait(App.TargetFrameRate);
         }
         return 0;
+    }
+
+    void Show(Action? beforeShowing = null)
+    {
+        renderer.Show(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), showAgain, beforeShowing);
+        presented++;
+        showAgain = false;
+    }
+
+    /// <summary>
+    /// Once a burst of painting every sprite is over (the start, a new window size), the room it took
+    /// is given back, so the window does not keep it for the rest of the run. (A sprite painted
+    /// again in play, larger, is not worth the pause of a full collection.)
+    /// </summary>
+    void CollectAfterPainting()
+    {
+        if (renderer.TakePaintingOver()) MemoryRelease.AfterLoading();
     }
 
     /// <summary>The developer aim: the pointer held at a world point for a second, let go at its frame.</summary>
@@ -192,47 +238,52 @@ internal sealed class GameWindow : IDisposable
         {
             minimised = now;
             runtime.SetApplicationPaused(now);
+            showAgain = true;
             sound.SetPaused(now);
         }
         return now;
     }
 
-    void UpdateViewport()
+    /// <summary>Follows the window's size; true when the viewport changed (the window shows its picture anew).</summary>
+    bool UpdateViewport()
     {
-        viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var now = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        bool changed = now != viewport;
+        viewport = now;
         runtime.Screen.Width = viewport.Width;
         runtime.Screen.Height = viewport.Height;
+        return changed;
     }
 
-    /// <summary>Writes the picture drawn this frame (before it is shown) as a PNG.</summary>
-    internal static int Screenshot(string path)
+    /// <summary>Writes the picture of this frame as a PNG (and shows it).</summary>
+    int Screenshot(string path)
     {
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        bool written = Raylib.IsImageValid(image) && Export(image, path);
-        Raylib.UnloadImage(image);
-        Raylib.EndDrawing();
+        bool written = false;
+        Show(() => written = ScreenCapture.Save(path));
         if (written) return 0;
         Console.Error.WriteLine($"hexpop: cannot write the screenshot {path}");
         return 1;
     }
 
-    static bool Export(Image image, string path)
+    /// <summary>With --frame-stats: how many frames ran, how many drew anything (and how much), how many were shown.</summary>
+    void ReportFrames()
     {
-        var full = Path.GetFullPath(path);
-        var dir = Path.GetDirectoryName(full);
-        if (dir != null && !Directory.Exists(dir)) return false;
-        return Raylib.ExportImage(image, full);
+        if (!options.FrameStats) return;
+        var (pixels, drawn) = renderer.Drawn;
+        double share = drawn == 0 ? 0 : pixels / (double)drawn / ((long)viewport.Width * viewport.Height);
+        Console.Error.WriteLine($"hexpop: {frames} frames, {drawn} drawn ({share:P1} of the picture each on average), {presented} shown");
     }
 
     /// <summary>Quitting ends the scene, so every component sees its disable hooks, then the profile is saved.</summary>
     public void Dispose()
     {
+        ReportFrames();
         runtime.MakeCurrent();
         foreach (var obj in runtime.Scene.Objects.ToArray())
             if (!obj.IsDestroyed && obj.Transform.Parent == null) runtime.DestroyImmediate(obj);
         if (!Store.Save()) Console.Error.WriteLine("hexpop: the profile could not be saved");
         sound.Dispose();
+        expose?.Dispose();
         renderer.Dispose();
         runtime.Dispose();
     }

@@ -3,11 +3,16 @@ using Hexpop.Engine;
 namespace Hexpop.Game.Art;
 
 /// <summary>
-/// Every sprite of the game, drawn by code the first time it is asked for and kept from then on.
-/// The drawings use no randomness beyond fixed seeds, so every run shows the same pixels.
+/// Every sprite of the game, by name. A sprite knows its own size at once (its drawing is run at
+/// a tiny resolution to learn it); its pixels are drawn the first time the game reads them, and
+/// the screen asks for pictures painted at the size they are shown. The drawings use no
+/// randomness beyond fixed seeds, so every run shows the same pixels.
 /// </summary>
 public static class GameArt
 {
+    /// <summary>The resolution at which a drawing is run to learn its size: nearly free.</summary>
+    private const float MeasuringResolution = 1f / 64f;
+
     private static readonly Dictionary<string, Lazy<Sprite>> Sprites = Register();
     private static readonly string[] NameList = Sprites.Keys.ToArray();
 
@@ -16,20 +21,31 @@ public static class GameArt
 
     public static bool Has(string name) => Sprites.ContainsKey(name);
 
-    /// <summary>The sprite of that name, drawn on first use.</summary>
+    /// <summary>The sprite of that name (its size known, its pixels drawn when first read).</summary>
     /// <exception cref="KeyNotFoundException">No sprite has that name.</exception>
     public static Sprite Get(string name) =>
         Sprites.TryGetValue(name, out var s) ? s.Value : throw new KeyNotFoundException($"no sprite named '{name}' in the game art");
 
-    /// <summary>Draws every sprite not drawn yet, on all cores (for a loading step, so play never waits on a drawing).</summary>
-    public static void BuildAll() => Parallel.ForEach(NameList, n => _ = Sprites[n].Value);
+    /// <summary>Draws the pixels of every sprite not drawn yet, on all cores (for headless runs that read them, so no frame waits on a drawing).</summary>
+    public static void BuildAll() => Parallel.ForEach(NameList, n => _ = Get(n).Pixels);
 
     /// <summary>Draws the sprite anew, bypassing the cache (to check that drawings repeat exactly).</summary>
-    internal static Sprite Draw(string name)
+    internal static Sprite Draw(string name) => ArtBook.Build(Recipe(name));
+
+    /// <summary>The sprite's drawing made at <paramref name="resolution"/> pixels per design pixel (for checks of the art at other sizes).</summary>
+    internal static Canvas DrawAt(string name, float resolution) => DrawAt(Recipe(name), resolution);
+
+    private static Canvas DrawAt(ArtBook.Recipe r, float resolution)
+    {
+        using var scope = Canvas.PaintingResolution(resolution);
+        return r.Draw();
+    }
+
+    private static ArtBook.Recipe Recipe(string name)
     {
         var book = new ArtBook();
         Catalogue.Fill(book);
-        return ArtBook.Build(book.Recipes.First(r => r.Name == name));
+        return book.Recipes.First(r => r.Name == name);
     }
 
     private static Dictionary<string, Lazy<Sprite>> Register()
@@ -38,7 +54,14 @@ public static class GameArt
         Catalogue.Fill(book);
         var map = new Dictionary<string, Lazy<Sprite>>(StringComparer.Ordinal);
         foreach (var r in book.Recipes)
-            map.Add(r.Name, new Lazy<Sprite>(() => ArtBook.Build(r), LazyThreadSafetyMode.ExecutionAndPublication));
+            map.Add(r.Name, new Lazy<Sprite>(() => Make(r), LazyThreadSafetyMode.ExecutionAndPublication));
         return map;
+    }
+
+    private static Sprite Make(ArtBook.Recipe r)
+    {
+        var measured = DrawAt(r, MeasuringResolution);
+        return new Sprite(r.Name, measured.DesignWidth, measured.DesignHeight, r.PixelsPerUnit,
+            () => DrawAt(r, 1f).ToStraightBytes(), resolution => DrawAt(r, resolution).ToPicture());
     }
 }

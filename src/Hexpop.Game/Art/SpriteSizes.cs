@@ -1,8 +1,9 @@
 namespace Hexpop.Game.Art;
 
 /// <summary>
-/// Picture sizes and their world scale. The art is drawn about three times larger than it shows in
-/// the 540 x 960 window (68.6 pixels per world unit), so it stays crisp in a bigger window.
+/// Picture sizes (the design sizes the painters write in) and their world scale. A sprite's own
+/// size is about three times what it shows in the 540 x 960 window (68.6 pixels per world unit);
+/// the window paints each picture anew at the size it is shown, so it stays crisp in any window.
 /// </summary>
 public static class SpriteSizes
 {

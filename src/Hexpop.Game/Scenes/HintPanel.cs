@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexpop.Engine;
 
 namespace Hexpop.Game;
@@ -8,19 +9,44 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class HintPanel : Component
 {
+    /// <summary>The panels of a scene, shown or not, found again only when the scene's make-up changed.</summary>
+    sealed class Found
+    {
+        public long Revision = -1;
+        public readonly List<HintPanel> Panels = new();
+    }
+
+    static readonly ConditionalWeakTable<Scene, Found> PanelsOf = new();
+
     public UIButton? closeButton;
 
-    /// <summary>Presses the close button of every hint panel that is showing; returns how many were closed.</summary>
+    /// <summary>
+    /// Presses the close button of every hint panel that is showing; returns how many were closed.
+    /// Called every frame by the runs that skip hints: the scene is searched only when its objects
+    /// or components changed (a panel that opens is switched on, which changes neither).
+    /// </summary>
     public static int CloseOpenPanels(Scene scene)
     {
+        var found = PanelsOf.GetOrCreateValue(scene);
+        if (found.Revision != scene.Revision) Find(scene, found);
         int closed = 0;
-        foreach (var panel in scene.FindObjectsOfType<HintPanel>())
+        foreach (var panel in found.Panels)
         {
+            if (!panel.IsActiveAndEnabled) continue;
             var button = panel.closeButton;
             if (button == null || !button.IsActiveAndEnabled || !button.Interactable) continue;
             button.Click();
             closed++;
         }
         return closed;
+    }
+
+    static void Find(Scene scene, Found found)
+    {
+        found.Panels.Clear();
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+            if (!objects[i].IsDestroyed && objects[i].GetComponent<HintPanel>() is { } panel) found.Panels.Add(panel);
+        found.Revision = scene.Revision;
     }
 }

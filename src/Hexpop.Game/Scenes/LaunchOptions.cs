@@ -35,6 +35,8 @@ public sealed record LaunchOptions
     public string? ScreenshotPath { get; init; }
     /// <summary>Frames to run before the screenshot.</summary>
     public int Frames { get; init; }
+    /// <summary>On the way out, the window says how many frames it ran, drew and showed (--frame-stats).</summary>
+    public bool FrameStats { get; init; }
     /// <summary>Where --sound-log writes a line for each sound played (to line a recording up with the game), or null.</summary>
     public string? SoundLogPath { get; init; }
     /// <summary>A developer aim (--dev-aim X,Y,F or bot,F): the pointer is held at world point (X, Y), or where the built-in player aims, and released at frame F.</summary>

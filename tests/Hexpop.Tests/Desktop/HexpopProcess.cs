@@ -28,7 +28,7 @@ public static class HexpopProcess
     /// </summary>
     public static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(10);
 
-    /// <summary>Runs hexpop with <paramref name="args"/>; returns the exit code and both outputs.</summary>
+    /// <summary>Runs hexpop with <paramref name="args"/> (and <paramref name="environment"/> added); returns the exit code and both outputs.</summary>
     public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
         IReadOnlyDictionary<string, string?>? environment = null)
     {

@@ -37,8 +37,11 @@ public sealed class PrivateSoundServer : IDisposable
     {
         var server = new PrivateSoundServer(dir);
         // The socket sits in a folder only we can enter, so it needs no cookie; a server left behind
-        // by a test run that was killed ends itself two minutes after its last client.
+        // by a test run that was killed ends itself two minutes after its last client. It asks for
+        // real-time scheduling (granted where it may have it) so that a machine busy with other work
+        // still hears what the game plays in time, as a desktop's sound server does.
         var (code, _, errors) = server.Tool("pulseaudio", "-n", "--daemonize=yes", "--exit-idle-time=120", "--use-pid-file=yes",
+            "--high-priority=yes", "--realtime=yes",
             "-L", "module-null-sink sink_name=null", "-L", "module-native-protocol-unix auth-anonymous=1");
         if (code != 0) throw new InvalidOperationException($"pulseaudio did not start ({code}): {errors}");
         for (int i = 0; i < 100 && server.Tool("pactl", "info").Code != 0; i++) Thread.Sleep(100);

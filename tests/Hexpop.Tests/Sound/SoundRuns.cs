@@ -10,6 +10,8 @@ public sealed class SoundRuns : IDisposable
     /// <summary>A level whose first shot by the built-in player pops a big group and drops a cluster into the pots.</summary>
     public static readonly string[] ShotLevel = ["--level", "3", "--skip-hints", "--seed", "1", "--dev-aim", "bot,200"];
     static readonly TimeSpan Cap = TimeSpan.FromMinutes(3);
+    /// <summary>How many of the title music's loop joints are recorded.</summary>
+    public const int TitleJoints = 3;
 
     readonly string root = Directory.CreateTempSubdirectory("hexpop-sound-").FullName;
     readonly WindowLayout layout = WindowLayout.Read();
@@ -46,8 +48,8 @@ public sealed class SoundRuns : IDisposable
     static RecordedRun TitleRun(string dir) => Recorded(dir, [], (game, _) =>
     {
         Require(game.WaitForLog(l => l.Any(IsMusicStart), Cap), "the title's music never started");
-        // Two joints: a machine too busy to feed the sound server may break one of them up.
-        Thread.Sleep(TimeSpan.FromSeconds(2 * Hexpop.Game.Sound.GameSounds.Music.Length + 3));
+        // Several joints: a machine too busy to feed the sound server may break some of them up.
+        Thread.Sleep(TimeSpan.FromSeconds(TitleJoints * Hexpop.Game.Sound.GameSounds.Music.Length + 3));
     });
 
     RecordedRun LevelRun(string dir) => Recorded(dir, [.. ShotLevel, "--dev"], (game, _) =>
@@ -69,17 +71,19 @@ public sealed class SoundRuns : IDisposable
     {
         var at = layout;
         Require(game.WaitForLog(l => l.Any(IsMusicStart), Cap), "the map's music never started");
+        // Each button press is waited for in the log (a click, muted once the sound is off): a busy
+        // machine may take a while to draw the frames in which a dialog opens.
         Thread.Sleep(1500);
-        game.Click(at.SettingsButton);
+        ClickUntil(game, at.SettingsButton, l => Clicks(l, 1) >= 1, "the Settings button");
         Thread.Sleep(1500);
         game.Click(at.SoundSwitch);
         Thread.Sleep(400);
         game.Click(at.MusicSwitch);
         Require(game.WaitForLog(l => l.Any(p => p.Loop && p.Volume == 0), Cap), "the music switch did not turn the music down");
         Thread.Sleep(1500);
-        game.Click(at.CloseSettings);
+        ClickUntil(game, at.CloseSettings, l => Clicks(l, 0) >= 1, "the Settings dialog's close button (with the sound off)");
         Thread.Sleep(1500);
-        game.Click(at.SettingsButton);
+        ClickUntil(game, at.SettingsButton, l => Clicks(l, 0) >= 2, "the Settings button (with the sound off)");
         Thread.Sleep(1500);
         game.Click(at.MusicSwitch);
         Require(game.WaitForLog(l => l.Count(p => p.Loop && p.Volume > 0) >= 2, Cap), "the music switch did not turn the music up again");
@@ -137,6 +141,19 @@ public sealed class SoundRuns : IDisposable
         return run;
     }
 
+    static int Clicks(List<SoundLogLine> log, float volume) => log.Count(p => p.Clip == "click" && p.Volume == volume);
+
+    /// <summary>Presses a button, and again every few seconds until the log shows it pressed (a press a busy window missed).</summary>
+    static void ClickUntil(WindowRun game, System.Numerics.Vector2 at, Func<List<SoundLogLine>, bool> pressed, string what)
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            game.Click(at);
+            if (game.WaitForLog(pressed, TimeSpan.FromSeconds(4))) return;
+        }
+        throw new InvalidOperationException($"{what} was never pressed");
+    }
+
     public static bool IsMusicStart(SoundLogLine line) => line.Loop && line.Clip == "music" && line.Volume > 0;
 
     static void Require(bool condition, string what)
@@ -147,7 +164,7 @@ public sealed class SoundRuns : IDisposable
     public void Dispose()
     {
         try { Task.WaitAll([Title, Level, SwitchedOff, NoAudio, LostDevice, NoDevice], Cap); } catch (AggregateException) { }
-        try { Directory.Delete(root, recursive: true); } catch (IOException) { }
+        if (Environment.GetEnvironmentVariable("HEXPOP_KEEP") == null) try { Directory.Delete(root, recursive: true); } catch (IOException) { }
     }
 }
 

@@ -54,8 +54,9 @@ internal static class TipArt
     public static Canvas Spider()
     {
         var c = New();
-        // The spider's own picture, 220 x 170 pixels, pasted at the bottom.
-        c.Draw(SpiderArt.Draw(1, walking: false), 10, 66);
+        // The spider's own picture, 220 x 170 design pixels, pasted at the bottom (pasting counts
+        // in the canvas's own pixels, so the place scales with the resolution it is painted at).
+        c.Draw(SpiderArt.Draw(1, walking: false), (int)MathF.Round(c.Pixels(10)), (int)MathF.Round(c.Pixels(66)));
         Ball(c, 74, 20, 10, 0);
         for (int k = 0; k < 3; k++) c.Fill(Stroke.Line(86 + k * 3, 6 + k * 5, 94 + k * 3, 0 + k * 5, 1.4f), Ink, 0.8f);
         // Where it strikes, the spider pays out.

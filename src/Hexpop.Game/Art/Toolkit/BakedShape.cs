@@ -25,7 +25,7 @@ public sealed class BakedShape : Shape
         rows = (int)MathF.Ceiling((b.MaxY - b.MinY) / step) + 2;
         outside = margin;
         grid = new float[cols * rows];
-        Parallel.For(0, rows, r => SampleRow(shape, r));
+        Canvas.ForRows(0, rows, r => SampleRow(shape, r));
         Bounds = shape.Bounds;
     }
 

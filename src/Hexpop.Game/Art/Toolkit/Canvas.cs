@@ -19,33 +19,96 @@ public enum Blend
 /// <summary>
 /// A picture being drawn: premultiplied float RGBA, row 0 at the top. Shapes are given in drawing
 /// units; <see cref="Scale"/> pixels make one unit, so one drawing can be made at any resolution.
+/// A canvas made while <see cref="PaintingResolution"/> is in force holds that many pixels for
+/// each pixel of its size as written (its design size): painters always speak in design pixels
+/// (sizes, soft edges, blurs), and the canvas turns them into its own.
 /// </summary>
 public sealed partial class Canvas
 {
+    [ThreadStatic] private static float resolution;
+    [ThreadStatic] private static bool oneThread;
+
+    /// <param name="width">Design width in pixels.</param>
+    /// <param name="height">Design height in pixels.</param>
+    /// <param name="scale">Design pixels per drawing unit.</param>
     public Canvas(int width, int height, float scale = 1f)
-        : this(width, height, scale, 0, 0, new float[width * height * 4])
+        : this(width, height, scale, CurrentResolution, 0, 0, null)
     {
     }
 
-    private Canvas(int width, int height, float scale, float offsetX, float offsetY, float[] data)
+    private Canvas(int designWidth, int designHeight, float scale, float res, float offsetX, float offsetY, float[]? data)
     {
-        Width = width;
-        Height = height;
+        DesignWidth = designWidth;
+        DesignHeight = designHeight;
+        Resolution = res;
+        Width = PixelsFor(designWidth, res);
+        Height = PixelsFor(designHeight, res);
         Scale = scale;
         OffsetX = offsetX;
         OffsetY = offsetY;
-        Data = data;
+        Data = data ?? new float[Width * Height * 4];
     }
 
+    /// <summary>The resolution of canvases made on this thread: pixels per design pixel (1 unless a painting says otherwise).</summary>
+    public static float CurrentResolution => resolution > 0 ? resolution : 1f;
+
+    /// <summary>Canvases made on this thread until the returned scope ends hold <paramref name="pixelsPerDesignPixel"/> pixels per design pixel.</summary>
+    public static ResolutionScope PaintingResolution(float pixelsPerDesignPixel) => new(pixelsPerDesignPixel);
+
+    /// <summary>
+    /// Until the returned scope ends, drawings made on this thread keep to it (their large fills and
+    /// filters would otherwise spread over every core): for painting in the background while the
+    /// game runs, which must not crowd out the game's own threads.
+    /// </summary>
+    public static OneThreadScope OnOneThread() => new();
+
+    internal static bool SetOneThread(bool value)
+    {
+        bool old = oneThread;
+        oneThread = value;
+        return old;
+    }
+
+    /// <summary>Runs <paramref name="body"/> for every row from <paramref name="from"/> up to <paramref name="to"/>: on all cores, or on this thread alone inside <see cref="OnOneThread"/>.</summary>
+    internal static void ForRows(int from, int to, Action<int> body)
+    {
+        if (oneThread)
+            for (int i = from; i < to; i++)
+                body(i);
+        else
+            Parallel.For(from, to, body);
+    }
+
+    internal static float SetResolution(float value)
+    {
+        float old = resolution;
+        resolution = value;
+        return old;
+    }
+
+    /// <summary>The pixels a side of <paramref name="design"/> design pixels takes at a resolution.</summary>
+    public static int PixelsFor(int design, float res) => Math.Max(1, (int)MathF.Ceiling(design * res - 0.01f));
+
+    /// <summary>Pixels, as made.</summary>
     public int Width { get; }
     public int Height { get; }
-    /// <summary>Pixels per drawing unit.</summary>
+    /// <summary>The size as the painter wrote it, in design pixels.</summary>
+    public int DesignWidth { get; }
+    public int DesignHeight { get; }
+    /// <summary>Pixels per design pixel.</summary>
+    public float Resolution { get; }
+    /// <summary>Design pixels per drawing unit.</summary>
     public float Scale { get; }
+    /// <summary>Pixels per drawing unit, as made.</summary>
+    internal float PixelScale => Scale * Resolution;
     /// <summary>Where drawing unit (0, 0) lies, in pixels.</summary>
     public float OffsetX { get; }
     public float OffsetY { get; }
     /// <summary>Premultiplied RGBA, 4 floats a pixel.</summary>
     internal float[] Data { get; }
+
+    /// <summary>A length in design pixels (a soft edge, a blur, a shift) in pixels of this canvas.</summary>
+    internal float Pixels(float design) => design * Resolution;
 
     /// <summary>
     /// The same pixels seen through other drawing units: unit (0, 0) of the view is (x, y) here and
@@ -53,14 +116,17 @@ public sealed partial class Canvas
     /// canvas can be placed anywhere, at any size, without resampling.
     /// </summary>
     public Canvas View(float x, float y, float units) =>
-        new(Width, Height, Scale * units, OffsetX + x * Scale, OffsetY + y * Scale, Data);
+        new(DesignWidth, DesignHeight, Scale * units, Resolution, OffsetX + x * PixelScale, OffsetY + y * PixelScale, Data);
 
     public Canvas Clone()
     {
-        var c = new Canvas(Width, Height, Scale, OffsetX, OffsetY, new float[Data.Length]);
+        var c = Blank();
         Array.Copy(Data, c.Data, Data.Length);
         return c;
     }
+
+    /// <summary>An empty canvas of the same size, resolution and units.</summary>
+    internal Canvas Blank() => new(DesignWidth, DesignHeight, Scale, Resolution, OffsetX, OffsetY, null);
 
     /// <summary>Mixes a straight colour into pixel i with the given coverage.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -107,8 +173,16 @@ public sealed partial class Canvas
         return a <= 0 ? Color.Clear : new Color(Data[i] / a, Data[i + 1] / a, Data[i + 2] / a, a);
     }
 
-    /// <summary>The finished picture as a sprite (straight RGBA bytes).</summary>
+    /// <summary>The finished picture as a sprite (straight RGBA bytes) at its design size.</summary>
     public Sprite ToSprite(string name, float pixelsPerUnit)
+    {
+        if (Width != DesignWidth || Height != DesignHeight)
+            throw new InvalidOperationException($"sprite '{name}' was painted at {Resolution} pixels per design pixel; a sprite keeps its design size");
+        return new Sprite(name, Width, Height, ToStraightBytes(), pixelsPerUnit);
+    }
+
+    /// <summary>Straight (not premultiplied) RGBA bytes of the pixels.</summary>
+    public byte[] ToStraightBytes()
     {
         var bytes = new byte[Width * Height * 4];
         for (int i = 0; i < bytes.Length; i += 4)
@@ -121,8 +195,56 @@ public sealed partial class Canvas
             bytes[i + 2] = ToByte(Data[i + 2] / a);
             bytes[i + 3] = ToByte(a);
         }
-        return new Sprite(name, Width, Height, bytes, pixelsPerUnit);
+        return bytes;
+    }
+
+    /// <summary>The pixels as a picture for the screen: premultiplied bytes outside the managed heap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public SpritePicture ToPicture()
+    {
+        var picture = new SpritePicture(Width, Height, Resolution);
+        var bytes = picture.Bytes;
+        bool opaque = true;
+        for (int i = 0; i < bytes.Length; i += 4)
+        {
+            float a = Math.Clamp(Data[i + 3], 0f, 1f);
+            byte alpha = ToByte(a);
+            opaque &= alpha == 255;
+            if (alpha == 0)
+                continue;
+            bytes[i] = ToByte(Math.Min(Data[i], a));
+            bytes[i + 1] = ToByte(Math.Min(Data[i + 1], a));
+            bytes[i + 2] = ToByte(Math.Min(Data[i + 2], a));
+            bytes[i + 3] = alpha;
+        }
+        picture.Opaque = opaque;
+        return picture;
     }
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+}
+
+/// <summary>While alive, canvases made on this thread are painted at a resolution; ends by restoring the one before.</summary>
+public readonly struct ResolutionScope : IDisposable
+{
+    private readonly float previous;
+
+    internal ResolutionScope(float pixelsPerDesignPixel)
+    {
+        if (!(pixelsPerDesignPixel > 0) || float.IsInfinity(pixelsPerDesignPixel))
+            throw new ArgumentOutOfRangeException(nameof(pixelsPerDesignPixel), pixelsPerDesignPixel, "a resolution is a positive number");
+        previous = Canvas.SetResolution(pixelsPerDesignPixel);
+    }
+
+    public void Dispose() => Canvas.SetResolution(previous);
+}
+
+/// <summary>While alive, drawings on this thread run on it alone; ends by restoring what was before.</summary>
+public readonly struct OneThreadScope : IDisposable
+{
+    private readonly bool previous;
+
+    public OneThreadScope() => previous = Canvas.SetOneThread(true);
+
+    public void Dispose() => Canvas.SetOneThread(previous);
 }

@@ -9,21 +9,23 @@ public sealed partial class Canvas
     private const int ParallelPixels = 150_000;
 
     /// <summary>
-    /// Fills a shape. <paramref name="feather"/> is the width of the soft edge in pixels: 1 gives a
-    /// crisp anti-aliased edge, larger values soft shadows and glows.
+    /// Fills a shape. <paramref name="feather"/> is the width of the soft edge in design pixels: 1
+    /// gives a crisp anti-aliased edge, larger values soft shadows and glows. At a lower resolution
+    /// an edge never gets crisper than one pixel, as the design picture's edge looks once shown smaller.
     /// </summary>
     public void Fill(Shape shape, Paint paint, float opacity = 1f, float feather = 1f, Blend blend = Blend.Normal)
     {
-        var b = shape.Bounds.Inflate(feather / Scale);
+        float f = Math.Max(Math.Max(Pixels(feather), Math.Min(feather, 1f)), 0.5f);
+        float scale = PixelScale;
+        var b = shape.Bounds.Inflate(f / scale);
         if (b.IsEmpty || opacity <= 0f)
             return;
-        int x0 = Math.Max(0, (int)MathF.Floor(b.MinX * Scale + OffsetX)), x1 = (int)Math.Min(Width, MathF.Ceiling(b.MaxX * Scale + OffsetX) + 1);
-        int y0 = Math.Max(0, (int)MathF.Floor(b.MinY * Scale + OffsetY)), y1 = (int)Math.Min(Height, MathF.Ceiling(b.MaxY * Scale + OffsetY) + 1);
+        int x0 = Math.Max(0, (int)MathF.Floor(b.MinX * scale + OffsetX)), x1 = (int)Math.Min(Width, MathF.Ceiling(b.MaxX * scale + OffsetX) + 1);
+        int y0 = Math.Max(0, (int)MathF.Floor(b.MinY * scale + OffsetY)), y1 = (int)Math.Min(Height, MathF.Ceiling(b.MaxY * scale + OffsetY) + 1);
         if (x0 >= x1 || y0 >= y1)
             return;
-        float f = Math.Max(feather, 0.5f);
         if ((x1 - x0) * (y1 - y0) >= ParallelPixels)
-            Parallel.For(y0, y1, y => FillRow(shape, paint, opacity, f, blend, y, x0, x1));
+            ForRows(y0, y1, y => FillRow(shape, paint, opacity, f, blend, y, x0, x1));
         else
             for (int y = y0; y < y1; y++)
                 FillRow(shape, paint, opacity, f, blend, y, x0, x1);
@@ -33,12 +35,13 @@ public sealed partial class Canvas
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillRow(Shape shape, Paint paint, float opacity, float feather, Blend blend, int y, int x0, int x1)
     {
-        float py = (y + 0.5f - OffsetY) / Scale;
-        float k = Scale / feather;
+        float scale = PixelScale;
+        float py = (y + 0.5f - OffsetY) / scale;
+        float k = scale / feather;
         int i = (y * Width + x0) * 4;
         for (int x = x0; x < x1; x++, i += 4)
         {
-            float px = (x + 0.5f - OffsetX) / Scale;
+            float px = (x + 0.5f - OffsetX) / scale;
             float t = Math.Clamp(0.5f - shape.Distance(px, py) * k, 0f, 1f);
             if (t <= 0f)
                 continue;
@@ -57,7 +60,7 @@ public sealed partial class Canvas
     public void StrokeEdge(Shape shape, float width, Paint paint, float opacity = 1f, Blend blend = Blend.Normal) =>
         Fill(shape.Shell(width), paint, opacity, 1f, blend);
 
-    /// <summary>A soft shadow of the shape, moved by (dx, dy), blurred over <paramref name="blur"/> pixels.</summary>
+    /// <summary>A soft shadow of the shape, moved by (dx, dy) units, blurred over <paramref name="blur"/> design pixels.</summary>
     public void Shadow(Shape shape, float dx, float dy, float blur, Color color) =>
         Fill(shape.Offset(dx, dy), color, 1f, blur);
 

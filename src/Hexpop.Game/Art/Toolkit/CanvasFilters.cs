@@ -5,11 +5,12 @@ namespace Hexpop.Game.Art;
 
 public sealed partial class Canvas
 {
-    /// <summary>A soft blur: three box passes each way, close to a Gaussian of the given radius in pixels.</summary>
-    public void Blur(int radius)
+    /// <summary>A soft blur: three box passes each way, close to a Gaussian of the given radius in design pixels.</summary>
+    public void Blur(int designRadius)
     {
-        if (radius <= 0)
+        if (designRadius <= 0)
             return;
+        int radius = Math.Max(1, (int)MathF.Round(Pixels(designRadius)));
         var tmp = new float[Data.Length];
         for (int pass = 0; pass < 3; pass++)
         {
@@ -22,7 +23,7 @@ public sealed partial class Canvas
     {
         int w = Width, lines = horizontal ? Height : Width, len = horizontal ? Width : Height;
         int step = horizontal ? 4 : w * 4;
-        Parallel.For(0, lines, line => BoxLine(src, dst, horizontal ? line * w * 4 : line * 4, len, step, r));
+        ForRows(0, lines, line => BoxLine(src, dst, horizontal ? line * w * 4 : line * 4, len, step, r));
     }
 
     // Drawing runs once at start-up, before tiered compilation would have optimised these loops.
@@ -43,7 +44,7 @@ public sealed partial class Canvas
         }
     }
 
-    /// <summary>Draws another canvas of the same size over this one, moved by (dx, dy) pixels.</summary>
+    /// <summary>Draws another canvas of the same pixel size over this one, moved by (dx, dy) pixels (of this canvas).</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Canvas src, int dx = 0, int dy = 0, float opacity = 1f)
     {
@@ -72,7 +73,7 @@ public sealed partial class Canvas
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Canvas Silhouette(Color color)
     {
-        var c = new Canvas(Width, Height, Scale);
+        var c = Blank();
         for (int i = 0; i < Data.Length; i += 4)
         {
             float a = Data[i + 3] * color.A;
@@ -84,23 +85,24 @@ public sealed partial class Canvas
         return c;
     }
 
-    /// <summary>Puts a soft shadow of everything drawn so far beneath it.</summary>
+    /// <summary>Puts a soft shadow of everything drawn so far beneath it, moved by (dx, dy) and blurred over <paramref name="blur"/> design pixels.</summary>
     public void AddDropShadow(int dx, int dy, int blur, Color color)
     {
         var shadow = Silhouette(color);
         shadow.Blur(blur);
         var top = Clone();
         Array.Clear(Data);
-        Draw(shadow, dx, dy);
+        Draw(shadow, (int)MathF.Round(Pixels(dx)), (int)MathF.Round(Pixels(dy)));
         Draw(top);
     }
 
-    /// <summary>Puts an outline of the given width in pixels around everything drawn so far.</summary>
-    public void AddOutline(float width, Color color)
+    /// <summary>Puts an outline of the given width in design pixels around everything drawn so far.</summary>
+    public void AddOutline(float designWidth, Color color)
     {
-        var grown = new Canvas(Width, Height, Scale);
+        var grown = Blank();
+        float width = Pixels(designWidth);
         int r = (int)MathF.Ceiling(width);
-        Parallel.For(0, Height, y => GrowRow(grown, y, width, r, color));
+        ForRows(0, Height, y => GrowRow(grown, y, width, r, color));
         grown.Draw(this);
         Array.Copy(grown.Data, Data, Data.Length);
     }

@@ -33,7 +33,7 @@ public abstract class Shape
     /// The shape sampled on the pixel grid of <paramref name="canvas"/>, good within
     /// <paramref name="margin"/> units of its box; use it when a costly shape is filled many times.
     /// </summary>
-    public Shape Bake(Canvas canvas, float margin) => new BakedShape(this, 1f / canvas.Scale, margin);
+    public Shape Bake(Canvas canvas, float margin) => new BakedShape(this, 1f / canvas.PixelScale, margin);
 
     public static Shape Union(params Shape[] shapes) => new UnionShape(shapes);
     public static Shape Union(IEnumerable<Shape> shapes) => new UnionShape(shapes.ToArray());

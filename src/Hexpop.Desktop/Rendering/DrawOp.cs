@@ -1,0 +1,95 @@
+using System.Numerics;
+using RColor = Raylib_cs.Color;
+
+namespace Hexpop.Desktop.Rendering;
+
+/// <summary>The kinds of drawing a frame is made of; each maps to one raylib call when replayed.</summary>
+internal enum OpKind : byte
+{
+    /// <summary>A textured quad: A = source (u, v, width, height as shares of the sprite's box), B = destination (x, y, w, h), C = origin (x, y) and turn in degrees.</summary>
+    Quad,
+    /// <summary>A radial fill of a texture: A = centre and size, B.X = the filled share.</summary>
+    Pie,
+    /// <summary>One line of text: A = position and origin, B = turn, font size, spacing.</summary>
+    Text,
+    /// <summary>A = centre and radius.</summary>
+    Circle,
+    CircleLines,
+    /// <summary>A = both ends, B.X = thickness.</summary>
+    Line,
+    /// <summary>A = x, y, w, h.</summary>
+    Rect,
+    /// <summary>A = x, y, w, h; the tint at the top, the second tint at the bottom.</summary>
+    GradientRectV,
+    /// <summary>A = x, y, w, h; B = roundness, segments.</summary>
+    RoundedRect,
+    /// <summary>A = x, y, w, h; B = roundness, segments, thickness.</summary>
+    RoundedRectLines,
+    /// <summary>A = centre, inner and outer radius; B = start and end angle, segments.</summary>
+    Ring,
+}
+
+/// <summary>A box of whole pixels of the frame, from (X0, Y0) up to but not including (X1, Y1).</summary>
+internal readonly record struct PixelBox(int X0, int Y0, int X1, int Y1)
+{
+    public bool IsEmpty => X1 <= X0 || Y1 <= Y0;
+    public long Area => IsEmpty ? 0 : (long)(X1 - X0) * (Y1 - Y0);
+
+    public bool Overlaps(in PixelBox o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
+
+    public PixelBox Union(in PixelBox o) =>
+        IsEmpty ? o : o.IsEmpty ? this : new(Math.Min(X0, o.X0), Math.Min(Y0, o.Y0), Math.Max(X1, o.X1), Math.Max(Y1, o.Y1));
+
+    public PixelBox Clip(int width, int height) =>
+        new(Math.Clamp(X0, 0, width), Math.Clamp(Y0, 0, height), Math.Clamp(X1, 0, width), Math.Clamp(Y1, 0, height));
+
+    /// <summary>The whole pixels that a box of float corners touches, grown by <paramref name="margin"/> pixels (smoothing reaches past an edge).</summary>
+    public static PixelBox Around(float minX, float minY, float maxX, float maxY, float margin) =>
+        new((int)MathF.Floor(minX - margin), (int)MathF.Floor(minY - margin), (int)MathF.Ceiling(maxX + margin), (int)MathF.Ceiling(maxY + margin));
+
+    /// <summary>The box around a rectangle (x, y, w, h) turned by <paramref name="degrees"/> about its point (x, y), whose corner lies at -origin.</summary>
+    public static PixelBox AroundTurned(Vector4 dest, Vector2 origin, float degrees, float margin)
+    {
+        float x0 = -origin.X, y0 = -origin.Y, x1 = x0 + MathF.Abs(dest.Z), y1 = y0 + MathF.Abs(dest.W);
+        if (degrees == 0) return Around(dest.X + x0, dest.Y + y0, dest.X + x1, dest.Y + y1, margin);
+        float rad = degrees * MathF.PI / 180f, cos = MathF.Cos(rad), sin = MathF.Sin(rad);
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        Span<Vector2> corners = stackalloc Vector2[] { new(x0, y0), new(x1, y0), new(x0, y1), new(x1, y1) };
+        foreach (var c in corners)
+        {
+            float x = dest.X + c.X * cos - c.Y * sin, y = dest.Y + c.X * sin + c.Y * cos;
+            minX = MathF.Min(minX, x); maxX = MathF.Max(maxX, x);
+            minY = MathF.Min(minY, y); maxY = MathF.Max(maxY, y);
+        }
+        return Around(minX, minY, maxX, maxY, margin);
+    }
+}
+
+/// <summary>
+/// One drawing of a frame, recorded instead of drawn: what it draws (kind, texture, geometry,
+/// colours, text), where (its pixel box), and a key that names it from frame to frame (the
+/// component that made it and its part). Two frames are compared drawing by drawing, and only the
+/// pixels where drawings differ are drawn again.
+/// </summary>
+internal struct DrawOp
+{
+    public OpKind Kind;
+    /// <summary>Covers its pixels fully: drawn without blending.</summary>
+    public bool Opaque;
+    public long Key;
+    public PixelBox Bounds;
+    public TextureSlot? Slot;
+    /// <summary>The slot's texture version when recorded: a new picture of a sprite redraws what shows it.</summary>
+    public int Version;
+    public Vector4 A, B, C;
+    public RColor Tint, Tint2;
+    public string? Text;
+
+    /// <summary>Draws the same pixels as <paramref name="o"/> (the key and box aside).</summary>
+    public readonly bool SameAs(in DrawOp o) =>
+        Kind == o.Kind && Opaque == o.Opaque && ReferenceEquals(Slot, o.Slot) && Version == o.Version &&
+        A == o.A && B == o.B && C == o.C && Same(Tint, o.Tint) && Same(Tint2, o.Tint2) &&
+        (ReferenceEquals(Text, o.Text) || string.Equals(Text, o.Text, StringComparison.Ordinal));
+
+    static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
+}

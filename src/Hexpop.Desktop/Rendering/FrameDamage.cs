@@ -1,0 +1,56 @@
+namespace Hexpop.Desktop.Rendering;
+
+/// <summary>
+/// Compares the drawings of two frames and marks where their pixels can differ: the box of every
+/// drawing that is new, gone or changed (before and after), and of every drawing that moved in the
+/// drawing order relative to the others (whatever it overlaps may now be in front of it or behind).
+/// </summary>
+internal sealed class FrameDamage
+{
+    readonly Dictionary<long, int> before = new();
+
+    /// <summary>Adds the boxes to draw again to <paramref name="region"/>; false when keys repeat within a frame (then nothing can be matched: draw it all).</summary>
+    public bool Compare(ReadOnlySpan<DrawOp> old, ReadOnlySpan<DrawOp> now, DirtyRegion region)
+    {
+        if (SameKeys(old, now))
+        {
+            for (int i = 0; i < now.Length; i++)
+                if (!now[i].SameAs(old[i])) Changed(old[i], now[i], region);
+            return true;
+        }
+        before.Clear();
+        for (int i = 0; i < old.Length; i++)
+            if (!before.TryAdd(old[i].Key, i)) return false;
+        int highest = -1;
+        for (int i = 0; i < now.Length; i++)
+        {
+            // A key seen twice in this frame finds nothing the second time: drawn as new.
+            if (!before.Remove(now[i].Key, out int j))
+                region.Add(now[i].Bounds);
+            else if (!now[i].SameAs(old[j]))
+                Changed(old[j], now[i], region);
+            // The drawings left alone keep their order among themselves, so each is in front of and
+            // behind the same others as before; one that jumped before a kept one is drawn again.
+            else if (j < highest)
+                region.Add(now[i].Bounds);
+            else
+                highest = j;
+        }
+        foreach (var j in before.Values) region.Add(old[j].Bounds);
+        return true;
+    }
+
+    static void Changed(in DrawOp old, in DrawOp now, DirtyRegion region)
+    {
+        region.Add(old.Bounds);
+        region.Add(now.Bounds);
+    }
+
+    static bool SameKeys(ReadOnlySpan<DrawOp> a, ReadOnlySpan<DrawOp> b)
+    {
+        if (a.Length != b.Length) return false;
+        for (int i = 0; i < a.Length; i++)
+            if (a[i].Key != b[i].Key) return false;
+        return true;
+    }
+}

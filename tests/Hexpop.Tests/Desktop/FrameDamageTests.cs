@@ -1,0 +1,129 @@
+using Hexpop.Desktop.Rendering;
+using Xunit;
+using RColor = Raylib_cs.Color;
+
+namespace Hexpop.Tests.Desktop;
+
+/// <summary>
+/// What the window draws again between two frames: every pixel whose colour can differ lies in a
+/// box that is drawn again, and drawings that did not change stay undrawn. Frames are lists of
+/// opaque rectangles here, painted by a tiny rasteriser, so "the pixels differ" can be checked.
+/// </summary>
+public sealed class FrameDamageTests
+{
+    const int W = 96, H = 96;
+
+    public sealed record Rect(long Key, int X, int Y, int Width, int Height, byte Shade);
+
+    static DrawList Frame(params Rect[] rects)
+    {
+        var list = new DrawList();
+        foreach (var r in rects)
+        {
+            list.Begin(r.Key);
+            list.Rect(r.X, r.Y, r.Width, r.Height, new RColor(r.Shade, r.Shade, r.Shade, (byte)255));
+        }
+        return list;
+    }
+
+    static DirtyRegion Damage(DrawList old, DrawList now)
+    {
+        var region = new DirtyRegion();
+        region.Reset(W, H);
+        if (!new FrameDamage().Compare(old.Ops, now.Ops, region)) region.AddWhole();
+        return region;
+    }
+
+    public static TheoryData<string, Rect[], Rect[], int> Cases() => new()
+    {
+        { "nothing changed", [new(64, 0, 0, 40, 40, 10), new(65, 50, 50, 20, 20, 20)], [new(64, 0, 0, 40, 40, 10), new(65, 50, 50, 20, 20, 20)], 0 },
+        { "one moved", [new(64, 0, 0, 10, 10, 10), new(65, 60, 60, 10, 10, 20)], [new(64, 4, 0, 10, 10, 10), new(65, 60, 60, 10, 10, 20)], 14 * 10 },
+        { "one recoloured", [new(64, 0, 0, 10, 10, 10), new(65, 60, 60, 10, 10, 20)], [new(64, 0, 0, 10, 10, 10), new(65, 60, 60, 10, 10, 99)], 100 },
+        { "one gone", [new(64, 0, 0, 10, 10, 10), new(65, 60, 60, 10, 10, 20)], [new(65, 60, 60, 10, 10, 20)], 100 },
+        { "one new before the others", [new(65, 60, 60, 10, 10, 20)], [new(64, 0, 0, 10, 10, 10), new(65, 60, 60, 10, 10, 20)], 100 },
+        { "two swapped in the order", [new(64, 0, 0, 20, 20, 10), new(65, 10, 10, 20, 20, 20), new(66, 70, 70, 5, 5, 30)], [new(65, 10, 10, 20, 20, 20), new(64, 0, 0, 20, 20, 10), new(66, 70, 70, 5, 5, 30)], 400 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Only_what_changed_is_drawn_again(string what, Rect[] before, Rect[] after, int area)
+    {
+        var region = Damage(Frame(before), Frame(after));
+
+        Assert.True(region.Area == area, $"{what}: {region.Area} pixels to draw again, not {area}");
+        AssertCovers(before, after, region, what);
+    }
+
+    [Fact]
+    public void A_key_twice_in_the_last_frame_draws_it_all()
+    {
+        var region = Damage(Frame(new Rect(64, 0, 0, 5, 5, 1), new Rect(64, 20, 20, 5, 5, 2)), Frame(new Rect(64, 0, 0, 5, 5, 1)));
+
+        Assert.True(region.IsWhole);
+    }
+
+    [Fact]
+    public void Every_changed_pixel_is_drawn_again_whatever_the_frames_do()
+    {
+        var dice = new Random(17);
+        for (int round = 0; round < 400; round++)
+        {
+            var before = RandomFrame(dice);
+            var after = Mutate(before, dice);
+            AssertCovers(before.ToArray(), after.ToArray(), Damage(Frame(before.ToArray()), Frame(after.ToArray())), $"round {round}");
+        }
+    }
+
+    static List<Rect> RandomFrame(Random dice)
+    {
+        var frame = new List<Rect>();
+        for (int i = 0, n = dice.Next(1, 12); i < n; i++) frame.Add(RandomRect(64 + i, dice));
+        return frame;
+    }
+
+    static Rect RandomRect(long key, Random dice) =>
+        new(key, dice.Next(-8, W), dice.Next(-8, H), dice.Next(1, 40), dice.Next(1, 40), (byte)dice.Next(1, 255));
+
+    /// <summary>Moves, recolours, removes, adds and reorders a few drawings.</summary>
+    static List<Rect> Mutate(List<Rect> frame, Random dice)
+    {
+        var after = new List<Rect>(frame);
+        for (int k = 0, n = dice.Next(1, 4); k < n && after.Count > 0; k++)
+        {
+            int i = dice.Next(after.Count);
+            switch (dice.Next(5))
+            {
+                case 0: after[i] = after[i] with { X = after[i].X + dice.Next(-5, 6), Y = after[i].Y + dice.Next(-5, 6) }; break;
+                case 1: after[i] = after[i] with { Shade = (byte)dice.Next(1, 255) }; break;
+                case 2: after.RemoveAt(i); break;
+                case 3: after.Insert(i, RandomRect(1000 + k * 7 + dice.Next(7), dice)); break;
+                case 4:
+                    var moved = after[i];
+                    after.RemoveAt(i);
+                    after.Insert(dice.Next(after.Count + 1), moved);
+                    break;
+            }
+        }
+        return after.DistinctBy(r => r.Key).ToList();
+    }
+
+    static void AssertCovers(Rect[] before, Rect[] after, DirtyRegion region, string what)
+    {
+        var a = Paint(before);
+        var b = Paint(after);
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++)
+                if (a[y * W + x] != b[y * W + x])
+                    Assert.True(region.Boxes.Any(box => x >= box.X0 && x < box.X1 && y >= box.Y0 && y < box.Y1), $"{what}: pixel ({x}, {y}) changed but is not drawn again");
+    }
+
+    static byte[] Paint(Rect[] rects)
+    {
+        var pixels = new byte[W * H];
+        foreach (var r in rects)
+            for (int y = Math.Max(0, r.Y); y < Math.Min(H, r.Y + r.Height); y++)
+                for (int x = Math.Max(0, r.X); x < Math.Min(W, r.X + r.Width); x++)
+                    pixels[y * W + x] = r.Shade;
+        return pixels;
+    }
+}
