@@ -5,10 +5,10 @@ using Hexpop.Game;
 namespace Hexpop.Desktop.Commands;
 
 /// <summary>
-/// <c>hexpop bench [--json]</c>: the headless frame benchmark; a table and a summary line, or one JSON
-/// object. A stop signal ends it at its next frame, its temporary folder removed.
+/// <c>hexpop bench [--json]</c>: the headless frame benchmark; a table and a summary line, or one JSON object.
 /// <c>hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S] [--seconds S] [--level N] [--json]</c>:
 /// the cost of real windows left idle (needs a display; under xvfb-run on a machine without one).
+/// A stop signal ends the headless benchmark at its next frame, its temporary folder removed.
 /// </summary>
 public static class BenchCommand
 {

@@ -21,42 +21,41 @@ internal static class NoticeWindow
     public static int Show(string title, string message, Game.LaunchOptions options, int exitCode)
     {
         using var text = TextPainter.Load();
+        using var textures = new TextureCache();
+        var replay = new OpReplay(text, textures);
         var list = new DrawList();
         Raylib.SetTargetFPS(30);
         for (int frame = 1; !Raylib.WindowShouldClose() && !StopSignals.Requested; frame++)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Enter)) break;
             Raylib.BeginDrawing();
-            Draw(text, list, title, message);
+            list.Clear();
+            list.Begin(1);
+            Draw(list, text, title, message);
+            replay.Draw(list.Ops, default, whole: true);
             if (options.ScreenshotPath != null && frame == options.Frames)
-                return Screenshot(options.ScreenshotPath) ? exitCode : 1;
+            {
+                bool written = ScreenCapture.Save(options.ScreenshotPath);
+                Raylib.EndDrawing();
+                if (written) return exitCode;
+                Console.Error.WriteLine($"hexpop: cannot write the screenshot {options.ScreenshotPath}");
+                return 1;
+            }
             Raylib.EndDrawing();
         }
         return exitCode;
     }
 
-    static bool Screenshot(string path)
-    {
-        bool written = ScreenCapture.Save(path);
-        Raylib.EndDrawing();
-        if (!written) Console.Error.WriteLine($"hexpop: cannot write the screenshot {path}");
-        return written;
-    }
-
-    /// <summary>The notice is drawn afresh each frame: its text is recorded, then drawn straight away.</summary>
-    static void Draw(TextPainter text, DrawList list, string title, string message)
+    static void Draw(DrawList list, TextPainter text, string title, string message)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         float px = Math.Max(14f, width / 27f);
         var box = new Vector2(width * 0.84f, 0);
-        list.Clear();
+        Raylib.ClearBackground(Paint.Premultiplied(Background));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         text.Draw(list, title, new Vector2(width / 2f, height * 0.3f), box, px * 1.5f, TextAlign.Center, TitleColour, default);
         text.Draw(list, message, new Vector2(width / 2f, height * 0.52f), box, px, TextAlign.Center, TextColour, default);
         text.Draw(list, "Press Escape to close.", new Vector2(width / 2f, height * 0.82f), box, px * 0.9f, TextAlign.Center, HintColour, default);
-        Raylib.ClearBackground(Paint.Premultiplied(Background));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (ref readonly var op in list.Ops)
-            text.DrawLine(op.Text!, new Vector2(op.A.X, op.A.Y), new Vector2(op.A.Z, op.A.W), op.B.X, op.B.Y, op.B.Z, op.Tint);
         Raylib.EndBlendMode();
     }
 }
