@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hexpop.Engine;
 
 namespace Hexpop.Desktop.Bench;
 
@@ -31,12 +32,12 @@ internal static class WindowRun
             using var counter = PresentCounter.Watch(process.Id);
             try
             {
-                if (process.WaitForExit(settle)) throw Died(executable, process, errors);
+                if (Ended(process, settle)) throw Died(executable, process, errors);
                 process.Refresh();
                 var cpu0 = process.TotalProcessorTime;
                 long presents0 = counter?.Presents ?? 0;
                 var clock = Stopwatch.StartNew();
-                if (process.WaitForExit(measured)) throw Died(executable, process, errors);
+                if (Ended(process, measured)) throw Died(executable, process, errors);
                 process.Refresh();
                 var cpu = process.TotalProcessorTime - cpu0;
                 long? presents = counter is { Watching: true } ? counter.Presents - presents0 : null;
@@ -53,6 +54,25 @@ internal static class WindowRun
             dir.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// Waits up to <paramref name="time"/>; true when the window ended meanwhile. A stop signal ends the
+    /// wait and the bench (<see cref="RunStoppedException"/>): the window is ended and the folder removed
+    /// on the way out, so neither outlives the bench.
+    /// </summary>
+    static bool Ended(Process process, TimeSpan time)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            StopSignals.ThrowIfRequested();
+            var left = time - clock.Elapsed;
+            if (left <= TimeSpan.Zero) return process.HasExited;
+            if (process.WaitForExit(left < Poll ? left : Poll)) return true;
+        }
+    }
+
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
 
     static Process Start(string executable, IReadOnlyList<string> sceneArgs, string profile)
     {

@@ -8,7 +8,8 @@ namespace Hexpop.Desktop.Commands;
 /// <c>hexpop bench [--json]</c>: the headless frame benchmark; a table and a summary line, or one JSON object.
 /// <c>hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S] [--seconds S] [--level N] [--json]</c>:
 /// the cost of real windows left idle (needs a display; under xvfb-run on a machine without one).
-/// A stop signal ends the headless benchmark at its next frame, its temporary folder removed.
+/// A stop signal ends the headless benchmark at its next frame and the window one within a tenth of a
+/// second, their temporary folders removed (and the window one's window ended).
 /// </summary>
 public static class BenchCommand
 {
@@ -97,6 +98,7 @@ public static class BenchCommand
             Console.Error.WriteLine("hexpop: bench --window needs a display (on a machine without a screen, run under xvfb-run)");
             return 1;
         }
+        using var signals = new StopSignals();
         try
         {
             var rows = WindowBench.Run(o, line => Console.Error.WriteLine($"bench: {line}"));
@@ -107,6 +109,11 @@ public static class BenchCommand
         {
             Console.Error.WriteLine($"hexpop: bench --window: {e.Message}");
             return 1;
+        }
+        catch (RunStoppedException e)
+        {
+            Console.Error.WriteLine("hexpop bench: stopped by a signal");
+            return e.ExitCode;
         }
     }
 

@@ -43,8 +43,17 @@ internal sealed class AdEventQueue
         {
             Task last;
             lock (gate) last = tail;
-            if (Volatile.Read(ref scheduled) == 0 && last.IsCompleted) return true;
-            last.Wait(TimeSpan.FromMilliseconds(5));
+            if (!last.IsCompleted)
+            {
+                last.Wait(TimeSpan.FromMilliseconds(5));
+                continue;
+            }
+            // Idle only when nothing was posted or scheduled meanwhile: the last action may have
+            // posted more, and a scheduled load posts its action before it counts itself done, so
+            // the count read after the tail could otherwise miss an action just posted.
+            lock (gate)
+                if (ReferenceEquals(last, tail) && Volatile.Read(ref scheduled) == 0) return true;
+            Thread.Sleep(1);
         }
         return false;
     }

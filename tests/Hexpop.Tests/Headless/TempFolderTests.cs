@@ -63,6 +63,27 @@ public sealed class TempFolderTests : IDisposable
         Assert.Empty(Left());
     }
 
+    [WindowFact]
+    public void A_window_bench_ended_by_a_signal_ends_its_window_and_leaves_nothing_behind()
+    {
+        // The bench runs in the background of a shell under the virtual screen, so the signal is the bench's own.
+        var script = $$"""
+            export TMPDIR='{{temp}}'
+            "$@" & bench=$!
+            until ls "$TMPDIR" | grep -q hexpop-bench-window-; do kill -0 $bench 2>/dev/null || exit 90; sleep 0.05; done
+            until window=$(pgrep -P $bench); do sleep 0.05; done
+            kill -TERM $bench; wait $bench; code=$?
+            kill -0 $window 2>/dev/null && alive=yes || alive=no
+            echo "code=$code window-alive=$alive"
+            """;
+        var (code, output, errors) = HexpopProcess.RunBeside(script, ["bench", "--window", "--rounds", "1", "--settle", "600"]);
+
+        Assert.True(code == 0, output + errors);
+        Assert.Contains("code=143 window-alive=no", output);
+        Assert.Contains("hexpop bench: stopped by a signal", errors);
+        Assert.Empty(Left());
+    }
+
     // The runtime's own diagnostic pipes may stay after a signal; they are no files of the game's.
     string[] Left() => Directory.GetFileSystemEntries(temp, "hexpop-*");
 
