@@ -31,8 +31,11 @@ internal static class NoticeWindow
             Raylib.BeginDrawing();
             list.Clear();
             list.Begin(1);
-            Draw(list, text, title, message);
+            Record(list, text, title, message);
+            // The text's colours are premultiplied, as everywhere in the window.
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             replay.Draw(list.Ops, default, whole: true);
+            Raylib.EndBlendMode();
             if (options.ScreenshotPath != null && frame == options.Frames)
             {
                 bool written = ScreenCapture.Save(options.ScreenshotPath);
@@ -46,16 +49,14 @@ internal static class NoticeWindow
         return exitCode;
     }
 
-    static void Draw(DrawList list, TextPainter text, string title, string message)
+    static void Record(DrawList list, TextPainter text, string title, string message)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         float px = Math.Max(14f, width / 27f);
         var box = new Vector2(width * 0.84f, 0);
         Raylib.ClearBackground(Paint.Premultiplied(Background));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         text.Draw(list, title, new Vector2(width / 2f, height * 0.3f), box, px * 1.5f, TextAlign.Center, TitleColour, default);
         text.Draw(list, message, new Vector2(width / 2f, height * 0.52f), box, px, TextAlign.Center, TextColour, default);
         text.Draw(list, "Press Escape to close.", new Vector2(width / 2f, height * 0.82f), box, px * 0.9f, TextAlign.Center, HintColour, default);
-        Raylib.EndBlendMode();
     }
 }
