@@ -164,10 +164,15 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         double offset = EffectOffset(rec, log.First(p => p.Clip == "click" && p.Volume > 0), music);
         double off = log.First(p => p.Loop && p.Volume == 0).At + offset;
         double on = log.Where(SoundRuns.IsMusicStart).Skip(1).First().At + offset;
-        Assert.Contains(log, p => !p.Loop && p.Volume == 0 && p.At + offset > off);
+        var muted = log.Where(p => !p.Loop && p.Volume == 0 && p.At + offset > off).ToList();
+        Assert.NotEmpty(muted);
 
-        float quiet = rec.Peak(off + 0.3, on - 0.05);
-        output.WriteLine($"switched off for {on - off - 0.35:0.0} s (a muted click and swish in it): peak {quiet:0.000000} ({Db(quiet):0.0} dBFS)");
+        // From just after the switch to half a second past the last muted sound (where it would be
+        // heard), well before the music is switched on again: on a busy machine the sound server's
+        // delay drifts by a few tenths of a second over the run, which moves the music's return.
+        double quietEnd = Math.Min(muted[^1].At + offset + 0.5, on - 0.3);
+        float quiet = rec.Peak(off + 0.3, quietEnd);
+        output.WriteLine($"switched off for {quietEnd - off - 0.3:0.0} s (a muted click and swish in it): peak {quiet:0.000000} ({Db(quiet):0.0} dBFS)");
         Assert.True(quiet <= Silence, $"with Sound and Music off the recording still reaches {quiet:0.000000}");
         Assert.True(rec.Rms(off - 1.0, off - 0.2) > 0.01, "the music was not heard before it was switched off");
 
