@@ -24,6 +24,12 @@ public sealed partial class LevelRun
         Host.Step();
         Host.PointerUp(aim.Value);
         Host.Step();
+        return Used(ready);
+    }
+
+    /// <summary>An aim or key step is over: counted, and as a launch when the ready ball left; the board's stillness is timed anew.</summary>
+    bool Used(SceneObject ready)
+    {
         AimsUsed++;
         var b = ready.GetComponent<ball>();
         if (b != null && (b.setTarget || b.launched)) Launches++;
@@ -39,11 +45,7 @@ public sealed partial class LevelRun
         Host.Step(Math.Max(1, (int)MathF.Ceiling(step.Hold / FrameTime - 1e-4f)));
         input.SetKey(step.Key, false);
         Host.Step();
-        AimsUsed++;
-        var b = ready.GetComponent<ball>();
-        if (b != null && (b.setTarget || b.launched)) Launches++;
-        stillSince = Runtime.Time.GameTime;
-        return true;
+        return Used(ready);
     }
 
     Vector2? NextAim()
