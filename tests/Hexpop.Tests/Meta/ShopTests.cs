@@ -38,6 +38,24 @@ public sealed class ShopTests : MetaTestBase
         Assert.Equal(!refilled, Shown("Canvas/GemsShop"));
     }
 
+    string Hearts() => string.Join(" ", Enumerable.Range(0, InitScript.CapOfLife)
+        .Select(i => At($"Canvas/LiveShop/Image/Heart{i}").GetComponent<UIImage>()!.Sprite!.Name));
+
+    [Fact]
+    public void Life_shop_shows_a_full_heart_per_life_held_and_an_empty_one_per_life_missing()
+    {
+        Profile(lives: 3);
+        Store.SetFloat(ProfileKeys.RestLifeTimer, 2);
+        Store.SetString(ProfileKeys.DateOfExit, ExitDate.Format(Noon));
+        Load(GameApp.Map);
+        Host.Click("Canvas/TopBar/LivesBox/AddLives");
+        Assert.Equal("heart heart heart heart_empty heart_empty", Hearts());
+        // The refill timer brings a life while the shop is open.
+        Seconds(3);
+        Assert.Equal(4, InitScript.Lifes);
+        Assert.Equal("heart heart heart heart heart_empty", Hearts());
+    }
+
     [Fact]
     public void Life_shop_opens_only_while_lives_are_missing()
     {

@@ -80,8 +80,11 @@ public static class Dialogs
     public static SceneObject LiveShop(SceneObject canvas, int price = 30)
     {
         var (root, panel, am) = Frame(canvas, "LiveShop", new Vector2(900, 900), "Lives");
-        for (int i = 0; i < 5; i++)
-            Ui.Image("Heart" + i, panel, "heart", new Vector2((i - 2) * 130, 170), new Vector2(120, 120));
+        var hearts = panel.AddComponent<LifeHearts>();
+        hearts.hearts = new UIImage[InitScript.CapOfLife];
+        for (int i = 0; i < hearts.hearts.Length; i++)
+            hearts.hearts[i] = Ui.Image("Heart" + i, panel, LifeHearts.Full, new Vector2((i - (hearts.hearts.Length - 1) / 2f) * 130, 170), new Vector2(120, 120))
+                .GetComponent<UIImage>()!;
         Body(panel, "Text", "Refill all your lives now!", new Vector2(0, 10), 760);
         SceneObject? buy = null;
         buy = Ui.Button("Refill", panel, "button_green", new Vector2(0, -230), new Vector2(520, 170), () => am.BuyLife(buy!));
