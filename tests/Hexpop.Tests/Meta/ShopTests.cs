@@ -79,6 +79,21 @@ public sealed class ShopTests : MetaTestBase
         Assert.False(Shown("Canvas/Settings"));
     }
 
+    [Theory]
+    [InlineData(GameApp.Map, "Canvas/Settings/Image", "Sound Music Symbols")]
+    [InlineData(GameApp.Game, "Canvas/MenuPause/Image", "Sound Music")]
+    public void Every_switch_is_named_beneath_it(string scene, string panel, string switches)
+    {
+        Profile();
+        Load(scene);
+        foreach (var name in switches.Split(' '))
+        {
+            Assert.Equal(name, TextAt($"{panel}/{name}/Caption"));
+            var caption = At($"{panel}/{name}/Caption").Transform.LocalPosition;
+            Assert.True(caption.Y < -At($"{panel}/{name}").GetComponent<UIRect>()!.Size.Y / 2, $"the caption of {name} is not beneath it");
+        }
+    }
+
     /// <summary>The store links are settings, empty until the game has pages: a button without one is hidden and the rest close up.</summary>
     [Theory]
     [InlineData("", "", false, false)]

@@ -105,7 +105,8 @@ public static class Dialogs
 
     /// <summary>
     /// The sound and music switches "Sound" and "Music" with their "off" markers; with
-    /// <paramref name="symbols"/> also "Symbols", the colour-blind symbols on the balls.
+    /// <paramref name="symbols"/> also "Symbols", the colour-blind symbols on the balls. Each is
+    /// named beneath, since a blue ball alone does not say what it switches.
     /// </summary>
     public static void Switches(SceneObject panel, AnimationManager am, float y, bool symbols = false)
     {
@@ -125,6 +126,7 @@ public static class Dialogs
     {
         var button = Ui.Image(name, panel, "button_round", position, new Vector2(200, 200), blocksPointer: true);
         Ui.Image("Icon", button, icon, Vector2.Zero, new Vector2(120, 120));
+        Ui.Text("Caption", button, name, new Vector2(0, -132), new Vector2(240, 56), 42, Palette.Body, Color.Clear);
         var off = Ui.Image(name + "Off", button, "icon_off", Vector2.Zero, new Vector2(150, 150), active: false);
         button.AddComponent<UIButton>().AddListener(() => flip(off));
         button.AddComponent<ButtonPress>();
