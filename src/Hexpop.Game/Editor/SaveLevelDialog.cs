@@ -27,8 +27,9 @@ public sealed class SaveLevelDialog : Component
     /// <summary>Saves under the typed name; the dialog stays open with the reason when it cannot.</summary>
     public void Confirm()
     {
-        var chosen = name.Trim();
-        if (LevelNames.Problem(chosen) is { } problem)
+        // One character typed as a letter and its accent is one character the font draws.
+        var chosen = name.Trim().Normalize();
+        if (LevelNames.NewNameProblem(chosen) is { } problem)
         {
             Tell(problem);
             return;
@@ -59,7 +60,9 @@ public sealed class SaveLevelDialog : Component
         }
         if (changed)
         {
+            // The last refusal was of the name as it stood: a new name starts without it.
             replacing = null;
+            Tell("");
             ShowName();
         }
         if (Input.GetKeyDown(Key.Enter)) Confirm();
