@@ -27,8 +27,7 @@ public sealed class SaveLevelDialog : Component
     /// <summary>Saves under the typed name; the dialog stays open with the reason when it cannot.</summary>
     public void Confirm()
     {
-        // One character typed as a letter and its accent is one character the font draws.
-        var chosen = name.Trim().Normalize();
+        var chosen = Composed(name.Trim());
         if (LevelNames.NewNameProblem(chosen) is { } problem)
         {
             Tell(problem);
@@ -67,6 +66,16 @@ public sealed class SaveLevelDialog : Component
         }
         if (Input.GetKeyDown(Key.Enter)) Confirm();
         else if (Input.GetKeyDown(Key.Escape)) Cancel();
+    }
+
+    /// <summary>
+    /// A letter typed as the letter and its accent becomes the one character the font draws. Half
+    /// a pair (a backspace in the middle of an emoji) cannot be composed; the name rules refuse it.
+    /// </summary>
+    static string Composed(string typed)
+    {
+        try { return typed.Normalize(); }
+        catch (ArgumentException) { return typed; }
     }
 
     void ShowName()
