@@ -5,8 +5,8 @@ namespace Hexpop.Engine;
 /// <summary>
 /// The characters the front end's font atlas holds: printable ASCII, the Latin-1 letters and signs,
 /// and a few signs the game's texts use. Each is a glyph kept at the atlas's large size, so the set
-/// stays small (a whole font's range would cost tens of megabytes, and no one font draws every script); any other character is drawn
-/// as "?". Text that players type is held to this set.
+/// stays small: a whole font's range would cost tens of megabytes, and no one font draws every
+/// script. Any other character is drawn as "?"; text that players type is held to this set.
 /// </summary>
 public static class FontCharacters
 {
