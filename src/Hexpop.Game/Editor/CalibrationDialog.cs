@@ -16,6 +16,7 @@ public sealed class CalibrationDialog : Component
 
     CalibrationJob? job;
     CalibrationReport? report;
+    bool finished;
     int shownDone = -1;
 
     /// <summary>The calibration under way (or finished); null when none was started.</summary>
@@ -26,6 +27,7 @@ public sealed class CalibrationDialog : Component
         CancelRun();
         job = started;
         report = null;
+        finished = false;
         shownDone = -1;
         Owner.SetActive(true);
         Show(heading, "The built-in player is playing your level...");
@@ -79,11 +81,17 @@ public sealed class CalibrationDialog : Component
             Show(line, string.Create(CultureInfo.InvariantCulture, $"{job.Done} of {job.Total} runs. {job.LastLine}"));
         }
         if (job.Finished && report == null && cancel?.ActiveSelf == true) Finish();
-        if (Input.GetKeyDown(Key.Escape)) Cancel();
+        // Escape goes back as the dialog's safe button does: Cancel while the runs go on, Keep mine after.
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            if (finished) Keep();
+            else Cancel();
+        }
     }
 
     void Finish()
     {
+        finished = true;
         report = job!.Report;
         if (bar != null) bar.FillAmount = 1;
         SetButtons(running: false);

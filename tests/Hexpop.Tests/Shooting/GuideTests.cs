@@ -6,7 +6,10 @@ using Xunit;
 
 namespace Hexpop.Tests.Shooting;
 
-/// <summary>The aim guide tells where the shot will settle: its path, its end and the outline of the ball in the cell.</summary>
+/// <summary>
+/// The aim guide tells where the shot will settle: its path, its end and the outline of the ball in
+/// the cell; nothing covers it, and the keys' guide shows only while the level is in play.
+/// </summary>
 public sealed class GuideTests : LevelStartFixture
 {
     SpriteRenderer Outline => Host.Scene.Find(GuideCheck.OutlineName)!.GetComponent<SpriteRenderer>()!;
@@ -54,5 +57,61 @@ public sealed class GuideTests : LevelStartFixture
         Near(ShotPath.WallTurnX, corner.X, 0.4f);
         Assert.True(end.X < corner.X && end.Y > corner.Y, $"the guide did not come back off the wall: corner {corner}, end {end}");
         Assert.True(end.Y > LowestBall() - 0.6f, $"the guide ended at {end}, short of the board");
+    }
+
+    List<SpriteRenderer> ShownGuide() => Host.Scene.Find("DrawLine")!.Transform.Children
+        .Select(c => c.Owner.GetComponent<SpriteRenderer>()!).Where(r => r.Enabled).ToList();
+
+    // The window draws by sorting layer, then order, then the object's age: a tie goes to the later object.
+    static (int Layer, int Order) DrawnAt(SpriteRenderer r) => (SortingLayers.Rank(r.SortingLayerName), r.SortingOrder);
+
+    [Fact]
+    public void The_guide_and_its_outline_draw_above_the_spiders_and_butterflies()
+    {
+        OpenAndPlay(Level(ModeGame.Vertical, Rows(3)));
+        Host.Scene.Find("Creator")!.GetComponent<creatorButterFly>()!.createButterFly(-1);
+        Host.Step();
+        Host.PointerDown(new Vector2(0, 3));
+        Host.Step();
+        var guide = ShownGuide();
+        Assert.Contains(Outline, guide);
+        var critters = Host.Scene.Objects.Where(o => o.Alive() && o.Layer is Layers.Spiders or Layers.Critters)
+            .Select(o => o.GetComponent<SpriteRenderer>()).OfType<SpriteRenderer>().ToList();
+        // The two spiders of the level start and the butterfly.
+        Assert.True(critters.Count >= 3, $"only {critters.Count} critter pictures");
+        var lowestGuide = guide.Min(DrawnAt);
+        Assert.All(critters, c => Assert.True(DrawnAt(c).CompareTo(lowestGuide) < 0, $"{c.Owner.Name} draws at {DrawnAt(c)}, the guide at {lowestGuide}"));
+    }
+
+    [Fact]
+    public void The_keys_guide_hides_while_the_moves_are_out_comes_back_with_more_and_stays_hidden_through_the_win()
+    {
+        Store.SetInt(ProfileKeys.Gems, 50);
+        OpenAndPlay(Level(ModeGame.Vertical, Rows(3)));
+        Host.Runtime.Input.SetKey(Key.Left, true);
+        Host.Step(20);
+        Host.Runtime.Input.SetKey(Key.Left, false);
+        Host.Step();
+        Assert.True(ShownGuide().Count > 1, "no guide while keys aim");
+        Game.Board.LevelData.LimitAmount = 0;
+        GamePlay.GameStatus = GameState.GameOver;
+        Host.Step();
+        Host.RunUntil("the offer of more moves", () =>
+        {
+            Assert.Empty(ShownGuide());
+            return Host.Scene.FindPath("Canvas/MenuPreGameOver")?.ActiveInHierarchy == true;
+        }, 600);
+        Host.Click("Canvas/MenuPreGameOver/Image/Play");
+        RunTo(GameState.Playing);
+        Host.Step();
+        // Back in play, the guide is where the keys left it, though no key was touched since.
+        Assert.True(ShownGuide().Count > 1, "the keys' guide did not come back with the extra moves");
+        GamePlay.GameStatus = GameState.Win;
+        Host.Step();
+        Host.RunUntil("the completion dialog", () =>
+        {
+            Assert.Empty(ShownGuide());
+            return Host.Scene.FindPath("Canvas/MenuComplete")?.ActiveInHierarchy == true;
+        }, 60 * 40);
     }
 }
