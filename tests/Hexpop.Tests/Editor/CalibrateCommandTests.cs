@@ -22,7 +22,8 @@ public sealed class CalibrateCommandTests
         Assert.Equal(3, report.Trial.Count);
         // The limit and stars follow from the runs by the rules of the shipped set.
         Assert.Equal(CalibrationRules.Limit(LevelPlace.Players(report.Mode), report.Trial), report.Limit);
-        Assert.Equal(CalibrationRules.Stars(report.AtLimit, report.Limit!.Value), report.Stars);
+        Assert.Equal(3, report.PersonAtLimit.Count);
+        Assert.Equal(CalibrationRules.Stars(report.AtLimit, report.PersonAtLimit, report.Limit!.Value), report.Stars);
     }
 
     [Theory]
