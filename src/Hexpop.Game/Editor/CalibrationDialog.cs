@@ -102,7 +102,7 @@ public sealed class CalibrationDialog : Component
             accept?.SetActive(false);
             return;
         }
-        Show(heading, report.Winnable ? "The built-in player can win it." : "The built-in player could not win it.");
+        Show(heading, report.WonBeforeFirstShot ? "It cannot be rated." : report.Winnable ? "The built-in player can win it." : "The built-in player could not win it.");
         Show(result, Proposal(report));
         accept?.SetActive(report.Complete);
     }
@@ -113,6 +113,7 @@ public sealed class CalibrationDialog : Component
         var wins = report.Trial.Count(r => r.Won);
         var text = $"It won {wins} of {report.Trial.Count} runs given {CalibrationRules.TrialMoves} moves.";
         if (report.Limit is int limit) text += $" Proposed move limit: {limit}.";
+        if (report.PersonAtLimit.Count > 0) text += $" Aiming as a person, it won {report.PersonAtLimit.Count(r => r.Won)} of {report.PersonAtLimit.Count} at that limit.";
         if (report.Stars is var (one, two, three)) text += $" Proposed stars: {one} / {two} / {three}.";
         if (report.Problem != null) text += " " + report.Problem;
         return text;
