@@ -15,7 +15,7 @@ public sealed class GuideTests : LevelStartFixture
     [Fact]
     public void At_least98_of100_shots_settle_where_the_guide_ends()
     {
-        var shots = GuideCheck.Run(Enumerable.Range(1, 20), 10);
+        var shots = GuideCheck.Run(Enumerable.Range(1, 20), GuideCheck.AimSet.Bench);
         Assert.True(shots.Count >= 200, $"only {shots.Count} shots");
         double agree = GuideCheck.AgreementPercent(shots);
         Assert.True(agree >= 98, $"{agree:0.0} of 100 agree; missed: " + string.Join("; ", shots.Where(s => !s.Agrees)));
