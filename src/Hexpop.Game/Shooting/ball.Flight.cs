@@ -160,7 +160,9 @@ public partial class ball
     /// <summary>
     /// A shot in flight that found no cell (it left the field, or came down to the pots) pops itself
     /// and is handed to the turn cycle, so its move counts and it earns nothing but its pop. Only a
-    /// spent fire ball, which burned through balls on its way, looks for a freed chicken.
+    /// spent fire ball, which burned through balls on its way, looks for a freed chicken. The shot is
+    /// over at once: it is no longer the launcher's fresh ball, so the next release, even within the
+    /// second its pop takes to clear, launches the ready ball and never this one again.
     /// </summary>
     internal void LoseShot()
     {
@@ -168,7 +170,7 @@ public partial class ball
         var level = mainscript.Instance;
         if (fireBall) level?.CheckFreeChicken();
         setTarget = false;
-        launched = false;
+        newBall = false;
         if (Body is { } body)
         {
             body.Velocity = Vector2.Zero;
