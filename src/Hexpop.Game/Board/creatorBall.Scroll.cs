@@ -17,7 +17,7 @@ public partial class creatorBall
     /// <summary>Every move takes about this long, whatever its length.</summary>
     const float MoveSeconds = 1.5f;
 
-    /// <summary>A scrolling run is moving the board.</summary>
+    /// <summary>A scrolling run is under way: from its start, through its first wait, to the end of its slide.</summary>
     public bool IsMoving => movesRunning > 0;
 
     /// <summary>Starts a scrolling run as at level start. Declared for the scene; nothing in the game calls it.</summary>
@@ -33,16 +33,17 @@ public partial class creatorBall
     /// </summary>
     public IEnumerator MoveUpDownCor(bool inGameCheck)
     {
+        // The board is about to move from now on: nothing may take it for still during the first wait.
+        movesRunning++;
         yield return Wait.Seconds(0.1f);
         if (!inGameCheck) GamePlay.GameStatus = GameState.BlockedGame;
         bool grow = CollectHeights(inGameCheck);
         if (heights.Count > 0)
         {
             if (grow) AddMesh();
-            movesRunning++;
             yield return Slide(inGameCheck);
-            movesRunning--;
         }
+        movesRunning--;
         if (GamePlay.GameStatus == GameState.BlockedGame) GamePlay.GameStatus = GameState.PreTutorial;
         else if (GamePlay.GameStatus is not (GameState.GameOver or GameState.Win)) GamePlay.GameStatus = GameState.Playing;
     }

@@ -65,11 +65,16 @@ public partial class ball
         return true;
     }
 
-    /// <summary>The ball is the fresh ball of the launcher, no shot is unresolved and the level is in play.</summary>
-    bool MayLaunch()
+    /// <summary>
+    /// The ball is the fresh ball of the launcher, no shot is unresolved, the board is still (a scroll
+    /// neither under way nor about to start) and the level is in play. The headless runners ask it
+    /// too, so that they never spend a release the launcher refuses.
+    /// </summary>
+    internal bool MayLaunch()
     {
         var level = mainscript.Instance;
         if (level == null || launched || setTarget || level.newBall2.Alive() || !newBall || level.gameOver) return false;
+        if (creatorBall.Instance?.IsMoving == true) return false;
         var state = GamePlay.GameStatus;
         return state == GameState.Playing || state == GameState.WaitForChicken;
     }
