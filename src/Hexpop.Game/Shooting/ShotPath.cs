@@ -113,6 +113,9 @@ public sealed class ShotPath
     /// </summary>
     bool TriggersMeet(Vector2 centre, float half, Vector2 other, Vector2 size, float turn)
     {
+        // Farther apart than the two boxes' half diagonals and both skins, nothing can touch.
+        float reach = half * MathF.Sqrt(2) + size.Length() + 2 * BoxSkin;
+        if (Vector2.DistanceSquared(centre, other) >= reach * reach) return false;
         if (Distance(centre, other, size, turn) < Layout.BallRadius + BoxSkin) return true;
         return BoxGap(centre, new Vector2(half), ownTurn, other, size, turn) < 2 * BoxSkin;
     }
