@@ -63,8 +63,8 @@ public sealed class BotPlayer : IAimProvider
     {
         var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
         if (!ready.Alive()) return null;
-        if (hand != null) return PersonAim(BotBoard.Capture(), ready!.Transform.Position2, ready.Tag, hand);
-        var plan = Plan(BotBoard.Capture(), ready!.Transform.Position2, ready.Tag);
+        if (hand != null) return PersonAim(BotBoard.Capture(), ready!.Transform.Position2, ready.Transform.Rotation, ready.Tag, hand);
+        var plan = Plan(BotBoard.Capture(), ready!.Transform.Position2, ready.Transform.Rotation, ready.Tag);
         LastPlan = plan.Describe(ready.Tag);
         return plan.Aim;
     }
@@ -78,7 +78,8 @@ public sealed class BotPlayer : IAimProvider
         if (!ready.Alive() || !next.Alive() || ready!.Tag == next!.Tag) return false;
         var board = BotBoard.Capture();
         var start = ready.Transform.Position2;
-        return Plan(board, start, next.Tag).Value > Plan(board, start, ready.Tag).Value;
+        // The next ball would fly from the ready slot with its own turn.
+        return Plan(board, start, next.Transform.Rotation, next.Tag).Value > Plan(board, start, ready.Transform.Rotation, ready.Tag).Value;
     }
 
     readonly record struct Choice(Vector2 Aim, float Value, bool Pops)
@@ -86,7 +87,7 @@ public sealed class BotPlayer : IAimProvider
         public string Describe(string tag) => $"{(Pops ? "pop" : "fallback")} {Value:0.0} at {Aim} with {tag}";
     }
 
-    static Choice Plan(BotBoard board, Vector2 start, string tag)
+    static Choice Plan(BotBoard board, Vector2 start, float turn, string tag)
     {
         Vector2? best = null, fallback = null;
         float bestValue = 0, fallbackValue = float.MinValue;
@@ -95,7 +96,7 @@ public sealed class BotPlayer : IAimProvider
         {
             var dir = new Vector2(MathF.Cos(a * Mathf.Deg2Rad), MathF.Sin(a * Mathf.Deg2Rad));
             var aim = BotPath.AimFor(start, dir);
-            if (!path.Trace(start, aim)) continue;
+            if (!path.Trace(start, aim, turn)) continue;
             var cell = path.Cell!.Transform.Position2;
             var (popped, fallen, targets, same, height) = board.Outcome(cell, tag);
             // Pops and drops, most of all of targets, and the higher the better: clearing works up the board.
@@ -131,7 +132,7 @@ public sealed class BotPlayer : IAimProvider
     /// it; one of the best few that pop (else of the best few set-ups) is taken at random, aimed at
     /// the middle of the angles that reach it, and the angle is missed by the seeded error.
     /// </summary>
-    Vector2 PersonAim(BotBoard board, Vector2 start, string tag, Random draws)
+    Vector2 PersonAim(BotBoard board, Vector2 start, float turn, string tag, Random draws)
     {
         var targets = new List<Target>();
         var byCell = new Dictionary<Grid, Target>();
@@ -139,7 +140,7 @@ public sealed class BotPlayer : IAimProvider
         for (float a = FirstAngle; a <= LastAngle; a += AngleStep)
         {
             var dir = Direction(a);
-            if (!path.Trace(start, BotPath.AimFor(start, dir))) continue;
+            if (!path.Trace(start, BotPath.AimFor(start, dir), turn)) continue;
             var grid = path.Cell!;
             if (byCell.TryGetValue(grid, out var known))
             {

@@ -80,7 +80,8 @@ public partial class DrawLine : Component
         line?.SetPosition(0, start.WithZ());
         waypoints[0] = start;
         var before = (waypoints[1], waypoints[2], settleCell);
-        if (!path.Trace(start, aim))
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        if (!path.Trace(start, aim, ready.Alive() ? ready!.Transform.Rotation : 0))
         {
             settleCell = null;
             var points = path.Points;

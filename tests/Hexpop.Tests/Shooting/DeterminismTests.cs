@@ -35,7 +35,7 @@ public class DeterminismTests
         var outcome = run.RunToEnd();
         var state = BoardState(outcome);
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
-        Assert.True(hash == "37433741F0E1511F", $"board hash {hash}; the board was:\n{state}");
+        Assert.True(hash == "4D10BD13972674A0", $"board hash {hash}; the board was:\n{state}");
     }
 
     static (string Board, string Plans) PersonRun(int seed)

@@ -14,20 +14,28 @@ public sealed class GuideTests : LevelStartFixture
 {
     SpriteRenderer Outline => Host.Scene.Find(GuideCheck.OutlineName)!.GetComponent<SpriteRenderer>()!;
 
-    /// <summary>Seeded aims all over the field on the first twenty levels, each shot as a player would.</summary>
+    /// <summary>
+    /// Seeded aims on the first twenty levels, each shot as a player would: all over the field, low to
+    /// a side wall (many cross to the other wall too) and just beside a ball (grazing it, on turned wheels as well).
+    /// </summary>
     [Fact]
-    public void At_least98_of100_shots_settle_where_the_guide_ends()
+    public void At_least99_5_of100_shots_settle_where_the_guide_ends_also_after_two_walls()
     {
-        var shots = GuideCheck.Run(Enumerable.Range(1, 20), 10);
-        Assert.True(shots.Count >= 200, $"only {shots.Count} shots");
+        var shots = GuideCheck.Run(Enumerable.Range(1, 20), GuideCheck.AimSet.Bench);
+        Assert.True(shots.Count >= 300, $"only {shots.Count} shots");
+        var twice = shots.Where(s => s.Bounces >= 2).ToList();
+        Assert.True(twice.Count >= 30, $"only {twice.Count} shots bounced off both walls");
         double agree = GuideCheck.AgreementPercent(shots);
-        Assert.True(agree >= 98, $"{agree:0.0} of 100 agree; missed: " + string.Join("; ", shots.Where(s => !s.Agrees)));
+        Assert.True(agree >= 99.5, $"{agree:0.0} of 100 agree ({GuideCheck.AgreementPercent(twice):0.0} after two walls); missed: " + string.Join("; ", shots.Where(s => !s.Agrees)));
     }
 
+    // Straight up, off one wall, and low enough to cross from the right wall to the left one.
     [Theory]
     [InlineData(0f, 3f)]
     [InlineData(-3f, 0f)]
     [InlineData(3.5f, -1f)]
+    [InlineData(3.85f, -2.7f)]
+    [InlineData(-3.8f, -2.6f)]
     public void The_outline_sits_in_the_cell_the_shot_takes(float x, float y)
     {
         OpenAndPlay(Level(ModeGame.Vertical, Rows(3)));
