@@ -113,7 +113,7 @@ public sealed class EditorScriptTests : IDisposable
     public void EscapeOnTheCalibrationKeepsOnceFinishedAndCancelsBefore(bool finished, string said)
     {
         const string report = "{\"file\":\"level\",\"mode\":\"Vertical\",\"seeds\":6,\"limit\":21,\"stars\":[100,200,300],\"problem\":null,"
-            + "\"trial\":[{\"seed\":1,\"won\":true,\"shots\":9,\"score\":900}],\"atLimit\":[{\"seed\":1,\"won\":true,\"shots\":9,\"score\":900}]}";
+            + "\"trial\":[{\"seed\":1,\"won\":true,\"shots\":9,\"score\":900}],\"atLimit\":[{\"seed\":1,\"won\":true,\"shots\":9,\"score\":900}],\"personAtLimit\":[]}";
         var child = finished ? $"printf '%s\\n' '{report}'" : "exec sleep 60";
         var before = HexpopCommand.Current;
         HexpopCommand.Current = new HexpopCommand("/bin/sh", new[] { "-c", child, "calibrate" });
