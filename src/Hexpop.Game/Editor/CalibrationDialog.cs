@@ -79,7 +79,6 @@ public sealed class CalibrationDialog : Component
             Show(line, string.Create(CultureInfo.InvariantCulture, $"{job.Done} of {job.Total} runs. {job.LastLine}"));
         }
         if (job.Finished && report == null && cancel?.ActiveSelf == true) Finish();
-        if (Input.GetKeyDown(Key.Escape)) Cancel();
     }
 
     void Finish()
