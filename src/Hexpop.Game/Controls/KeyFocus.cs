@@ -17,17 +17,13 @@ public sealed class KeyFocus
     /// <summary>The focused button, or null (no scope, or a dialog whose every choice costs and none is picked yet).</summary>
     public UIButton? Focused { get; private set; }
 
-    /// <summary>The scope changed in this frame's <see cref="Follow"/>: this frame's keys were meant for the one before.</summary>
-    public bool ScopeChanged { get; private set; }
-
     public FocusScope? Scope => scope;
 
     /// <summary>Follows what is open now; once a frame, before the keys are read.</summary>
     public void Follow(FocusScope? now)
     {
         var root = now?.Root;
-        ScopeChanged = root != scope?.Root;
-        if (ScopeChanged)
+        if (root != scope?.Root)
         {
             if (scope is { Root: var old } && old.Alive() && old.ActiveInHierarchy) beneath[old] = Focused;
             Forget();

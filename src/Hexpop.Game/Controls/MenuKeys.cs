@@ -73,7 +73,7 @@ public sealed class MenuKeys : Component
         EndBoostsOutOfPlay();
         var scope = loading ? null : FocusScope.Now();
         focus.Follow(scope);
-        if (!loading && !focus.ScopeChanged) Keys(scope);
+        if (!loading) Keys(scope);
         ring?.Show(ShownFocus);
     }
 
