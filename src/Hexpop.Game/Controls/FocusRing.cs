@@ -26,11 +26,11 @@ public sealed class FocusRing : Component
         var canvas = Ui.Canvas(CanvasName, SortOrder);
         var focus = canvas.AddComponent<FocusRing>();
         focus.ring = Ui.Element("Ring", canvas, Vector2.Zero, Vector2.One, active: false);
+        // Every dark edge first, then the gold over them, so that the gold runs unbroken round the corners.
         for (int i = 0; i < 4; i++)
-        {
             focus.edges[i] = Ui.Block("Edge" + i, focus.ring, Vector2.Zero, Vector2.One, Palette.DarkOutline, blocksPointer: false);
+        for (int i = 0; i < 4; i++)
             focus.gold[i] = Ui.Block("Gold" + i, focus.ring, Vector2.Zero, Vector2.One, Palette.Gold, blocksPointer: false);
-        }
         return focus;
     }
 

@@ -23,8 +23,7 @@ public sealed class MenuKeys : Component
     FocusRing? ring;
     Control? heldArrow;
     float heldFor;
-    System.Numerics.Vector2 lastPointer;
-    bool pointerSeen, keysShown = true;
+    bool keysShown = true;
 
     /// <summary>The keys of this frame went to an ad, a dialog or a screen's buttons: aiming and the editor's board leave them alone.</summary>
     public static bool TookKeys => Instance.InThisRun() && Instance!.took;
@@ -168,14 +167,13 @@ public sealed class MenuKeys : Component
 
     static readonly Control[] Arrows = { Control.FocusUp, Control.FocusDown, Control.FocusLeft, Control.FocusRight };
 
-    /// <summary>The pointer in use (moved or pressed) hides the ring until a key is used again.</summary>
+    /// <summary>
+    /// A click hides the ring until a key is used again. (Not a mere move: a window reports the
+    /// pointer's place only once it has one, which would read as a move on the first frames.)
+    /// </summary>
     void FollowPointer()
     {
-        var now = Input.PointerPosition;
-        bool moved = pointerSeen && System.Numerics.Vector2.DistanceSquared(now, lastPointer) > 4;
-        if (moved || Input.PointerDown) keysShown = false;
-        lastPointer = now;
-        pointerSeen = true;
+        if (Input.PointerDown || Input.SecondaryDown) keysShown = false;
     }
 
     /// <summary>The boost buttons keep the focus only while the level is in play.</summary>

@@ -43,7 +43,7 @@ public sealed class QuitQuestion : Component
         canvas.MarkSurvivesSceneLoad();
         var (root, panel, _) = Dialogs.Frame(canvas, DialogName, new Vector2(880, 700), "Unsaved changes", closeButton: false);
         instance = root.AddComponent<QuitQuestion>();
-        Dialogs.Body(panel, "Question", "Your level in the editor is not saved. Leave it and quit the game?", new Vector2(0, 90), 760, 44);
+        Dialogs.Body(panel, "Question", "Your changes in the editor are not saved. Leave them and quit the game?", new Vector2(0, 90), 760, 44);
         Ui.Button("Yes", panel, "button_red", new Vector2(-190, -200), new Vector2(340, 140), instance.Leave, "Leave them", 46);
         Ui.Button("No", panel, "button_green", new Vector2(190, -200), new Vector2(340, 140), instance.KeepEditing, "Keep editing", 44);
         var keys = root.GetComponent<DialogRoot>()!;

@@ -49,12 +49,12 @@ public static partial class GameScene
     static void GameOver(SceneObject canvas)
     {
         var (root, panel, am) = Dialogs.Frame(canvas, "MenuGameOver", new Vector2(900, 900), "Level failed");
-        Ui.Image("Picture", panel, "chicken", new Vector2(0, 190), new Vector2(240, 240));
-        Dialogs.Body(panel, "Text", "So close! Try this level again.", new Vector2(0, 10), 760);
+        Ui.Image("Picture", panel, "chicken", new Vector2(0, 195), new Vector2(240, 240));
+        Dialogs.Body(panel, "Text", "So close! Try this level again.", new Vector2(0, 20), 760);
         // Retry (shown while a life is left) spends one: the focus starts on the way back instead.
-        Ui.Button("Retry", panel, "button_green", new Vector2(0, -170), new Vector2(520, 150), am.Retry, "Retry", 60);
+        Ui.Button("Retry", panel, "button_green", new Vector2(0, -150), new Vector2(520, 150), am.Retry, "Retry", 60);
         var back = PlayerLevelPlay.SceneAfterLevel == GameApp.Editor ? "Back to editor" : "Back to map";
-        Ui.Button("Play", panel, "button_blue", new Vector2(0, -340), new Vector2(520, 140), am.Play, back, 56);
+        Ui.Button("Play", panel, "button_blue", new Vector2(0, -310), new Vector2(520, 140), am.Play, back, 56);
         root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Play" };
     }
 

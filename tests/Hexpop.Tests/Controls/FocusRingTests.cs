@@ -27,7 +27,7 @@ public sealed class FocusRingTests : MetaTestBase
     }
 
     [Fact]
-    public void The_ring_frames_the_focus_follows_it_and_hides_while_the_mouse_is_in_use()
+    public void The_ring_frames_the_focus_follows_it_and_hides_once_the_mouse_clicks()
     {
         Load(GameApp.Menu);
         Host.Step();
@@ -35,9 +35,9 @@ public sealed class FocusRingTests : MetaTestBase
         Host.PressKey(Key.Down);
         Host.Step();
         AssertFramed("Canvas/Create");
-        Host.PointerAtScreen(new Vector2(100, 100), false);
+        Host.PointerAtScreen(new Vector2(100, 100), true);
         Host.Step();
-        Host.PointerAtScreen(new Vector2(140, 120), false);
+        Host.PointerAtScreen(new Vector2(100, 100), false);
         Host.Step();
         Assert.False(Ring.ActiveInHierarchy);
         Assert.Equal("Create", Focused?.Owner.Name);
