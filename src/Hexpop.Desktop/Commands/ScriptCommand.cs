@@ -19,8 +19,8 @@ public static class ScriptCommand
         Runs the steps of FILE against the real game, which starts on the title screen with the developer
         keys on: headless, or drawn in a window with --window (which can take screenshots). One step a
         line; empty lines and lines starting with # are skipped. Every expect step checks at once: wait
-        first when the game needs time. The simulated ads stay off, so a seeded run is the same on any
-        machine.
+        first when the game needs time. The simulated ads stay off unless the script switches them on
+        (ads on), so a seeded run is the same on any machine.
 
           seed N                     the first step only: seed the game's random draws (the board)
           click PATH                 press the button at Canvas/PATH ("MenuPlay/Image/Play"), then one frame
@@ -36,6 +36,7 @@ public static class ScriptCommand
           pad-hold BUTTON SECONDS    hold a gamepad button for that long
           stick X SECONDS            hold the gamepad's left stick across at X (-1 left to 1 right)
           developer-keys on|off      switch the developer keys (on at the start of a script)
+          ads on                     the simulated ads, answering at once; every frame waits for them
           wait SECONDS               run frames of 1/60 s until that much game time has passed (at
                                      most 600 s a step)
           aim X,Y                    wait for a ball ready to launch (at most 30 s), then press, hold and
@@ -47,9 +48,12 @@ public static class ScriptCommand
           expect-scene NAME          the scene is menu, map, game or editor
           expect-state STATE         the level's state (Playing, Win, GameOver, Pause, PreTutorial, ...)
           expect PATH active         the element Canvas/PATH is shown (inactive: hidden; text=TEXT: it shows
-                                     that text; text~=PART: its text holds PART)
+                                     that text; text~=PART: its text holds PART); a PATH not under
+                                     Canvas names another canvas from its root (LoadingCanvas/LoadingPanel)
           expect-store KEY VALUE     the profile holds VALUE under KEY, as the profile file writes it
                                      ("(missing)" when the key is not there)
+          expect-focus PATH          the keys' focus is on the button at PATH (none: on no button)
+          expect-ad KIND             the full-screen ad shown: none, interstitial, rewarded, ...
           restart                    quit the game (saving the profile) and start it again from the
                                      profile file
           screenshot PATH            with --window: write the frame drawn now as a PNG

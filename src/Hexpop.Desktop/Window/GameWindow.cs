@@ -167,8 +167,9 @@ internal sealed class GameWindow : IDisposable
 
     int Loop()
     {
-        while (!Raylib.WindowShouldClose() && !StopSignals.Requested)
+        while (!StopSignals.Requested)
         {
+            if (Raylib.WindowShouldClose() && !AskBeforeClosing()) break;
             float length = pacer.Tick();
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Minimised())
@@ -205,6 +206,16 @@ internal sealed class GameWindow : IDisposable
             pacer.Wait(App.TargetFrameRate);
         }
         return 0;
+    }
+
+    /// <summary>
+    /// The close button while the editor holds unsaved work: the game asks first, and the window
+    /// stays open (raylib takes the request back each frame); a second press while it asks closes.
+    /// </summary>
+    bool AskBeforeClosing()
+    {
+        runtime.MakeCurrent();
+        return QuitQuestion.AskInstead();
     }
 
     void Show(Action? beforeShowing = null)

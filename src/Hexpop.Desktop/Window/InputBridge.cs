@@ -80,6 +80,7 @@ internal sealed class InputBridge
         foreach (var (_, key) in Keys) input.SetKey(key, down.Contains(key));
         foreach (var (_, key) in PadButtons) input.SetKey(key, down.Contains(key));
         input.StickX = pad ? Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX) : 0;
+        input.StickY = pad ? Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY) : 0;
         typed.Clear();
         for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
             if (c < 0x10000) typed.Append((char)c);

@@ -43,6 +43,22 @@ public static partial class AdSdk
     }
 
     /// <summary>
+    /// The back key under a full-screen ad: it closes the ad as its close button does, even before
+    /// that button shows (a rewarded ad closed early has not paid its reward, and never will). False
+    /// when no full-screen ad is shown.
+    /// </summary>
+    public static bool CloseByBackKey()
+    {
+        lock (Gate)
+        {
+            if (showing is not { } shown) return false;
+            showing = null;
+            Raise(shown.Closed);
+            return true;
+        }
+    }
+
+    /// <summary>
     /// A click at a canvas point. A full-screen ad takes every click (its close button closes it); a
     /// click on a banner opens the banner's page. Returns whether an ad took the click.
     /// </summary>

@@ -112,8 +112,11 @@ public static partial class AdSdk
         }
     }
 
-    /// <summary>Waits for every scheduled load and queued event to finish (tests).</summary>
-    internal static bool WaitIdle(TimeSpan timeout)
+    /// <summary>
+    /// Waits for every scheduled load and queued event to finish: tests and step scripts, which let
+    /// the service answer before each frame so that a run does not depend on the machine's speed.
+    /// </summary>
+    public static bool WaitIdle(TimeSpan timeout)
     {
         AdEventQueue queue;
         lock (Gate) queue = events;

@@ -74,6 +74,9 @@ public sealed class InputState
     /// <summary>The first gamepad's left stick across, -1 (left) to 1 (right); 0 without a gamepad.</summary>
     public float StickX { get; set; }
 
+    /// <summary>The first gamepad's left stick up and down, -1 (up) to 1 (down), as pads report it; 0 without a gamepad.</summary>
+    public float StickY { get; set; }
+
     public void SetKey(Key key, bool isHeld)
     {
         if (isHeld && held.Add(key)) pressed.Add(key);
@@ -116,6 +119,7 @@ public static class Input
     public static bool GetKey(Key key) => State.GetKey(key);
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
     public static float StickX => State.StickX;
+    public static float StickY => State.StickY;
 }
 
 /// <summary>The size of the picture in pixels (the letterboxed view the game draws into).</summary>

@@ -1,12 +1,22 @@
 namespace Hexpop.Game;
 
 /// <summary>What a player can do with keys or a gamepad.</summary>
-public enum Control { AimLeft, AimRight, Fine, Shoot, Swap, Pause, Confirm, Back }
+public enum Control
+{
+    AimLeft, AimRight, Fine, Shoot, Swap, Pause, Confirm, Back,
+    /// <summary>Move the focus between the buttons of a screen or a dialog (and the editor's cursor).</summary>
+    FocusUp, FocusDown, FocusLeft, FocusRight,
+    /// <summary>In a level: take the focus to the boost buttons, and back to aiming.</summary>
+    Boosts,
+    /// <summary>In the editor: paint the cursor's cell, and empty it.</summary>
+    Paint, Erase,
+}
 
 /// <summary>
 /// The one table of key and gamepad bindings: every key or button that does something in the game
-/// is named here and nowhere else. The gamepad mirrors the keys (its left stick aims too, see
-/// <see cref="StickAim"/>).
+/// is named here and nowhere else (the editor's letter and Ctrl shortcuts aside, which pick its
+/// pieces and tools). The gamepad mirrors the keys; its left stick aims, and moves the focus too
+/// (see <see cref="StickAim"/>, <see cref="StickDirection"/>).
 /// </summary>
 public static class Bindings
 {
@@ -20,13 +30,35 @@ public static class Bindings
         (Control.Pause, new[] { Key.P, Key.PadStart }),
         (Control.Confirm, new[] { Key.Enter, Key.PadA }),
         (Control.Back, new[] { Key.Escape, Key.Back, Key.PadB }),
+        (Control.FocusUp, new[] { Key.Up, Key.PadUp }),
+        (Control.FocusDown, new[] { Key.Down, Key.PadDown }),
+        (Control.FocusLeft, new[] { Key.Left, Key.PadLeft }),
+        (Control.FocusRight, new[] { Key.Right, Key.PadRight }),
+        (Control.Boosts, new[] { Key.B, Key.PadY }),
+        (Control.Paint, new[] { Key.Enter, Key.Space, Key.PadA }),
+        (Control.Erase, new[] { Key.Delete, Key.Backspace, Key.PadX }),
     };
 
     /// <summary>Stick travel below this is read as the stick at rest.</summary>
     public const float StickDeadZone = 0.25f;
 
+    /// <summary>Stick travel past this moves the focus, as a press of the D-pad would.</summary>
+    public const float StickPush = 0.5f;
+
     /// <summary>How far the left stick is pushed across, -1 to 1, with its resting wobble cut off.</summary>
     public static float StickAim => MathF.Abs(Input.StickX) < StickDeadZone ? 0 : Math.Clamp(Input.StickX, -1, 1);
+
+    /// <summary>The focus move the left stick asks for (pushed past <see cref="StickPush"/>), or null.</summary>
+    public static Control? StickDirection
+    {
+        get
+        {
+            float x = Input.StickX, y = Input.StickY;
+            if (MathF.Max(MathF.Abs(x), MathF.Abs(y)) < StickPush) return null;
+            if (MathF.Abs(x) >= MathF.Abs(y)) return x < 0 ? Control.FocusLeft : Control.FocusRight;
+            return y < 0 ? Control.FocusUp : Control.FocusDown;
+        }
+    }
 
     public static Key[] KeysOf(Control control)
     {

@@ -2,38 +2,68 @@ namespace Hexpop.Game;
 
 /// <summary>
 /// Marks the root of a dialog (every dialog frame carries one), so that the keys find the dialog
-/// that is open on top, its close button "Image/Close" and its main button.
+/// that is open on top and know where its focus starts and what Back presses. Buttons are named by
+/// their path under the dialog ("Image/Close"); the first of a list that is shown and switched on wins.
 /// </summary>
 public sealed class DialogRoot : Component
 {
-    /// <summary>The button under the panel "Image" that Enter presses, by dialog; a dialog not named has none.</summary>
-    static readonly Dictionary<string, string> MainButtons = new()
+    static readonly List<DialogRoot> All = new();
+
+    /// <summary>
+    /// Where the focus starts: the safe choice. Empty: no button has the focus until an arrow picks
+    /// one, for a dialog whose every choice costs (a key never pays without a press on a focused button).
+    /// </summary>
+    public string[] DefaultButtons = { "Image/Close" };
+
+    /// <summary>What Back presses: the dialog's way out, one step back.</summary>
+    public string[] BackButtons = { "Image/Close" };
+
+    /// <summary>Back takes the focus off the buttons and leaves the dialog open, with its choice as the pointer has it.</summary>
+    public bool BackUnfocuses;
+
+    public UIButton? DefaultButton => First(DefaultButtons);
+
+    public UIButton? BackButton => First(BackButtons);
+
+    UIButton? First(string[] paths)
     {
-        ["MenuPlay"] = "Play", ["MenuPreGameOver"] = "Play", ["MenuGameOver"] = "Play", ["MenuComplete"] = "Next",
-        ["MenuPause"] = "Resume", ["BoostShop"] = "Buy", ["LiveShop"] = "Refill",
-        ["PreTutorial"] = "Close", ["TutorialPanel"] = "Close",
-    };
+        foreach (var path in paths)
+            if (Owner.Transform.Find(path)?.Owner.GetComponent<UIButton>() is { } button && Usable(button)) return button;
+        return null;
+    }
 
-    public UIButton? CloseButton => Button("Close");
+    /// <summary>Shown and switched on: a click would press it.</summary>
+    public static bool Usable(UIButton? button) => button != null && button.Alive() && button.IsActiveAndEnabled && button.Interactable;
 
-    public UIButton? MainButton => MainButtons.TryGetValue(Owner.Name, out var name) ? Button(name) : null;
+    protected override void Awake() => All.Add(this);
 
-    UIButton? Button(string name) => Owner.Transform.Find("Image")?.Find(name)?.Owner.GetComponent<UIButton>();
+    protected override void OnDestroy() => All.Remove(this);
 
-    /// <summary>The open dialog drawn on top (the last opened of the scene's dialogs in their order), or null.</summary>
-    public static DialogRoot? Top(Scene scene)
+    /// <summary>
+    /// The open dialog drawn on top, or null: of the open dialogs of this run, the one on the canvas
+    /// drawn highest, and of those the last made (the scenes make a dialog after those it opens over).
+    /// </summary>
+    public static DialogRoot? Top()
     {
         DialogRoot? top = null;
-        foreach (var dialog in scene.FindObjectsOfType<DialogRoot>())
-            if (dialog.Owner.ActiveInHierarchy) top = dialog;
+        int topLayer = int.MinValue;
+        foreach (var dialog in All)
+        {
+            if (!dialog.InThisRun() || !dialog.Owner.ActiveInHierarchy) continue;
+            int layer = dialog.Owner.GetComponentInParent<Canvas>()?.SortOrder ?? 0;
+            if (layer < topLayer) continue;
+            if (layer == topLayer && top != null && dialog.Owner.Id < top.Owner.Id) continue;
+            top = dialog;
+            topLayer = layer;
+        }
         return top;
     }
 
     /// <summary>Presses <paramref name="button"/> as a click would; false when it is missing, hidden or switched off.</summary>
     public static bool Press(UIButton? button)
     {
-        if (button == null || !button.IsActiveAndEnabled || !button.Interactable) return false;
-        button.Click();
+        if (!Usable(button)) return false;
+        button!.Click();
         return true;
     }
 }

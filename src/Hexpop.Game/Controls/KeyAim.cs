@@ -7,7 +7,8 @@ namespace Hexpop.Game;
 /// aim about the launcher, 60 degrees a second, 15 with Shift; Shoot launches the ready ball
 /// towards the aim point, which lies on the aim direction where the built-in player puts its aims;
 /// Swap swaps the launcher balls. While keys aim the guide follows the aim; moving the mouse or
-/// pressing it hands aiming back to the pointer. It sits on the guide's object.
+/// pressing it hands aiming back to the pointer. The keys aim only while nothing else has them (a
+/// dialog, the boost buttons, an ad: <see cref="MenuKeys.TookKeys"/>). It sits on the guide's object.
 /// </summary>
 public sealed class KeyAim : Component
 {
@@ -40,6 +41,8 @@ public sealed class KeyAim : Component
         var pointer = Input.PointerPosition;
         if (Active && (Input.PointerDown || Vector2.DistanceSquared(pointer, lastPointer) > 0.25f)) Active = false;
         lastPointer = pointer;
+        // While a dialog, the boosts or an ad have the keys, the arrows move their focus and A presses it.
+        if (MenuKeys.TookKeys) return;
         float turn = (Bindings.Held(Control.AimLeft) ? 1 : 0) - (Bindings.Held(Control.AimRight) ? 1 : 0) - Bindings.StickAim;
         if (turn != 0)
         {

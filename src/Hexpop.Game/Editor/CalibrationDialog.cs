@@ -16,7 +16,6 @@ public sealed class CalibrationDialog : Component
 
     CalibrationJob? job;
     CalibrationReport? report;
-    bool finished;
     int shownDone = -1;
 
     /// <summary>The calibration under way (or finished); null when none was started.</summary>
@@ -27,7 +26,6 @@ public sealed class CalibrationDialog : Component
         CancelRun();
         job = started;
         report = null;
-        finished = false;
         shownDone = -1;
         Owner.SetActive(true);
         Show(heading, "The built-in player is playing your level...");
@@ -81,17 +79,10 @@ public sealed class CalibrationDialog : Component
             Show(line, string.Create(CultureInfo.InvariantCulture, $"{job.Done} of {job.Total} runs. {job.LastLine}"));
         }
         if (job.Finished && report == null && cancel?.ActiveSelf == true) Finish();
-        // Escape goes back as the dialog's safe button does: Cancel while the runs go on, Keep mine after.
-        if (Input.GetKeyDown(Key.Escape))
-        {
-            if (finished) Keep();
-            else Cancel();
-        }
     }
 
     void Finish()
     {
-        finished = true;
         report = job!.Report;
         if (bar != null) bar.FillAmount = 1;
         SetButtons(running: false);

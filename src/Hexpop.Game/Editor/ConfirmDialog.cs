@@ -1,6 +1,9 @@
 namespace Hexpop.Game;
 
-/// <summary>A question before something that would drop unsaved changes: go ahead, or stay.</summary>
+/// <summary>
+/// A question before something that would drop unsaved changes: leave them, or keep editing. The
+/// keys' focus starts on keeping them, and Back keeps them too (see the dialog's set-up).
+/// </summary>
 public sealed class ConfirmDialog : Component
 {
     public UIText? question;
@@ -25,11 +28,5 @@ public sealed class ConfirmDialog : Component
     {
         proceed = null;
         Owner.SetActive(false);
-    }
-
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(Key.Enter)) Yes();
-        else if (Input.GetKeyDown(Key.Escape)) No();
     }
 }

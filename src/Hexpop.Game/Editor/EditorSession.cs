@@ -99,6 +99,21 @@ public sealed class EditorSession
         SavedText = Level.ToText();
     }
 
+    /// <summary>
+    /// Leaves the changes since the level was last saved or opened: the level as it was then (a
+    /// level never saved is a new one), which now counts as saved.
+    /// </summary>
+    public void Revert()
+    {
+        if (OpenedFrom == null)
+        {
+            New();
+            return;
+        }
+        Open(OpenedFrom, SavedText, Name);
+        SavedText = Level.ToText();
+    }
+
     /// <summary>Opens a level file's text, whatever its faults (they show until the first change).</summary>
     public void Open(string path, string text, string? name)
     {

@@ -85,11 +85,12 @@ public sealed partial class LevelEditor
         Say($"Move limit {limit}, stars {one} / {two} / {three}");
     }
 
-    public void Back()
+    /// <summary>Back to the title; unsaved changes are asked about first, and left only when the player says so.</summary>
+    public void Back() => UnlessUnsaved("go back to the title", () =>
     {
-        CommitField();
+        if (Session.Unsaved) Session.Revert();
         App.LoadScene(GameApp.Menu);
-    }
+    });
 
     /// <summary>Opens a level file in the editor; null when opened (faults and all), else why it could not be read.</summary>
     public string? OpenFile(string path, string? name)

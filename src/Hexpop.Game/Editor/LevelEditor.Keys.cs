@@ -1,6 +1,8 @@
 namespace Hexpop.Game;
 
-// The editor from the keyboard: the cursor, the pieces, painting, the tools and the values.
+// The editor from the keyboard and the gamepad: the cursor, painting and going back through the
+// binding table (the arrows or the D-pad, Enter or A, Escape or B), the pieces, tools and values by
+// the editor's own shortcut keys.
 public sealed partial class LevelEditor
 {
     /// <summary>The keys that pick a piece: the piece's own character in a level file.</summary>
@@ -17,18 +19,18 @@ public sealed partial class LevelEditor
             CommandKeys();
             return;
         }
-        if (Input.GetKeyDown(Key.Left)) MoveCursor(Session.CursorRow, Session.CursorCol - 1);
-        if (Input.GetKeyDown(Key.Right)) MoveCursor(Session.CursorRow, Session.CursorCol + 1);
-        if (Input.GetKeyDown(Key.Up)) MoveCursor(Session.CursorRow - 1, Session.CursorCol);
-        if (Input.GetKeyDown(Key.Down)) MoveCursor(Session.CursorRow + 1, Session.CursorCol);
+        if (Bindings.Pressed(Control.FocusLeft)) MoveCursor(Session.CursorRow, Session.CursorCol - 1);
+        if (Bindings.Pressed(Control.FocusRight)) MoveCursor(Session.CursorRow, Session.CursorCol + 1);
+        if (Bindings.Pressed(Control.FocusUp)) MoveCursor(Session.CursorRow - 1, Session.CursorCol);
+        if (Bindings.Pressed(Control.FocusDown)) MoveCursor(Session.CursorRow + 1, Session.CursorCol);
         if (Input.GetKeyDown(Key.PageUp)) MoveCursor(Session.CursorRow - EditorBoardView.VisibleRows, Session.CursorCol);
         if (Input.GetKeyDown(Key.PageDown)) MoveCursor(Session.CursorRow + EditorBoardView.VisibleRows, Session.CursorCol);
         if (Input.GetKeyDown(Key.Home)) MoveCursor(0, Session.CursorCol);
         if (Input.GetKeyDown(Key.End)) MoveCursor(Math.Max(0, Session.Level.LastUsedRow()), Session.CursorCol);
         foreach (var (key, c) in PieceKeys)
             if (Input.GetKeyDown(key) && Pieces.FromKey(c) is { } piece) PickBrush(piece);
-        if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) PaintAtCursor();
-        if (Input.GetKeyDown(Key.Delete) || Input.GetKeyDown(Key.Backspace)) Session.Paint(Session.CursorRow, Session.CursorCol, Piece.Empty);
+        if (Bindings.Pressed(Control.Paint)) PaintAtCursor();
+        if (Bindings.Pressed(Control.Erase)) Session.Paint(Session.CursorRow, Session.CursorCol, Piece.Empty);
         if (Input.GetKeyDown(Key.F)) FillAtCursor();
         if (Input.GetKeyDown(Key.M)) CycleMode();
         if (Input.GetKeyDown(Key.Tab)) FocusField(0);
@@ -51,11 +53,11 @@ public sealed partial class LevelEditor
         var field = fields[focused];
         if (Input.TypedText.Length > 0) field.Type(Input.TypedText);
         if (Input.GetKeyDown(Key.Backspace)) field.Backspace();
-        if (Input.GetKeyDown(Key.Up)) field.Step(Session, 1);
-        if (Input.GetKeyDown(Key.Down)) field.Step(Session, -1);
-        if (Input.GetKeyDown(Key.Enter)) FocusField(-1);
+        if (Bindings.Pressed(Control.FocusUp)) field.Step(Session, 1);
+        if (Bindings.Pressed(Control.FocusDown)) field.Step(Session, -1);
+        if (Bindings.Pressed(Control.Confirm)) FocusField(-1);
         else if (Input.GetKeyDown(Key.Tab)) FocusField(focused + 1 < fields.Length ? focused + 1 : -1);
-        else if (Input.GetKeyDown(Key.Escape))
+        else if (Bindings.Pressed(Control.Back))
         {
             field.Cancel();
             focused = -1;

@@ -52,16 +52,19 @@ public sealed partial class LevelEditor : Component
             dialogLastFrame = true;
             return;
         }
-        // Escape is back to the title, unless it just closed a dialog (which may run before or after this).
-        bool escapeClosedADialog = dialogLastFrame;
+        // Keys that closed a dialog (the keys' focus hears them first) are not the board's too.
+        bool keysWereTheDialogs = dialogLastFrame || MenuKeys.TookKeys;
         dialogLastFrame = false;
-        if (focused < 0 && Input.GetKeyDown(Key.Escape) && !escapeClosedADialog)
+        if (!keysWereTheDialogs)
         {
-            Back();
-            return;
+            if (focused < 0 && Bindings.Pressed(Control.Back))
+            {
+                Back();
+                return;
+            }
+            if (focused >= 0) FieldKeys();
+            else BoardKeys();
         }
-        if (focused >= 0) FieldKeys();
-        else BoardKeys();
         Pointer();
         if (Input.Wheel != 0) ScrollBy(-(int)MathF.Round(Input.Wheel * 3));
         ShowState();

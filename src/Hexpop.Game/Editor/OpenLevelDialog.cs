@@ -75,9 +75,4 @@ public sealed class OpenLevelDialog : Component
     {
         if (message != null) message.Text = text;
     }
-
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(Key.Escape)) Cancel();
-    }
 }

@@ -3,7 +3,8 @@ namespace Hexpop.Game;
 /// <summary>
 /// Saving the editor's level under a name the player types. The name is checked before anything is
 /// written (empty, too long, a path separator and the like are refused with the reason); a name
-/// that is taken asks for a second press; a save that fails says so and keeps the board.
+/// that is taken asks for a second press; a save that fails says so and keeps the board. It takes
+/// the typed text; Enter presses the focused button (Save, at first) and Escape is Cancel.
 /// </summary>
 public sealed class SaveLevelDialog : Component
 {
@@ -64,8 +65,6 @@ public sealed class SaveLevelDialog : Component
             Tell("");
             ShowName();
         }
-        if (Input.GetKeyDown(Key.Enter)) Confirm();
-        else if (Input.GetKeyDown(Key.Escape)) Cancel();
     }
 
     /// <summary>

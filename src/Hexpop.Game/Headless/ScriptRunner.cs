@@ -52,6 +52,10 @@ public sealed partial class ScriptRunner
         {
             return $"{step.Verb} {step.Argument}: the game failed: {e.Message}";
         }
+        catch (ScriptException e)
+        {
+            return $"{step.Verb} {step.Argument}: {e.Message}";
+        }
     }
 
     string? Execute(ScriptStep step) => step.Verb switch
@@ -74,6 +78,9 @@ public sealed partial class ScriptRunner
         "expect-scene" => Same("scene", step.Argument, App.SceneName),
         "expect-state" => Same("state", step.Argument, GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus.ToString() : "(no level running)"),
         "expect" => ExpectObject(step.Argument),
+        "expect-focus" => ExpectFocus(step.Argument),
+        "expect-ad" => Same("ad", step.Argument, AdShown()),
+        "ads" => Ads(step.Argument == "on"),
         "expect-store" => ExpectStore(step.Argument),
         "screenshot" => host.Screenshot(step.Argument),
         _ => $"unknown step '{Shown.Text(step.Verb)}'",
@@ -92,7 +99,13 @@ public sealed partial class ScriptRunner
 
     void Frames(int count)
     {
-        for (int i = 0; i < count; i++) host.Step();
+        for (int i = 0; i < count; i++)
+        {
+            // The simulated ads answer on the service's own threads: with them on, every frame waits
+            // for the answers, so the run does not depend on the machine's speed.
+            if (adsOn && !AdSdk.WaitIdle(AdAnswerWait)) throw new ScriptException("the simulated ad service did not answer");
+            host.Step();
+        }
     }
 
     string? Wait(float seconds)
@@ -101,11 +114,15 @@ public sealed partial class ScriptRunner
         return null;
     }
 
-    /// <summary>An interface element by its path under "Canvas" ("MenuPlay/Play"; a leading "Canvas/" is allowed).</summary>
+    /// <summary>
+    /// An interface element by its path under "Canvas" ("MenuPlay/Play"; a leading "Canvas/" is
+    /// allowed), else from the root of another canvas ("LoadingCanvas/LoadingPanel", "QuitCanvas/QuitQuestion").
+    /// </summary>
     static SceneObject? Element(string path)
     {
         var full = path.StartsWith("Canvas/", StringComparison.Ordinal) || path == "Canvas" ? path : "Canvas/" + path;
-        return Runtime.Current?.Scene.FindPath(full);
+        var scene = Runtime.Current?.Scene;
+        return scene?.FindPath(full) ?? (full == path ? null : scene?.FindPath(path));
     }
 
     string? Click(string path)

@@ -4,8 +4,9 @@ namespace Hexpop.Game;
 /// A whole `hexpop script` run: reads the file, opens the profile (a throw-away one unless a path is
 /// given; a file is locked for the run), seeds the game's draws, starts the game on the title scene,
 /// runs the steps and closes the game as a quit would, so the profile is written back. A run does not
-/// depend on the machine's speed: the simulated ads, which answer on wall-clock timers, stay off, and
-/// the clock of the life timer's exit date runs with the frames (from the moment the run starts).
+/// depend on the machine's speed: the simulated ads, which answer on wall-clock timers, stay off
+/// unless the script's `ads on` asks for them (then every frame waits for their answers), and the
+/// clock of the life timer's exit date runs with the frames (from the moment the run starts).
 /// </summary>
 public static class ScriptSession
 {
@@ -55,6 +56,7 @@ public static class ScriptSession
             var runner = new ScriptRunner(path, makeHost(runtime), log) { Restart = () => Restart(runtime, profilePath) };
             var result = runner.Run(steps);
             Close(runtime);
+            if (runner.AdsTurnedOn) AdSdk.Reset();
             return result;
         }
         finally

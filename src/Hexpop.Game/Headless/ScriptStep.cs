@@ -8,8 +8,8 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
     public static readonly string[] Verbs =
     {
         "seed", "click", "key", "type", "key-hold", "pad", "pad-hold", "stick", "developer-keys", "wait", "aim", "aim-cell",
-        "bot-shot", "bot-play", "wait-calibration", "restart",
-        "expect-scene", "expect-state", "expect", "expect-store", "screenshot",
+        "bot-shot", "bot-play", "wait-calibration", "restart", "ads",
+        "expect-scene", "expect-state", "expect", "expect-store", "expect-focus", "expect-ad", "screenshot",
     };
 
     /// <summary>The longest `wait`, in seconds of game time: as long as a headless level may run.</summary>
@@ -66,6 +66,9 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
             "pad-hold" when !TryHold(Argument, "Pad", out _, out _) => $"pad-hold: '{shown}' is not BUTTON SECONDS (a gamepad button and a number of seconds)",
             "stick" when !TryStick(Argument, out _, out _) => $"stick: '{shown}' is not X SECONDS (the left stick across, -1 to 1, and a number of seconds)",
             "developer-keys" when Argument is not ("on" or "off") => $"developer-keys: '{shown}' is not on or off",
+            "ads" when Argument != "on" => $"ads: '{shown}' is not on (a script switches the simulated ads on, never off)",
+            "expect-ad" when Argument is not ("none" or "interstitial" or "rewarded" or "rewarded-interstitial" or "banner-page") =>
+                $"expect-ad: '{shown}' is not none, interstitial, rewarded, rewarded-interstitial or banner-page",
             "expect-state" when !Enum.TryParse<GameState>(Argument, out _) => $"expect-state: no state named '{shown}'",
             "expect" when !ExpectationOk() => $"expect: '{shown}' is not PATH active|inactive|text=TEXT|text~=PART",
             "expect-store" when Argument.IndexOf(' ') < 0 => $"expect-store: '{shown}' is not KEY VALUE",

@@ -12,15 +12,35 @@ public partial class AnimationManager
         switch (DialogName)
         {
             case "MenuPreGameOver": ContinueLevel(); break;
-            case "MenuGameOver" or "PlayMain":
-                var next = DialogName == "MenuGameOver" ? PlayerLevelPlay.SceneAfterLevel : GameApp.Map;
-                // The map loads behind the loading panel; the editor is there at once.
-                if (next == GameApp.Map) LoadingManager.instance?.StartLoading();
-                App.LoadScene(next);
+            // A failed level goes straight back to where it was started from; the title's way to
+            // the map passes the loading panel.
+            case "MenuGameOver": App.LoadScene(PlayerLevelPlay.SceneAfterLevel); break;
+            case "PlayMain":
+                LoadingManager.instance?.StartLoading();
+                App.LoadScene(GameApp.Map);
                 break;
             case "MenuPlay": StartChosenLevel(); break;
         }
     }
+
+    /// <summary>Retry on "Level failed": the same level again at once, for a life (a level of the player's own costs none).</summary>
+    public void Retry()
+    {
+        Click();
+        if (PlayerLevelPlay.Current is { } own)
+        {
+            PlayerLevelPlay.Start(own.Name, own.Text, own.ReturnScene);
+            return;
+        }
+        var profile = InitScript.Instance;
+        if (profile == null || InitScript.Lifes < 1) return;
+        profile.SpendLife(1);
+        InitScript.LifeSpentOnStart = true;
+        App.LoadScene(GameApp.Game);
+    }
+
+    /// <summary>Retry is offered while it can be paid: a life is left, or the level is the player's own.</summary>
+    void ShowRetry() => Ui.SetChildActive(Owner, "Image/Retry", PlayerLevelPlay.Current != null || InitScript.Lifes >= 1);
 
     // Twenty more moves for twenty gems; short of gems, the gem shop opens and nothing is spent.
     void ContinueLevel()

@@ -36,6 +36,7 @@ public partial class AnimationManager : Component
                 PauseLevel();
                 break;
             case "MenuComplete": ShowStars(0); SetScoreText(0); break;
+            case "MenuGameOver": ShowRetry(); break;
         }
         if (opening != null && opening.Has(DialogOpening.ClipName)) opening.Play(DialogOpening.ClipName);
         else OnFinished();
@@ -116,11 +117,14 @@ public partial class AnimationManager : Component
         if (link.Length > 0) App.OpenLink(link);
     }
 
-    /// <summary>Back to the title screen.</summary>
+    /// <summary>
+    /// "Quit level" leaves a level straight for where it was started from (the map, or the editor);
+    /// elsewhere (the map's settings) it leads to the title screen.
+    /// </summary>
     public void Quit()
     {
         Time.TimeScale = 1;
-        App.LoadScene(GameApp.Menu);
+        App.LoadScene(App.SceneName == GameApp.Game ? PlayerLevelPlay.SceneAfterLevel : GameApp.Menu);
     }
 
     public void Info() { }

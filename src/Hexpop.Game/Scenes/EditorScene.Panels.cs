@@ -70,6 +70,7 @@ public static partial class EditorScene
         dialog.message.Color = Palette.Warning;
         Ui.Button("Save", panel, "button_green", new Vector2(-190, -240), new Vector2(340, 140), dialog.Confirm, "Save", 56);
         Ui.Button("Cancel", panel, "button_red", new Vector2(190, -240), new Vector2(340, 140), dialog.Cancel, "Cancel", 56);
+        Keys(root, "Image/Save", "Image/Cancel");
         return dialog;
     }
 
@@ -88,6 +89,7 @@ public static partial class EditorScene
         dialog.back = Ui.Button("Back", panel, "button_back", new Vector2(-330, -540), new Vector2(130, 130), dialog.PreviousPage);
         dialog.next = Ui.Button("Next", panel, "button_next", new Vector2(330, -540), new Vector2(130, 130), dialog.NextPage);
         Ui.Button("Cancel", panel, "button_red", new Vector2(0, -540), new Vector2(340, 130), dialog.Cancel, "Cancel", 52);
+        Keys(root, "Image/Cancel", "Image/Cancel");
         return dialog;
     }
 
@@ -116,6 +118,9 @@ public static partial class EditorScene
         dialog.cancel = Ui.Button("Cancel", panel, "button_red", new Vector2(0, -330), new Vector2(420, 140), dialog.Cancel, "Cancel", 56);
         dialog.accept = Ui.Button("Accept", panel, "button_green", new Vector2(-200, -330), new Vector2(360, 140), dialog.Accept, "Use them", 50);
         dialog.keep = Ui.Button("Keep", panel, "button_blue", new Vector2(200, -330), new Vector2(360, 140), dialog.Keep, "Keep mine", 50);
+        // While the runs go on, Cancel; once they have ended, keeping one's own values.
+        var keys = root.GetComponent<DialogRoot>()!;
+        keys.DefaultButtons = keys.BackButtons = new[] { "Image/Cancel", "Image/Keep" };
         return dialog;
     }
 
@@ -125,7 +130,17 @@ public static partial class EditorScene
         var dialog = root.AddComponent<ConfirmDialog>();
         dialog.question = Dialogs.Body(panel, "Question", "", new Vector2(0, 90), 760, 44);
         Ui.Button("Yes", panel, "button_red", new Vector2(-190, -190), new Vector2(340, 140), dialog.Yes, "Leave them", 46);
-        Ui.Button("No", panel, "button_green", new Vector2(190, -190), new Vector2(340, 140), dialog.No, "Stay", 52);
+        Ui.Button("No", panel, "button_green", new Vector2(190, -190), new Vector2(340, 140), dialog.No, "Keep editing", 44);
+        // Enter never presses the red button: the focus starts on keeping the work, and Back keeps it.
+        Keys(root, "Image/No", "Image/No");
         return dialog;
+    }
+
+    /// <summary>Where a dialog's focus starts and what Back presses.</summary>
+    static void Keys(SceneObject root, string focus, string back)
+    {
+        var keys = root.GetComponent<DialogRoot>()!;
+        keys.DefaultButtons = new[] { focus };
+        keys.BackButtons = new[] { back };
     }
 }

@@ -21,7 +21,7 @@ public static partial class GameApp
         Ui.Image("Board", canvas, "panel", new Vector2(0, -10), new Vector2(1000, 1240));
         Ui.Image("BoardRibbon", canvas, "ribbon", new Vector2(0, 600), new Vector2(820, 170));
         Ui.Text("BoardTitle", canvas, "Choose a level", new Vector2(0, 612), new Vector2(700, 110), 68, Palette.Title, Palette.TitleOutline);
-        MapGrid(canvas);
+        var grid = MapGrid(canvas);
         MyLevels(canvas, ended);
         // The map's answer to a level press: the click, through the sound bank's player.
         new SceneObject("OnlevelClick").AddComponent<LevelClickSound>();
@@ -31,6 +31,7 @@ public static partial class GameApp
         Dialogs.GemsShop(canvas);
         settings.Invoke(Dialogs.Settings(canvas, withQuit: true));
         MapMessageBanner(canvas);
+        MapFocus(canvas, grid);
         // Made last: it closes a level-start dialog left open and reads the profile.
         canvas.AddComponent<InitScript>();
     }
@@ -54,7 +55,7 @@ public static partial class GameApp
         return dialog => button.GetComponent<UIButton>()!.AddListener(() => am.ShowSettings(dialog));
     }
 
-    static void MapGrid(SceneObject canvas)
+    static SelectLevels MapGrid(SceneObject canvas)
     {
         var grid = Ui.Element("Levels", canvas, new Vector2(0, -20), new Vector2(960, 1000));
         var select = grid.AddComponent<SelectLevels>();
@@ -64,6 +65,22 @@ public static partial class GameApp
         // The page switches sit outside the grid container, which is cleared with every page.
         select.backButton = Ui.Button("Back", canvas, "button_back", new Vector2(-330, -720), new Vector2(170, 170), select.Back);
         select.nextButton = Ui.Button("Next", canvas, "button_next", new Vector2(330, -720), new Vector2(170, 170), select.Next);
+        return select;
+    }
+
+    /// <summary>The map's buttons take the keys' focus, starting on the newest open level of the page; locked levels are passed over.</summary>
+    static void MapFocus(SceneObject canvas, SelectLevels grid)
+    {
+        var screen = canvas.AddComponent<FocusScreen>();
+        screen.Skips = button => button.GetComponent<Level>() is { } level && !Level.IsUnlocked(level.number);
+        screen.Default = () =>
+        {
+            Level? newest = null;
+            foreach (var child in grid.Transform.Children)
+                if (child.Owner.GetComponent<Level>() is { } level && Level.IsUnlocked(level.number) && (newest == null || level.number > newest.number))
+                    newest = level;
+            return newest?.GetComponent<UIButton>();
+        };
     }
 
     /// <summary>A level button: locked look and lock picture until it opens, its number, three hidden stars.</summary>
@@ -91,7 +108,9 @@ public static partial class GameApp
     /// <summary>The level-start dialog: the level number, its target, best stars and score, Play.</summary>
     static void MenuPlay(SceneObject canvas)
     {
-        var (_, panel, am) = Dialogs.Frame(canvas, "MenuPlay", new Vector2(900, 1060), "Level");
+        var (root, panel, am) = Dialogs.Frame(canvas, "MenuPlay", new Vector2(900, 1060), "Level");
+        // The level was chosen with a press already; Play, a second press, spends the life.
+        root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Play" };
         Ui.Text("Level", panel, "", new Vector2(0, 330), new Vector2(300, 150), 130, Palette.Title, Palette.TitleOutline)
             .Owner.AddComponent<Counter>();
         Dialogs.Stars(panel, 150, 170);

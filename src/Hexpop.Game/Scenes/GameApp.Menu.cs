@@ -25,7 +25,7 @@ public static partial class GameApp
         opening.RealTime = true;
         opening.Add(DialogOpening.Clip());
         var group = Ui.Element("Image", playMain, Vector2.Zero, new Vector2(700, 300));
-        Ui.Button("Play", group, "button_green", Vector2.Zero, new Vector2(560, 210), () =>
+        var play = Ui.Button("Play", group, "button_green", Vector2.Zero, new Vector2(560, 210), () =>
         {
             splash.PlayClick();
             controller.Play();
@@ -37,6 +37,9 @@ public static partial class GameApp
             SoundBase.Play(SoundBase.Instance?.click);
             App.LoadScene(Editor);
         }, "Create", 64);
+
+        // The keys' focus starts on Play; Down reaches Create.
+        canvas.AddComponent<FocusScreen>().Default = () => play.GetComponent<UIButton>();
 
         var loading = Ui.Block("LoadingScreen", canvas, Vector2.Zero, Dialogs.FullScreen, Palette.Dim, blocksPointer: true);
         Ui.Text("Text", loading, "Loading...", Vector2.Zero, new Vector2(700, 120), 72);

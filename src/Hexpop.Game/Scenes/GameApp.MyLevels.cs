@@ -11,6 +11,10 @@ public static partial class GameApp
         var button = Ui.Button("MyLevelsButton", canvas, "button_orange", new Vector2(0, -720), new Vector2(380, 130), () => { }, "My levels", 54);
         var root = Ui.Block("MyLevels", canvas, new Vector2(0, -80), new Vector2(Canvas.ReferenceWidth, 1760), Palette.Dim, blocksPointer: true);
         var page = root.AddComponent<MyLevelsPage>();
+        // The page closes as a dialog does: Back closes it, and the focus starts on its first level.
+        var keys = root.AddComponent<DialogRoot>();
+        keys.DefaultButtons = new[] { "Row1", "Close" };
+        keys.BackButtons = new[] { "Close" };
         page.showAtStart = ended?.KeepsResult == true;
         Ui.Image("Board", root, "panel", new Vector2(0, 70), new Vector2(1000, 1400), blocksPointer: true);
         Ui.Image("Ribbon", root, "ribbon", new Vector2(0, 760), new Vector2(820, 170));

@@ -13,7 +13,8 @@ public static partial class GameApp
         if (LaunchOptions.Current.Dev) GamePlay.DeveloperKeys = true;
         if (!SoundBase.Instance.InThisRun()) MakeSoundBase();
         if (!LoadingManager.instance.InThisRun()) MakeLoadingPanel();
-        if (!MenuKeys.Instance.InThisRun()) new SceneObject("MenuKeys").AddComponent<MenuKeys>();
+        if (!MenuKeys.Instance.InThisRun()) MenuKeys.Make();
+        if (QuitQuestion.Instance == null) QuitQuestion.Make();
         if (AdController.Allowed && AdController.Instance == null) MakeAdController();
     }
 
@@ -43,7 +44,7 @@ public static partial class GameApp
         manager.LoadingImage = fill;
     }
 
-    static void MakeAdController()
+    internal static void MakeAdController()
     {
         var add = new SceneObject("Add");
         add.AddComponent<AdController>().BindDefaultCallbacks();

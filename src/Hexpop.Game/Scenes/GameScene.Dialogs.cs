@@ -30,7 +30,12 @@ public static partial class GameScene
 
     static void PreGameOver(SceneObject canvas)
     {
-        var (_, panel, am) = Dialogs.Frame(canvas, "MenuPreGameOver", new Vector2(900, 980), "Out of moves");
+        var (root, panel, am) = Dialogs.Frame(canvas, "MenuPreGameOver", new Vector2(900, 980), "Out of moves");
+        // Both ways out cost (gems, or the level and its life): no key picks one for the player, and
+        // Back is "not now", which leaves the choice open.
+        var keys = root.GetComponent<DialogRoot>()!;
+        keys.DefaultButtons = Array.Empty<string>();
+        keys.BackUnfocuses = true;
         Ui.Image("Moves", panel, "icon_twenty_moves", new Vector2(0, 220), new Vector2(220, 220));
         Dialogs.Body(panel, "Text", $"Get {AnimationManager.ContinueMoves} more moves and keep going!", new Vector2(0, 20), 760);
         var play = Ui.Button("Play", panel, "button_green", new Vector2(0, -190), new Vector2(560, 170), am.Play, null);
@@ -43,16 +48,20 @@ public static partial class GameScene
 
     static void GameOver(SceneObject canvas)
     {
-        var (_, panel, am) = Dialogs.Frame(canvas, "MenuGameOver", new Vector2(900, 900), "Level failed");
-        Ui.Image("Picture", panel, "chicken", new Vector2(0, 170), new Vector2(260, 260));
-        Dialogs.Body(panel, "Text", "So close! Try this level again.", new Vector2(0, -30), 760);
+        var (root, panel, am) = Dialogs.Frame(canvas, "MenuGameOver", new Vector2(900, 900), "Level failed");
+        Ui.Image("Picture", panel, "chicken", new Vector2(0, 195), new Vector2(240, 240));
+        Dialogs.Body(panel, "Text", "So close! Try this level again.", new Vector2(0, 20), 760);
+        // Retry (shown while a life is left) spends one: the focus starts on the way back instead.
+        Ui.Button("Retry", panel, "button_green", new Vector2(0, -150), new Vector2(520, 150), am.Retry, "Retry", 60);
         var back = PlayerLevelPlay.SceneAfterLevel == GameApp.Editor ? "Back to editor" : "Back to map";
-        Ui.Button("Play", panel, "button_green", new Vector2(0, -230), new Vector2(520, 170), am.Play, back, 60);
+        Ui.Button("Play", panel, "button_blue", new Vector2(0, -310), new Vector2(520, 140), am.Play, back, 56);
+        root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Play" };
     }
 
     static void Complete(SceneObject canvas)
     {
-        var (_, panel, am) = Dialogs.Frame(canvas, "MenuComplete", new Vector2(900, 1020), "Level complete!");
+        var (root, panel, am) = Dialogs.Frame(canvas, "MenuComplete", new Vector2(900, 1020), "Level complete!");
+        root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Next" };
         Dialogs.Stars(panel, 220, 190);
         Ui.Text("ScoreCaption", panel, "SCORE", new Vector2(0, 20), new Vector2(400, 60), 48, Palette.Body, Color.Clear);
         Ui.Text("Scores", panel, "0", new Vector2(0, -60), new Vector2(600, 110), 96, Palette.Title, Palette.TitleOutline);
@@ -61,7 +70,8 @@ public static partial class GameScene
 
     static void Pause(SceneObject canvas)
     {
-        var (_, panel, am) = Dialogs.Frame(canvas, "MenuPause", new Vector2(880, 940), "Paused");
+        var (root, panel, am) = Dialogs.Frame(canvas, "MenuPause", new Vector2(880, 940), "Paused");
+        root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Resume" };
         Dialogs.Switches(panel, am, 170);
         Ui.Button("Resume", panel, "button_green", new Vector2(0, -90), new Vector2(520, 150), am.CloseMenu, "Resume", 60);
         Ui.Button("Quit", panel, "button_red", new Vector2(0, -270), new Vector2(520, 150), am.Quit, "Quit level", 60);

@@ -36,6 +36,10 @@ public static partial class GameScene
         BoostButton(hud, "BoostFiveBalls", "icon_five_moves", "5BallsBoost", new Vector2(-455, -320), controller.FiveBallsBoost);
         BoostButton(hud, "BoostColorBall", "icon_color_ball", "ColorBallBoost", new Vector2(455, -300), controller.ColorBallBoost);
         BoostButton(hud, "BoostFireBall", "icon_fire_ball", "FireBallBoost", new Vector2(455, -455), controller.FireBallBoost);
+        // The keys reach the boosts (and the pause button) on request, from aiming (Boosts: B, the gamepad's Y).
+        var keys = hud.AddComponent<FocusScreen>();
+        keys.OnRequest = true;
+        keys.Default = () => hud.Transform.Find("BoostFiveBalls")?.Owner.GetComponent<UIButton>();
     }
 
     /// <summary>Drops the shooting HUD's moves and score texts and fits its progress bar between the counters.</summary>

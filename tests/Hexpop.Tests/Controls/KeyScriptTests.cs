@@ -40,6 +40,27 @@ public sealed class KeyScriptTests : IDisposable
         Assert.True(code == 0, log);
     }
 
+    /// <summary>
+    /// The tours of the issue: title, map, level 1 won, its ad passed, level 2 lost (the offer of
+    /// moves refused) and retried, level 1 replayed from the map, Settings with the music off and on,
+    /// "My levels", and the editor left with unsaved work kept, by keys or the gamepad alone.
+    /// </summary>
+    [Theory]
+    [InlineData("keyboard-tour.hexpop", "key")]
+    [InlineData("gamepad-tour.hexpop", "pad")]
+    public void A_tour_of_every_screen_by_one_device_alone(string script, string device)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Scripts", script);
+        var steps = ScriptStep.Parse(path, File.ReadAllText(path));
+        // No mouse event at all, and no developer key: the levels are played and lost for real.
+        Assert.DoesNotContain(steps, s => s.Verb is "click" or "aim" or "aim-cell" or "bot-shot" or "bot-play");
+        Assert.Contains(steps, s => s.Verb == "developer-keys" && s.Argument == "off");
+        Assert.All(steps.Where(s => s.Verb.StartsWith("key", StringComparison.Ordinal) || s.Verb.StartsWith("pad", StringComparison.Ordinal) || s.Verb == "stick"),
+            s => Assert.StartsWith(device == "key" ? "key" : s.Verb == "stick" ? "stick" : "pad", s.Verb));
+        int code = Run(path, out var log);
+        Assert.True(code == 0, log);
+    }
+
     [Theory]
     [InlineData("key Escape")]
     [InlineData("pad B")]

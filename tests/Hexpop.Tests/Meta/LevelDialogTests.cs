@@ -168,7 +168,8 @@ public sealed class LevelDialogTests : LevelSceneBase
         Assert.Equal(0, At("Music").GetComponent<AudioSource>()!.Volume);
         Host.Click("Canvas/MenuPause/Image/Quit");
         Host.Step();
-        Assert.Equal("menu", App.SceneName);
+        // "Quit level" goes back to where the level was started from: the map.
+        Assert.Equal("map", App.SceneName);
         Assert.Equal(1, Time.TimeScale);
     }
 

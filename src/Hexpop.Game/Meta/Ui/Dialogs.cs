@@ -96,6 +96,7 @@ public static class Dialogs
     public static SceneObject Settings(SceneObject canvas, bool withQuit)
     {
         var (root, panel, am) = Frame(canvas, "Settings", new Vector2(880, withQuit ? 1100 : 960), "Settings");
+        root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Sound" };
         Switches(panel, am, 180, symbols: true);
         Ui.Button("RateUs", panel, "button_orange", new Vector2(0, -90), new Vector2(520, 140), am.RateUs, "Rate us", 56);
         Ui.Button("MoreGames", panel, "button_blue", new Vector2(0, -250), new Vector2(520, 140), am.MoreGame, "More games", 56);
