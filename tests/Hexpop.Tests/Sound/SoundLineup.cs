@@ -137,14 +137,15 @@ public static class SoundLineup
     }
 
     /// <summary>
-    /// The loudest tenth of a second of a clip's first half second (and its treble), and where it
-    /// starts in the clip: what stands out of the music and the other sounds over it, as a player
-    /// hears a sound's attack.
+    /// The loudest tenth of a second of a clip's first half second (a third of a clip shorter than
+    /// 0.3 s: a pop's or a click's attack, clear of the sounds that follow it closely), its treble,
+    /// and where it starts in the clip: what stands out of the music and the other sounds over it,
+    /// as a player hears a sound's attack.
     /// </summary>
     static (short[] Part, float[] Treble, double Lead) LoudestPart(string clip)
     {
         var samples = GameSounds.Get(clip).Samples;
-        int length = Math.Min(samples.Length, Recording.Rate / 10), end = Math.Min(samples.Length, Recording.Rate / 2);
+        int length = Math.Min(samples.Length / 3, Recording.Rate / 10), end = Math.Min(samples.Length, Recording.Rate / 2);
         int best = 0;
         double bestEnergy = -1;
         for (int start = 0; start + length <= end; start += Recording.Rate / 200)
