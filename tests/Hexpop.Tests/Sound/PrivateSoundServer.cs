@@ -49,15 +49,37 @@ public sealed class PrivateSoundServer : IDisposable
         return server;
     }
 
-    /// <summary>Starts recording what the sink plays, as 16-bit stereo at 44 100 Hz, into <paramref name="path"/>.</summary>
+    /// <summary>
+    /// Starts recording what the sink plays, as 16-bit stereo at 44 100 Hz, into <paramref name="path"/>,
+    /// and waits until the sink plays in short steps.
+    /// </summary>
+    /// <remarks>
+    /// A null sink that nobody asks for a short delay mixes two seconds ahead and sleeps: a player
+    /// that connects meanwhile is first taken when it wakes, up to two seconds late (and its first
+    /// sounds with it), and the silence mixed ahead is taken back from the recording. A recorder
+    /// that asks for 20 ms keeps the sink mixing in 20 ms steps, as a desktop's sound card does
+    /// while it plays: a new player is heard at once, and the recording keeps every moment.
+    /// </remarks>
     public SoundRecorder Record(string path)
     {
-        var start = Start("parecord", "--device=null.monitor", "--raw", "--format=s16le", $"--rate={Recording.Rate}", "--channels=2", path);
+        var start = Start("parecord", "--device=null.monitor", "--raw", "--format=s16le", $"--rate={Recording.Rate}", "--channels=2",
+            $"--latency-msec={RecorderLatencyMs}", path);
         var recorder = new SoundRecorder(Process.Start(start) ?? throw new InvalidOperationException("parecord did not start"), path);
         // The recorder is connected once the server lists it; what plays before that is not on the record.
         for (int i = 0; i < 100 && Tool("pactl", "list", "short", "source-outputs").Output.Trim().Length == 0; i++) Thread.Sleep(50);
+        // The sink takes the short delay when its long sleep ends: from then on the recording grows at every look.
+        for (int i = 0, growing = 0; i < 100 && growing < 4; i++)
+        {
+            long before = Length(path);
+            Thread.Sleep(50);
+            growing = Length(path) > before ? growing + 1 : 0;
+        }
         return recorder;
     }
+
+    const int RecorderLatencyMs = 20;
+
+    static long Length(string path) => File.Exists(path) ? new FileInfo(path).Length : 0;
 
     /// <summary>Stops the server (also mid-game: the device disappears under the game).</summary>
     public void Stop()

@@ -2,36 +2,20 @@ using System.Text.Json;
 using Hexpop.Game.Sound;
 using Xunit;
 using Xunit.Abstractions;
+using static Hexpop.Tests.Sound.SoundLineup;
 
 namespace Hexpop.Tests.Sound;
 
 /// <summary>
 /// What a player hears, recorded from the window through a private sound server: each recording is
-/// lined up with the game's sound log on the first sound heard, then searched for the very clips the
-/// game made, where the log says they were played.
+/// lined up with the game's sound log (the music on its own start, the effects on the first one a
+/// test judges, see <see cref="SoundLineup"/>), then searched for the very clips the game made,
+/// where and in the order the log says they were played.
 /// </summary>
 public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
 {
     /// <summary>The loudest the mix may get: −1 dBFS.</summary>
     const float FullScaleLimit = 0.89f;
-    /// <summary>How far a sound may be heard from when the game played it, once the recording is lined up.</summary>
-    const double Tolerance = 0.150;
-    /// <summary>The correlation above which a stretch of the recording is that clip (unrelated sounds stay far below).</summary>
-    const double Heard = 0.5;
-    /// <summary>
-    /// How far from where the music puts it the first sound effect a test judges is looked for. The
-    /// music's stream may start a little late on a busy machine (its first fill on the device's
-    /// thread), which moves the music, not the effects, against the log; the effects are lined up
-    /// on that first one.
-    /// </summary>
-    const double AnchorSearch = 0.5;
-    /// <summary>
-    /// How far from due the music may go on after a pause or after being switched off: a machine
-    /// too busy to feed the sound server in time moves the music against the clock by as long as
-    /// the server ran dry, which cannot be told from the silence of music switched off. A music that
-    /// stopped or started over instead would be out by seconds.
-    /// </summary>
-    const double MusicLate = 1.0;
     /// <summary>At most this loud is silence: −80 dBFS, below one step of 16-bit sound.</summary>
     const float Silence = 1e-4f;
 
@@ -52,7 +36,7 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
     {
         var run = runs.Title.Result;
         var rec = run.Recording!;
-        double start = MusicStart(rec, run.Log, Offset(rec, run.Log));
+        double start = MusicStart(rec, run.Log);
         Assert.True(rec.Seconds >= start + SoundRuns.TitleJoints * MusicLength + 0.5, $"the recording ({rec.Seconds:0.0} s) does not reach past the music's last joint");
 
         float peak = rec.Peak(start, start + MusicLength);
@@ -97,24 +81,35 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
     {
         var run = runs.Level.Result;
         var rec = run.Recording!;
-        double music = Offset(rec, run.Log);
-        int group = run.Log.FindIndex(p => p.Clip.StartsWith("combo", StringComparison.Ordinal));
-        Assert.True(group > 0, "the shot popped no group:\n" + string.Join('\n', run.Log));
-        var shot = run.Log.Take(group).Last(p => p.Clip == "swish1");
-        double offset = EffectOffset(rec, shot, music), last = 0;
+        var log = run.Log;
+        int group = log.FindIndex(p => p.Clip.StartsWith("combo", StringComparison.Ordinal));
+        Assert.True(group > 0, "the shot popped no group:\n" + string.Join('\n', log));
+        var shot = log.Take(group).Last(p => p.Clip == "swish1");
+        double start = MusicStart(rec, log), offset = EffectOffset(rec, log, shot, start), last = 0;
+        // The effects are heard in step with the music.
+        double late = EffectsAgainstMusic(rec, log, offset, start, shot.At);
+        output.WriteLine($"the effects are heard {1000 * late:+0;-0;0} ms from the music beside them");
+        Assert.True(Math.Abs(late) <= Tolerance, $"the effects are heard {1000 * late:+0;-0;0} ms from the music beside them");
         // Of the pots' pops of that turn (the falls after the group), the one heard best: falling balls
         // that strike a spider on their way into a pot play its hit a few hundredths of a second before
-        // the pop, and on a slow machine several pots catch in the same frame.
-        var turn = run.Log[group].At + 6;
-        var pot = run.Log.Skip(group).Where(p => p.Clip == "pops" && p.At < turn).MaxBy(p => Match(rec, p, offset).Score)!;
+        // the pop, and on a slow machine several pots catch in the same frame (those sound as one). Only
+        // a pop with no other in the 0.6 s before it is taken (the turn's first always is one), so
+        // that a pop heard late cannot pass for a later one.
+        var turn = log[group].At + 6;
+        var pots = log.Skip(group).Where(p => p.Clip == "pops" && p.At < turn).ToList();
+        bool FirstInAWhile(SoundLogLine p) => !pots.Any(q => q.At < p.At - 0.02 && q.At > p.At - 0.6);
+        var pot = pots.Where(FirstInAWhile).MaxBy(p => Match(rec, log, p, offset).Score);
+        Assert.True(pot != null, "no pot caught a ball of the shot's turn:\n" + string.Join('\n', log));
 
-        foreach (var e in new[] { shot, run.Log[group], pot })
+        // Each is looked for by its spacing from the one heard before it.
+        foreach (var e in new[] { shot, log[group], pot })
         {
-            double heard = HeardAt(rec, e, offset);
+            double heard = HeardAt(rec, log, e, offset);
             Assert.True(heard > last, $"{e.Clip} is heard before the sound the game played ahead of it");
             last = heard;
+            offset = heard - e.At;
         }
-        float popPeak = rec.Peak(offset + pot.At - Tolerance, offset + pot.At + Tolerance + 0.14);
+        float popPeak = rec.Peak(last - Tolerance, last + Tolerance + 0.14);
         double musicRms = TitleMusicRms();
         output.WriteLine($"a pot's pop peaks at {popPeak:0.000}, {Db(popPeak / musicRms):0.0} dB above the music's RMS");
         Assert.True(popPeak >= 2 * musicRms, $"a pop ({popPeak:0.000}) stands less than 6 dB above the music's RMS ({musicRms:0.0000})");
@@ -125,15 +120,16 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
     {
         var run = runs.Level.Result;
         var rec = run.Recording!;
-        double offset = Offset(rec, run.Log), start = MusicStart(rec, run.Log, offset);
+        double start = MusicStart(rec, run.Log);
         var clicks = run.Log.Where(p => p.Clip == "click").ToList();
+        double offset = EffectOffset(rec, run.Log, clicks[0], start);
         double paused = clicks[0].At, resumed = clicks[1].At;
         Assert.DoesNotContain(run.Log, p => !p.Loop && p.At > paused + 0.05 && p.At < resumed - 0.01);
 
         double middle = offset + (paused + resumed) / 2;
         int due = (int)((middle - start) * Recording.Rate) % Music.Length;
         var heard = rec.Find(Music.AsSpan(due, Recording.Rate / 4), middle - Tolerance - MusicLate, middle + Tolerance + MusicLate);
-        output.WriteLine($"paused {resumed - paused:0.0} s: music RMS {rec.Rms(offset + paused + 0.3, offset + resumed - 0.1):0.0000}, in time by {1000 * (heard.At - middle):+0;-0} ms (match {heard.Score:0.00})");
+        output.WriteLine($"paused {resumed - paused:0.0} s: music RMS {rec.Rms(offset + paused + 0.3, offset + resumed - 0.1):0.0000}, in time by {1000 * (heard.At - middle):+0;-0;0} ms (match {heard.Score:0.00})");
         Assert.True(heard.Score > 0.9, $"the music is not heard in time during the pause: {heard}");
     }
 
@@ -143,7 +139,7 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         var run = runs.Level.Result;
         var rec = run.Recording!;
         var jingle = run.Log.First(p => p.Clip == "winSound");
-        double heard = jingle.At + EffectOffset(rec, jingle, Offset(rec, run.Log));
+        double heard = jingle.At + EffectOffset(rec, run.Log, jingle, MusicStart(rec, run.Log));
 
         var (loudAt, loudRms) = rec.LoudestStretch(heard, rec.Seconds, 0.4);
         float cascadePeak = rec.Peak(heard, rec.Seconds);
@@ -160,8 +156,8 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         var run = runs.SwitchedOff.Result;
         var rec = run.Recording!;
         var log = run.Log;
-        double music = Offset(rec, log), start = MusicStart(rec, log, music);
-        double offset = EffectOffset(rec, log.First(p => p.Clip == "click" && p.Volume > 0), music);
+        double start = MusicStart(rec, log);
+        double offset = EffectOffset(rec, log, log.First(p => p.Clip == "click" && p.Volume > 0), start);
         double off = log.First(p => p.Loop && p.Volume == 0).At + offset;
         double on = log.Where(SoundRuns.IsMusicStart).Skip(1).First().At + offset;
         var muted = log.Where(p => !p.Loop && p.Volume == 0 && p.At + offset > off).ToList();
@@ -179,7 +175,7 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         // Back on, the music goes on in time, as if it had played on silently.
         int due = (int)((on + 0.5 - start) * Recording.Rate) % Music.Length;
         var back = rec.Find(Music.AsSpan(due, Recording.Rate / 4), on + 0.5 - Tolerance - MusicLate, on + 0.5 + Tolerance + MusicLate);
-        output.WriteLine($"back on: the music goes on {1000 * (back.At - on - 0.5):+0;-0} ms from its due time (match {back.Score:0.00})");
+        output.WriteLine($"back on: the music goes on {1000 * (back.At - on - 0.5):+0;-0;0} ms from its due time (match {back.Score:0.00})");
         Assert.True(back.Score > 0.9, $"the music is not heard going on in time after switching it on: {back}");
 
         using var profile = JsonDocument.Parse(File.ReadAllText(run.ProfilePath!));
@@ -220,88 +216,19 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
         Assert.DoesNotContain("Unhandled exception", run.Errors);
     }
 
-    /// <summary>
-    /// What to add to a time of the sound log to find it in the recording. The recording is silent
-    /// until the first sound the log names; the music's start (unmistakable, even under other
-    /// sounds) is then looked for where the log puts it after that first sound.
-    /// </summary>
-    static double Offset(Recording rec, List<SoundLogLine> log)
-    {
-        var first = log.FirstOrDefault(p => p.Volume > 0);
-        Assert.True(first != null, "the sound log names no sound that can be heard");
-        var anchor = log.FirstOrDefault(SoundRuns.IsMusicStart) ?? first;
-        var clip = anchor.Loop ? Music.AsSpan(0, Recording.Rate / 10) : GameSounds.Get(anchor.Clip).Samples.AsSpan();
-        double onset = rec.FirstSound(), due = onset + anchor.At - first.At;
-        var found = rec.Find(clip[..Math.Min(clip.Length, Recording.Rate / 4)], due - 0.3, due + 0.3);
-        Assert.True(found.Score >= Heard, $"{anchor.Clip} is not heard near {due:0.000} s of {rec.Seconds:0.0} s (the first sound heard at {onset:0.000} s; match {found.Score:0.00})");
-        return found.At - anchor.At;
-    }
-
-    /// <summary>
-    /// What to add to a time of the sound log to find the sound effects in the recording, from where
-    /// <paramref name="play"/> (which must be heard) is found near the time the music's offset gives it.
-    /// </summary>
-    static double EffectOffset(Recording rec, SoundLogLine play, double musicOffset)
-    {
-        var (part, lead) = LoudestPart(play.Clip);
-        double due = play.At + musicOffset + lead;
-        var found = rec.Find(part, due - AnchorSearch, due + AnchorSearch);
-        Assert.True(found.Score >= Heard, $"{play.Clip} (played at {play.At:0.000} s) is not heard near {due - lead:0.000} s of the recording: best match {found.Score:0.00}");
-        return found.At - lead - play.At;
-    }
-
-    /// <summary>
-    /// The loudest tenth of a second of a clip's first half second, and where it starts in the clip:
-    /// what stands out of the music and the other sounds over it, as a player hears a sound's attack.
-    /// </summary>
-    static (short[] Part, double Lead) LoudestPart(string clip)
-    {
-        var samples = GameSounds.Get(clip).Samples;
-        int length = Math.Min(samples.Length, Recording.Rate / 10), end = Math.Min(samples.Length, Recording.Rate / 2);
-        int best = 0;
-        double bestEnergy = -1;
-        for (int start = 0; start + length <= end; start += Recording.Rate / 200)
-        {
-            double energy = 0;
-            for (int i = start; i < start + length; i++) energy += (double)samples[i] * samples[i];
-            if (energy > bestEnergy) (best, bestEnergy) = (start, energy);
-        }
-        return (samples.AsSpan(best, length).ToArray(), best / (double)Recording.Rate);
-    }
-
-    /// <summary>Where the music starts in the recording.</summary>
-    static double MusicStart(Recording rec, List<SoundLogLine> log, double offset)
-    {
-        double due = log.First(SoundRuns.IsMusicStart).At + offset;
-        var found = rec.Find(Music.AsSpan(0, Recording.Rate / 10), due - Tolerance, due + Tolerance);
-        // Not held to a near-perfect match: a machine too busy to feed the sound server in time may
-        // cut gaps into its first tenth of a second.
-        Assert.True(found.Score >= Heard, $"the music's start is not heard near {due:0.000} s (best match {found.Score:0.000})");
-        return found.At;
-    }
-
     /// <summary>Finds a logged play in the recording within the tolerance of its due time; returns when it is heard.</summary>
-    double HeardAt(Recording rec, SoundLogLine play, double offset)
+    double HeardAt(Recording rec, List<SoundLogLine> log, SoundLogLine play, double offset)
     {
-        var (heard, score) = Match(rec, play, offset);
-        output.WriteLine($"{play.Clip,-10} played at {play.At:0.000} s, heard {1000 * (heard - play.At - offset):+0;-0} ms from then (match {score:0.00})");
+        var (heard, score) = Match(rec, log, play, offset);
+        output.WriteLine($"{play.Clip,-10} played at {play.At:0.000} s, heard {1000 * (heard - play.At - offset):+0;-0;0} ms from then (match {score:0.00})");
         Assert.True(score >= Heard, $"{play.Clip} (played at {play.At:0.000} s) is not heard within {Tolerance * 1000:0} ms: best match {score:0.00}");
         return heard;
-    }
-
-    /// <summary>Where in the recording, within the tolerance of its due time, a logged play sounds most like itself, and how much.</summary>
-    static (double Heard, double Score) Match(Recording rec, SoundLogLine play, double offset)
-    {
-        var (part, lead) = LoudestPart(play.Clip);
-        double due = play.At + offset + lead;
-        var found = rec.Find(part, due - Tolerance, due + Tolerance);
-        return (found.At - lead, found.Score);
     }
 
     double TitleMusicRms()
     {
         var run = runs.Title.Result;
-        double start = MusicStart(run.Recording!, run.Log, Offset(run.Recording!, run.Log));
+        double start = MusicStart(run.Recording!, run.Log);
         return run.Recording!.Rms(start, start + MusicLength);
     }
 

@@ -10,7 +10,7 @@ public sealed class Recording
 {
     public const int Rate = 44100;
 
-    readonly float[] left, right, mono;
+    readonly float[] left, right, mono, treble;
 
     Recording(float[] left, float[] right)
     {
@@ -18,6 +18,7 @@ public sealed class Recording
         this.right = right;
         mono = new float[left.Length];
         for (int i = 0; i < mono.Length; i++) mono[i] = (left[i] + right[i]) / 2;
+        treble = SecondDifference(mono);
     }
 
     public double Seconds => mono.Length / (double)Rate;
@@ -96,18 +97,45 @@ public sealed class Recording
     {
         var t = new float[template.Length];
         for (int i = 0; i < t.Length; i++) t[i] = template[i] / 32768f;
+        return Find(mono, t, from, to);
+    }
+
+    /// <summary>
+    /// As <see cref="Find"/>, in the recording's treble (its second difference, rising 12 dB an
+    /// octave), where the attack of a pop, a click or a swish stands out of the spiders' hum and the
+    /// music's bass that lie over it. <paramref name="template"/> is the clip's own treble, <see cref="Treble"/>.
+    /// </summary>
+    public (double At, double Score) FindInTreble(float[] template, double from, double to) => Find(treble, template, from, to);
+
+    /// <summary>A clip's treble as <see cref="FindInTreble"/> compares it: the second difference of its samples, as floats of full scale.</summary>
+    public static float[] Treble(ReadOnlySpan<short> samples)
+    {
+        var x = new float[samples.Length];
+        for (int i = 0; i < x.Length; i++) x[i] = samples[i] / 32768f;
+        return SecondDifference(x);
+    }
+
+    static float[] SecondDifference(float[] x)
+    {
+        var d = new float[x.Length];
+        for (int i = 2; i < x.Length; i++) d[i] = x[i] - 2 * x[i - 1] + x[i - 2];
+        return d;
+    }
+
+    (double At, double Score) Find(float[] signal, float[] t, double from, double to)
+    {
         double templateEnergy = Dot(t, t);
         var (a, b) = Span(from, to + t.Length / (double)Rate);
         b -= t.Length;
         (double At, double Score) best = (from, 0);
         if (b <= a || templateEnergy == 0) return best;
-        double energy = Dot(mono.AsSpan(a, t.Length), mono.AsSpan(a, t.Length));
+        double energy = Dot(signal.AsSpan(a, t.Length), signal.AsSpan(a, t.Length));
         for (int k = a; k < b; k++)
         {
             if (k > a)
-                energy += (double)mono[k + t.Length - 1] * mono[k + t.Length - 1] - (double)mono[k - 1] * mono[k - 1];
+                energy += (double)signal[k + t.Length - 1] * signal[k + t.Length - 1] - (double)signal[k - 1] * signal[k - 1];
             if (energy <= 1e-9) continue;
-            double score = Dot(mono.AsSpan(k, t.Length), t) / Math.Sqrt(templateEnergy * energy);
+            double score = Dot(signal.AsSpan(k, t.Length), t) / Math.Sqrt(templateEnergy * energy);
             if (score > best.Score) best = (k / (double)Rate, score);
         }
         return best;
