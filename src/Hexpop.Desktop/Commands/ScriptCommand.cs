@@ -25,9 +25,9 @@ public static class ScriptCommand
           seed N                     the first step only: seed the game's random draws (the board)
           click PATH                 press the button at Canvas/PATH ("MenuPlay/Image/Play"), then one frame
           key NAME                   hold a key for a frame, then release it for a frame (Escape, Back,
-                                     Space, Enter, Tab, Shift, F11, Left, Right, Up, Down, P, S, and the
-                                     developer keys W, L, D, M; any key by name, a digit, keys
-                                     together: Ctrl+Z)
+                                     Space, Enter, Tab, Shift, F6, F11, Left, Right, Up, Down, P,
+                                     S, and the developer keys W, L, D, M; any key by name, a
+                                     digit, keys together: Ctrl+Z)
           type TEXT                  type the text in one frame (a name, a value in the editor)
           key-hold NAME SECONDS      hold a key for that long (Left 0.5 turns the aim 30 degrees), then
                                      release it for a frame

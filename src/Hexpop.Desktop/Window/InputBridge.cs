@@ -32,7 +32,7 @@ internal sealed class InputBridge
         (KeyboardKey.Kp8, Key.Digit8), (KeyboardKey.Kp9, Key.Digit9),
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete),
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
-        (KeyboardKey.LeftControl, Key.Ctrl), (KeyboardKey.RightControl, Key.Ctrl),
+        (KeyboardKey.LeftControl, Key.Ctrl), (KeyboardKey.RightControl, Key.Ctrl), (KeyboardKey.F6, Key.F6),
     };
 
     // An Xbox-style layout: A is the lower face button, B the right one, X the left one.

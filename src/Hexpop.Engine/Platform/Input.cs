@@ -5,7 +5,8 @@ namespace Hexpop.Engine;
 /// <summary>
 /// Keys the game reads (the desktop maps its keyboard onto them), and the buttons of the first
 /// gamepad ("Pad..."): one kind of input, so a binding may name either. Ctrl and Shift stand for
-/// either key of the pair; the letters, digits and editing keys serve the level editor.
+/// either key of the pair; the letters, digits and editing keys serve the level editor (F6 too,
+/// which takes its keys between the board and its buttons).
 /// </summary>
 public enum Key
 {
@@ -13,7 +14,7 @@ public enum Key
     PadA, PadB, PadX, PadY, PadStart, PadLeft, PadRight, PadUp, PadDown,
     A, B, C, E, F, G, H, I, J, K, N, O, Q, R, T, U, V, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
-    Backspace, Delete, PageUp, PageDown, Home, End, Ctrl,
+    Backspace, Delete, PageUp, PageDown, Home, End, Ctrl, F6,
 }
 
 /// <summary>

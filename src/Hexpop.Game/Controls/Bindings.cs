@@ -10,6 +10,8 @@ public enum Control
     Boosts,
     /// <summary>In the editor: paint the cursor's cell, and empty it.</summary>
     Paint, Erase,
+    /// <summary>In the editor: take the focus from the board to its buttons, palette and fields, and back.</summary>
+    Panel,
 }
 
 /// <summary>
@@ -37,6 +39,8 @@ public static class Bindings
         (Control.Boosts, new[] { Key.B, Key.PadY }),
         (Control.Paint, new[] { Key.Enter, Key.Space, Key.PadA }),
         (Control.Erase, new[] { Key.Delete, Key.Backspace, Key.PadX }),
+        // Start, and Y as in a level, where it takes the focus to the boosts; F6 moves between panes in desktop programs.
+        (Control.Panel, new[] { Key.F6, Key.PadStart, Key.PadY }),
     };
 
     /// <summary>Stick travel below this is read as the stick at rest.</summary>

@@ -24,8 +24,12 @@ public static class FocusMove
 
     public static Vector2 CenterOf(Component element) => element.Owner.Runtime.UI.RectOf(element.Owner).Center;
 
-    /// <summary>The button of <paramref name="candidates"/> an arrow leads to from the point <paramref name="from"/>; null when none lies that way.</summary>
-    public static UIButton? Next(List<UIButton> candidates, Vector2 from, Control towards, UIButton? current)
+    /// <summary>
+    /// The button of <paramref name="candidates"/> an arrow leads to from the point <paramref name="from"/>;
+    /// null when none lies that way (or, <paramref name="withinCone"/>, none within the cone: an arrow at
+    /// the edge of a tall screen stays rather than leaping to its far side).
+    /// </summary>
+    public static UIButton? Next(List<UIButton> candidates, Vector2 from, Control towards, UIButton? current, bool withinCone = false)
     {
         var direction = Direction(towards);
         UIButton? best = null;
@@ -36,7 +40,7 @@ public static class FocusMove
             var d = CenterOf(button) - from;
             float ahead = Vector2.Dot(d, direction);
             float aside = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
-            if (ahead < 1f) continue;
+            if (ahead < 1f || (withinCone && ahead * 2 < aside)) continue;
             float cost = ahead + AsideWeight * aside + (ahead * 2 < aside ? OutOfConeCost : 0);
             if (cost < bestCost)
             {

@@ -39,7 +39,7 @@ public sealed class KeyFocus
         if (scope is not { } current) return false;
         current.Collect(candidates);
         var from = Focused != null ? FocusMove.CenterOf(Focused) : Middle(current);
-        var next = FocusMove.Next(candidates, from, towards, Focused);
+        var next = FocusMove.Next(candidates, from, towards, Focused, current.Screen?.WithinCone == true);
         if (next == null) return false;
         Focused = next;
         return true;

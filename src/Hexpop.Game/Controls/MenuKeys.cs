@@ -8,21 +8,18 @@ namespace Hexpop.Game;
 /// Confirm (Enter, A), which presses it, and Back (Escape, B), one step back; with none of those,
 /// Back pauses a level, leads from the map to the title and quits on the title (asking first while
 /// the editor holds unsaved work). Pause (P, Start) pauses a level and resumes it; Boosts (B, Y)
-/// takes the focus to the level's boost buttons. One for the whole run; it hears the keys before
-/// anything else does, and what it used them for no one else sees (<see cref="TookKeys"/>).
+/// takes the focus to the level's boost buttons, Panel (F6, Start, Y) the editor's focus from its
+/// board to its buttons. One for the whole run; it hears the keys before anything else does, and
+/// what it used them for no one else sees (<see cref="TookKeys"/>).
 /// </summary>
 [ExecutionOrder(-200)]
 public sealed class MenuKeys : Component
 {
     public static MenuKeys? Instance;
 
-    /// <summary>Seconds an arrow is held before the focus moves again, and between the moves after that.</summary>
-    public const float RepeatDelay = 0.4f, RepeatEvery = 0.12f;
-
     readonly KeyFocus focus = new();
+    readonly ArrowRepeat arrows = new();
     FocusRing? ring;
-    Control? heldArrow;
-    float heldFor;
     bool keysShown = true;
 
     /// <summary>The keys of this frame went to an ad, a dialog or a screen's buttons: aiming and the editor's board leave them alone.</summary>
@@ -69,7 +66,7 @@ public sealed class MenuKeys : Component
         }
         // Nothing answers while the loading panel fills on the way to the map.
         bool loading = LoadingManager.instance is { isLoading: true };
-        EndBoostsOutOfPlay();
+        EndRequestsNotAllowed();
         var scope = loading ? null : FocusScope.Now();
         focus.Follow(scope);
         if (!loading) Keys(scope);
@@ -85,20 +82,21 @@ public sealed class MenuKeys : Component
 
     void Keys(FocusScope? scope)
     {
-        var arrow = Arrow();
+        var arrow = arrows.Next();
         bool confirm = Bindings.Pressed(Control.Confirm), back = Bindings.Pressed(Control.Back);
         bool pause = Bindings.Pressed(Control.Pause) && App.SceneName == GameApp.Game;
-        bool boosts = Bindings.Pressed(Control.Boosts) && App.SceneName == GameApp.Game;
+        var waiting = FocusScreen.Waiting();
+        bool request = waiting != null && Bindings.Pressed(waiting.RequestedBy);
         if (scope is not { } open)
         {
-            NoScope(back, pause, boosts);
+            NoScope(back, pause, request ? waiting : null);
             return;
         }
         took = true;
-        if (arrow != null || confirm || back || pause || boosts) keysShown = true;
+        if (arrow != null || confirm || back || pause || request) keysShown = true;
         if (arrow is { } towards) focus.Move(towards);
         else if (open.Dialog is { } dialog) DialogKeys(dialog, confirm, back, pause);
-        else if (open.Screen is { OnRequest: true } row) RowKeys(row, confirm, back || boosts, pause);
+        else if (open.Screen is { OnRequest: true } row) RowKeys(row, confirm, back || request, pause);
         else if (confirm) focus.Press();
         else if (back) Leave(pauseOnly: false);
     }
@@ -110,21 +108,24 @@ public sealed class MenuKeys : Component
         else if (back || (pause && dialog.Owner.Name == "MenuPause")) DialogRoot.Press(dialog.BackButton);
     }
 
-    /// <summary>The level's boost buttons: a press hands the keys back to aiming, as Back and Boosts do.</summary>
+    /// <summary>
+    /// Buttons taken on request: Back and the control that asked give the keys back (to aiming, to
+    /// the editor's board); a press too, unless the buttons keep the focus (the editor's).
+    /// </summary>
     void RowKeys(FocusScreen row, bool confirm, bool back, bool pause)
     {
         if (!confirm && !back && !pause) return;
-        row.Requested = false;
+        if (!confirm || !row.PressKeepsFocus) row.Requested = false;
         if (confirm) focus.Press();
         else if (pause) GameScene.OpenPause();
     }
 
-    /// <summary>A level in play, or the editor's board: Back and Pause pause a level, Boosts takes the focus to the boosts.</summary>
-    void NoScope(bool back, bool pause, bool boosts)
+    /// <summary>A level in play, or the editor's board: Back and Pause pause a level; the request control takes the focus to the buttons that wait for it.</summary>
+    void NoScope(bool back, bool pause, FocusScreen? requested)
     {
-        if (boosts && GamePlay.Instance.InThisRun() && GamePlay.GameStatus == GameState.Playing && FocusScreen.Waiting() is { } row)
+        if (requested is { MayHaveFocus: true })
         {
-            row.Requested = true;
+            requested.Requested = true;
             keysShown = true;
             took = true;
         }
@@ -142,31 +143,6 @@ public sealed class MenuKeys : Component
         }
     }
 
-    /// <summary>The arrow pressed this frame, or the one held long enough to repeat (the stick counts as the D-pad).</summary>
-    Control? Arrow()
-    {
-        var stick = Bindings.StickDirection;
-        foreach (var arrow in Arrows)
-        {
-            bool pressedNow = Bindings.Pressed(arrow) || (stick == arrow && heldArrow != arrow);
-            if (!pressedNow) continue;
-            heldArrow = arrow;
-            heldFor = 0;
-            return arrow;
-        }
-        if (heldArrow is not { } held || !(Bindings.Held(held) || stick == held))
-        {
-            heldArrow = null;
-            return null;
-        }
-        heldFor += Time.RealFrameTime;
-        if (heldFor < RepeatDelay) return null;
-        heldFor -= RepeatEvery;
-        return held;
-    }
-
-    static readonly Control[] Arrows = { Control.FocusUp, Control.FocusDown, Control.FocusLeft, Control.FocusRight };
-
     /// <summary>
     /// A click hides the ring until a key is used again. (Not a mere move: a window reports the
     /// pointer's place only once it has one, which would read as a move on the first frames.)
@@ -176,10 +152,9 @@ public sealed class MenuKeys : Component
         if (Input.PointerDown || Input.SecondaryDown) keysShown = false;
     }
 
-    /// <summary>The boost buttons keep the focus only while the level is in play.</summary>
-    static void EndBoostsOutOfPlay()
+    /// <summary>Buttons taken on request keep the focus only while they may (the boosts: while the level is in play).</summary>
+    static void EndRequestsNotAllowed()
     {
-        if (FocusScreen.Waiting() is { Requested: true } row && !(GamePlay.Instance.InThisRun() && GamePlay.GameStatus == GameState.Playing))
-            row.Requested = false;
+        if (FocusScreen.Waiting() is { Requested: true } row && !row.MayHaveFocus) row.Requested = false;
     }
 }

@@ -1,8 +1,9 @@
 namespace Hexpop.Game;
 
 // The editor from the keyboard and the gamepad: the cursor, painting and going back through the
-// binding table (the arrows or the D-pad, Enter or A, Escape or B), the pieces, tools and values by
-// the editor's own shortcut keys.
+// binding table (the arrows, the D-pad or the stick, held to repeat; Enter or A, Escape or B), the
+// pieces, tools and values by the editor's own shortcut keys. Everything else, and all of it from a
+// gamepad, through the panel's focus (Panel: F6, Start, Y).
 public sealed partial class LevelEditor
 {
     /// <summary>The keys that pick a piece: the piece's own character in a level file.</summary>
@@ -19,17 +20,25 @@ public sealed partial class LevelEditor
             CommandKeys();
             return;
         }
-        if (Bindings.Pressed(Control.FocusLeft)) MoveCursor(Session.CursorRow, Session.CursorCol - 1);
-        if (Bindings.Pressed(Control.FocusRight)) MoveCursor(Session.CursorRow, Session.CursorCol + 1);
-        if (Bindings.Pressed(Control.FocusUp)) MoveCursor(Session.CursorRow - 1, Session.CursorCol);
-        if (Bindings.Pressed(Control.FocusDown)) MoveCursor(Session.CursorRow + 1, Session.CursorCol);
+        switch (arrows.Next())
+        {
+            case Control.FocusLeft: MoveCursor(Session.CursorRow, Session.CursorCol - 1); break;
+            case Control.FocusRight: MoveCursor(Session.CursorRow, Session.CursorCol + 1); break;
+            case Control.FocusUp: MoveCursor(Session.CursorRow - 1, Session.CursorCol); break;
+            case Control.FocusDown: MoveCursor(Session.CursorRow + 1, Session.CursorCol); break;
+        }
         if (Input.GetKeyDown(Key.PageUp)) MoveCursor(Session.CursorRow - EditorBoardView.VisibleRows, Session.CursorCol);
         if (Input.GetKeyDown(Key.PageDown)) MoveCursor(Session.CursorRow + EditorBoardView.VisibleRows, Session.CursorCol);
         if (Input.GetKeyDown(Key.Home)) MoveCursor(0, Session.CursorCol);
         if (Input.GetKeyDown(Key.End)) MoveCursor(Math.Max(0, Session.Level.LastUsedRow()), Session.CursorCol);
         foreach (var (key, c) in PieceKeys)
             if (Input.GetKeyDown(key) && Pieces.FromKey(c) is { } piece) PickBrush(piece);
-        if (Bindings.Pressed(Control.Paint)) PaintAtCursor();
+        // With the fill tool on, the cell is filled, as a click fills: a gamepad's way to fill.
+        if (Bindings.Pressed(Control.Paint))
+        {
+            if (fillTool) FillAtCursor();
+            else PaintAtCursor();
+        }
         if (Bindings.Pressed(Control.Erase)) Session.Paint(Session.CursorRow, Session.CursorCol, Piece.Empty);
         if (Input.GetKeyDown(Key.F)) FillAtCursor();
         if (Input.GetKeyDown(Key.M)) CycleMode();
@@ -47,21 +56,24 @@ public sealed partial class LevelEditor
         if (Input.GetKeyDown(Key.S)) Save();
     }
 
-    /// <summary>A focused value takes digits; Enter or Tab commit it (Tab moves on), Up and Down step it.</summary>
+    /// <summary>
+    /// A focused value takes digits; Up and Down (the D-pad, the stick, held to repeat) step it;
+    /// Enter (A) or Tab commit it (Tab moves on), Escape (B) leaves it as it was, Panel commits it
+    /// and takes the keys to the panel.
+    /// </summary>
     void FieldKeys()
     {
         var field = fields[focused];
         if (Input.TypedText.Length > 0) field.Type(Input.TypedText);
         if (Input.GetKeyDown(Key.Backspace)) field.Backspace();
-        if (Bindings.Pressed(Control.FocusUp)) field.Step(Session, 1);
-        if (Bindings.Pressed(Control.FocusDown)) field.Step(Session, -1);
-        if (Bindings.Pressed(Control.Confirm)) FocusField(-1);
-        else if (Input.GetKeyDown(Key.Tab)) FocusField(focused + 1 < fields.Length ? focused + 1 : -1);
-        else if (Bindings.Pressed(Control.Back))
-        {
-            field.Cancel();
-            focused = -1;
-        }
+        var arrow = arrows.Next();
+        if (arrow == Control.FocusUp) field.Step(Session, 1);
+        if (arrow == Control.FocusDown) field.Step(Session, -1);
+        if (Bindings.Pressed(Control.Confirm)) LeaveField(keep: true);
+        else if (Input.GetKeyDown(Key.Tab) && focused + 1 < fields.Length) FocusField(focused + 1);
+        else if (Input.GetKeyDown(Key.Tab)) LeaveField(keep: true);
+        else if (Bindings.Pressed(Control.Back)) LeaveField(keep: false);
+        else if (Bindings.Pressed(Control.Panel)) LeaveField(keep: true, toPanel: true);
     }
 
     public void PaintAtCursor() => Session.Paint(Session.CursorRow, Session.CursorCol, Session.Brush);

@@ -23,6 +23,8 @@ public sealed partial class LevelEditor
         if (pressed && !stroking && OverBoard() && CellUnderPointer() is var (row, col))
         {
             CommitField();
+            // A press on the board gives the keys back to it from the panel.
+            if (panel != null) panel.Requested = false;
             MoveCursor(row, col);
             if (fillTool && Input.PointerDown)
             {

@@ -5,7 +5,9 @@ namespace Hexpop.Game;
 /// <summary>
 /// The editor scene's controller: it turns the pointer and the keys into the session's changes
 /// (paint, erase, fill, row copy, undo, the values), keeps the cursor in view, and shows the level's
-/// name, its faults and the last message. Its buttons' operations live in the partial files beside it.
+/// name, its faults and the last message. The keys work the board until the player asks for the
+/// buttons (Panel): then the focus moves over the buttons, the palette and the fields. Its buttons'
+/// operations live in the partial files beside it.
 /// </summary>
 public sealed partial class LevelEditor : Component
 {
@@ -19,8 +21,13 @@ public sealed partial class LevelEditor : Component
     public SceneObject? paletteHighlight;
     public Dictionary<Piece, SceneObject> paletteButtons = new();
     public EditorDialogs dialogs = new();
+    /// <summary>The buttons, palette and fields as the keys' focus reaches them, on request.</summary>
+    public FocusScreen? panel;
 
+    readonly ArrowRepeat arrows = new();
     int focused = -1;
+    /// <summary>The field being typed into was pressed from the panel: leaving it gives the keys back to the panel.</summary>
+    bool fieldFromPanel;
     bool fillTool, dialogLastFrame;
     int shownVersion = -1, shownScroll = -1;
     Piece shownBrush = (Piece)255;
@@ -36,8 +43,12 @@ public sealed partial class LevelEditor : Component
         status.Color = bad ? Palette.Warning : Palette.Light;
     }
 
+    /// <summary>A value is being typed into: its keys are the field's, and the panel waits.</summary>
+    public bool EditingField => focused >= 0;
+
     protected override void Start()
     {
+        if (panel != null) panel.Allowed = () => !EditingField;
         OpenLaunchFile();
         // A level that could not be played comes back here with the reason.
         if (MapMessage.Take() is { Length: > 0 } pending) Say(pending, bad: true);
@@ -141,6 +152,13 @@ public sealed partial class LevelEditor : Component
         Say($"Brush: {Pieces.Name(piece)}");
     }
 
+    /// <summary>A piece of the palette: picked by the keys' focus, the keys go back to the board to paint with it.</summary>
+    public void PickFromPalette(Piece piece)
+    {
+        PickBrush(piece);
+        if (panel != null) panel.Requested = false;
+    }
+
     public void ToggleFill()
     {
         fillTool = !fillTool;
@@ -157,18 +175,36 @@ public sealed partial class LevelEditor : Component
         });
     }
 
-    /// <summary>Focuses field <paramref name="index"/> (-1: the board), committing the one before.</summary>
+    /// <summary>
+    /// Focuses field <paramref name="index"/> for typing, committing the one before. Pressed from
+    /// the panel (or reached by Tab from a field that was), it gives the keys back to the panel when left.
+    /// </summary>
     public void FocusField(int index)
     {
+        bool fromPanel = panel is { Requested: true } || (EditingField && fieldFromPanel);
         CommitField();
         focused = index;
-        if (index >= 0) fields[index].Focus();
+        fieldFromPanel = fromPanel;
+        if (panel != null) panel.Requested = false;
+        fields[index].Focus();
     }
 
+    /// <summary>Leaves the field being typed into, its value written (<paramref name="keep"/>) or left as it was; back to where it was entered from.</summary>
+    void LeaveField(bool keep, bool toPanel = false)
+    {
+        if (keep) fields[focused].Commit(Session);
+        else fields[focused].Cancel();
+        focused = -1;
+        if ((toPanel || fieldFromPanel) && panel != null) panel.Requested = true;
+        fieldFromPanel = false;
+    }
+
+    /// <summary>Writes the field being typed into before another change; the keys stay on the board.</summary>
     void CommitField()
     {
-        if (focused >= 0) fields[focused].Commit(Session);
+        if (EditingField) fields[focused].Commit(Session);
         focused = -1;
+        fieldFromPanel = false;
     }
 
     protected override void OnDestroy() => dialogs.Dispose();

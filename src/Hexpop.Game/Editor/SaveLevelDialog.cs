@@ -3,20 +3,31 @@ namespace Hexpop.Game;
 /// <summary>
 /// Saving the editor's level under a name the player types. The name is checked before anything is
 /// written (empty, too long, a path separator and the like are refused with the reason); a name
-/// that is taken asks for a second press; a save that fails says so and keeps the board. It takes
-/// the typed text; Enter presses the focused button (Save, at first) and Escape is Cancel.
+/// that is taken asks for a second press; a save that fails says so and keeps the board. It opens
+/// with a name proposed (the level's own, or the first free "My level N"), drawn faded: the first
+/// letter typed replaces it, Backspace clears it, and Save takes it as it is, so a gamepad player,
+/// who cannot type, saves too. Enter presses the focused button (Save, at first) and Escape is Cancel.
 /// </summary>
 public sealed class SaveLevelDialog : Component
 {
     public UIText? nameText, message;
     public LevelEditor? editor;
 
+    /// <summary>How the proposed "My level N" names begin, and how far they are counted.</summary>
+    public const string ProposedStem = "My level ";
+    const int MostProposals = 999;
+
+    static readonly Color ProposedColor = Palette.Body.WithAlpha(0.55f);
+
     string name = "";
+    /// <summary>The name shown was proposed, not typed.</summary>
+    bool proposed;
     string? replacing;
 
     public void Show()
     {
-        name = EditorSession.Current.Name ?? "";
+        name = EditorSession.Current.Name ?? FreeName();
+        proposed = true;
         replacing = null;
         Tell("");
         Owner.SetActive(true);
@@ -50,12 +61,15 @@ public sealed class SaveLevelDialog : Component
         foreach (char c in Input.TypedText)
         {
             if (char.IsControl(c)) continue;
+            if (proposed) name = "";
+            proposed = false;
             name += c;
             changed = true;
         }
         if (Input.GetKeyDown(Key.Backspace) && name.Length > 0)
         {
-            name = name[..^1];
+            name = proposed ? "" : name[..^1];
+            proposed = false;
             changed = true;
         }
         if (changed)
@@ -77,9 +91,22 @@ public sealed class SaveLevelDialog : Component
         catch (ArgumentException) { return typed; }
     }
 
+    /// <summary>The first "My level N" that names no saved level; empty (the player types one) when a thousand are taken.</summary>
+    public static string FreeName()
+    {
+        for (int n = 1; n <= MostProposals; n++)
+        {
+            var candidate = ProposedStem + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (!PlayerLevels.Exists(candidate)) return candidate;
+        }
+        return "";
+    }
+
     void ShowName()
     {
-        if (nameText != null) nameText.Text = name + "|";
+        if (nameText == null) return;
+        nameText.Text = name + "|";
+        nameText.Color = proposed ? ProposedColor : Palette.Body;
     }
 
     void Tell(string text)

@@ -19,7 +19,7 @@ public static partial class EditorScene
             var at = new Vector2((i - (pieces.Length - 1) / 2f) * 80, 10);
             var button = Ui.Image(piece.ToString(), palette, Pieces.Sprite(piece) ?? "aim_dot", at, new Vector2(70, 70),
                 piece == Piece.Empty ? Color.White.WithAlpha(0.5f) : null, blocksPointer: true);
-            button.AddComponent<UIButton>().AddListener(() => editor.PickBrush(piece));
+            button.AddComponent<UIButton>().AddListener(() => editor.PickFromPalette(piece));
             button.AddComponent<ButtonPress>();
             Ui.Text("Key", palette, Pieces.Key(piece).ToString(), at + new Vector2(0, -56), new Vector2(60, 34), 26, Caption);
             editor.paletteButtons[piece] = button;

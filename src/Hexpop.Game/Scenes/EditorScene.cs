@@ -39,10 +39,27 @@ public static partial class EditorScene
         PiecePalette(root, editor);
         Tools(root, editor);
         Actions(root, editor);
-        Ui.Text("Keys", root, "Arrows move · 0-7 A L C B R pick · Enter paints · Del erases · F fills · M mode · Tab values · Ctrl+Z/Y undo/redo · Ctrl+C/V row · Ctrl+S save",
+        PanelKeys(root, editor);
+        Ui.Text("Keys", root, "Arrows move · 0-7 A L C B R pick · Enter paints · Del erases · F fills · M mode · Tab values · Ctrl+Z/Y undo/redo · Ctrl+C/V row · Ctrl+S save · F6 buttons",
             new Vector2(0, -905), new Vector2(1040, 80), 24, Caption);
         AddDialogs(canvas, editor);
         canvas.AddComponent<InitScript>();
+    }
+
+    /// <summary>
+    /// The buttons, the palette and the fields take the keys from the board on request (Panel: F6,
+    /// the gamepad's Start or Y) and keep them through presses, until Back or Panel gives them back;
+    /// the focus starts on the brush in the palette.
+    /// </summary>
+    static void PanelKeys(SceneObject root, LevelEditor editor)
+    {
+        var panel = root.AddComponent<FocusScreen>();
+        panel.OnRequest = true;
+        panel.RequestedBy = Control.Panel;
+        panel.PressKeepsFocus = true;
+        panel.WithinCone = true;
+        panel.Default = () => editor.paletteButtons.TryGetValue(EditorSession.Current.Brush, out var brush) ? brush.GetComponent<UIButton>() : null;
+        editor.panel = panel;
     }
 
     static void TopBar(SceneObject root, LevelEditor editor)

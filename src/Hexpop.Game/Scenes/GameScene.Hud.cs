@@ -39,6 +39,7 @@ public static partial class GameScene
         // The keys reach the boosts (and the pause button) on request, from aiming (Boosts: B, the gamepad's Y).
         var keys = hud.AddComponent<FocusScreen>();
         keys.OnRequest = true;
+        keys.Allowed = () => GamePlay.Instance.InThisRun() && GamePlay.GameStatus == GameState.Playing;
         keys.Default = () => hud.Transform.Find("BoostFiveBalls")?.Owner.GetComponent<UIButton>();
     }
 

@@ -58,7 +58,7 @@ public sealed class FocusRingTests : MetaTestBase
         Rt.Input.StickX = -0.9f;
         Host.Step();
         Assert.Equal("Level2", Focused?.Owner.Name);
-        Host.Step((int)(MenuKeys.RepeatDelay * 60) - 2);
+        Host.Step((int)(ArrowRepeat.Delay * 60) - 2);
         Assert.Equal("Level2", Focused?.Owner.Name);
         Host.Step(3);
         Assert.Equal("Level1", Focused?.Owner.Name);

@@ -28,7 +28,9 @@ public sealed class FocusTableTests : IDisposable
     // A level started and quit costs a life: the life shop opens only while one is missing.
     const string ToMapWithALifeSpent = ToPlay + "key Escape\nkey Down\nkey Enter\nwait 0.1\nexpect-scene map\n";
     const string ToOutOfMoves = ToPlay + "key L\nwait 3\nexpect MenuPreGameOver active\n";
-    const string ToEditorWithWork = "key Down\nkey Enter\nwait 0.1\nexpect-scene editor\nkey Enter\n";
+    const string ToEditor = "key Down\nkey Enter\nwait 0.1\nexpect-scene editor\n";
+    const string ToEditorWithWork = ToEditor + "key Enter\n";
+    const string ToMovesField = ToEditor + "key F6\nkey Up\nkey Up\nkey Right\nkey Enter\nexpect-focus none\n";
 
     /// <summary>Screen; the keys that reach it; where the focus starts; arrows and where each leads; the Back key; what Back leads to.</summary>
     public static TheoryData<string, string, string, string, string> Screens => new()
@@ -66,6 +68,17 @@ public sealed class FocusTableTests : IDisposable
             "Escape>wait 0.1\nexpect-scene map" },
         { "unsaved changes", ToEditorWithWork + "key Escape\n", "ConfirmDialog/Image/No", "Left ConfirmDialog/Image/Yes, Right ConfirmDialog/Image/No",
             "Escape>expect ConfirmDialog inactive\nexpect-scene editor\nexpect Editor/TopBar/Name/Text text=Untitled *" },
+        { "editor's board", ToEditor, "none", "", "Escape>wait 0.1\nexpect-scene menu" },
+        { "editor's panel", ToEditor + "key F6\n", "Editor/Palette/Blue",
+            "Up Editor/Fields/Star1, Up Editor/Fields/Mode, Up Editor/TopBar/Back, Right Editor/TopBar/Name, Right Editor/Fields/Moves, "
+            + "Right Editor/Fields/Colors, Down Editor/Fields/Star3, Down Editor/ScrollUp, Right Editor/ScrollDown, Down Editor/Palette/Rainbow, "
+            + "Down Editor/Tools/PasteRow, Down Editor/Actions/Calibrate, Left Editor/Actions/Play, Left Editor/Actions/Save, Left Editor/Actions/Open, "
+            + "Left Editor/Actions/New, Left Editor/Actions/New",
+            "Escape>expect-focus none\nkey Enter\nexpect Editor/TopBar/Name/Text text=Untitled *" },
+        { "editor's field", ToMovesField + "type 45\nkey Enter\nexpect Editor/Fields/Moves text=45\n", "Editor/Fields/Moves", "Right Editor/Fields/Colors",
+            "F6>expect-focus none\nkey Enter\nexpect Editor/TopBar/Name/Text text=Untitled *" },
+        { "editor's field left as it was", ToMovesField + "type 45\nkey Escape\nexpect Editor/Fields/Moves text=30\n", "Editor/Fields/Moves", "",
+            "Escape>expect-focus none\nexpect Editor/TopBar/Name/Text text=Untitled" },
         { "save level", ToEditorWithWork + "key Ctrl+S\n", "SaveDialog/Image/Save", "Right SaveDialog/Image/Cancel, Left SaveDialog/Image/Save",
             "Escape>expect SaveDialog inactive\nexpect-scene editor" },
     };
