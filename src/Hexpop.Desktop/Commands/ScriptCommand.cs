@@ -62,7 +62,8 @@ public static class ScriptCommand
         Exits 0 when every step passed; 1 at the first step that failed, printed as FILE:LINE: what was
         expected and what was found, or when another game plays on the profile; 2 for a bad argument
         (FILE missing), a profile path that is no profile, or a script that cannot be read or holds a
-        malformed step (FILE:LINE: what is wrong).
+        malformed step (FILE:LINE: what is wrong); 128 + N when signal N stopped it (the profile is
+        written back first, as a quit does).
 
         """;
 
@@ -89,6 +90,8 @@ public static class ScriptCommand
         }
         if (file == null) throw new UsageError("script needs a FILE (" + Usage + ")");
         if (!File.Exists(file)) throw new UsageError(Directory.Exists(file) ? $"{Engine.Shown.Path(file)} is a folder, not a script" : $"{Engine.Shown.Path(file)}: no such script");
+        // A stop signal ends the run between two frames and the profile is written back, as a quit does.
+        using var signals = new Engine.StopSignals();
         return window ? ScriptWindowHost.Run(file, profile, seed) : ScriptSession.RunHeadless(file, profile, Console.Error, seed);
     }
 }

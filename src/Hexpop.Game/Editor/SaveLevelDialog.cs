@@ -45,12 +45,14 @@ public sealed class SaveLevelDialog : Component
 
     protected override void Update()
     {
+        // The frame's text is added at once: a letter at a time would copy the name for every letter.
+        var typed = Input.TypedText;
         bool changed = false;
-        foreach (char c in Input.TypedText)
+        if (typed.Length > 0)
         {
-            if (char.IsControl(c)) continue;
-            name += c;
-            changed = true;
+            var added = typed.Any(char.IsControl) ? string.Concat(typed.Where(c => !char.IsControl(c))) : typed;
+            changed = added.Length > 0;
+            name += added;
         }
         if (Input.GetKeyDown(Key.Backspace) && name.Length > 0)
         {

@@ -28,13 +28,23 @@ public static class HexpopProcess
     /// </summary>
     public static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(10);
 
-    /// <summary>Runs hexpop with <paramref name="args"/> (and <paramref name="environment"/> added); returns the exit code and both outputs.</summary>
+    /// <summary>
+    /// Runs hexpop with <paramref name="args"/> (and <paramref name="environment"/> added); returns the exit code and both outputs.
+    /// With <paramref name="fileModesApply"/> a run as root gives up root's power to pass by file modes
+    /// (setpriv drops CAP_DAC_OVERRIDE), so that a file's owner and mode keep it out as they keep out a player.
+    /// </summary>
     public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string?>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null, bool fileModesApply = false)
     {
-        using var running = Start(args, virtualScreen, withoutDisplay, environment);
+        using var running = Start(args, virtualScreen, withoutDisplay, environment, fileModesApply: fileModesApply);
         return running.Finish();
     }
+
+    /// <summary>Whether this test run is root, for whom file modes stop nothing.</summary>
+    public static bool AsRoot => OperatingSystem.IsLinux() && geteuid() == 0;
+
+    [System.Runtime.InteropServices.DllImport("libc.so.6")]
+    static extern uint geteuid();
 
     /// <summary>
     /// Starts hexpop with <paramref name="args"/> (an environment value of null removes the variable).
@@ -42,9 +52,10 @@ public static class HexpopProcess
     /// test run started in the background of a script ignores Ctrl-C, and its children would too.
     /// </summary>
     public static Running Start(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false)
+        IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false, bool fileModesApply = false)
     {
         var command = new List<string>();
+        if (fileModesApply && AsRoot) command.AddRange([FindOnPath("setpriv") ?? "setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all", "--"]);
         if (signalsAtDefault) command.AddRange(["env", "--default-signal"]);
         if (virtualScreen) command.AddRange([XvfbRun() ?? "xvfb-run", "-a", "-s", VirtualScreen]);
         command.AddRange(Command().Concat(args));
