@@ -33,10 +33,11 @@ public static class HexpopProcess
     /// With <paramref name="fileModesApply"/> a run as root gives up root's power to pass by file modes
     /// (setpriv drops CAP_DAC_OVERRIDE), so that a file's owner and mode keep it out as they keep out a player.
     /// </summary>
+    /// <param name="input">Given, the run's standard input: this text, then its end.</param>
     public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string?>? environment = null, bool fileModesApply = false)
+        IReadOnlyDictionary<string, string?>? environment = null, bool fileModesApply = false, string? input = null)
     {
-        using var running = Start(args, virtualScreen, withoutDisplay, environment, fileModesApply: fileModesApply);
+        using var running = Start(args, virtualScreen, withoutDisplay, environment, fileModesApply: fileModesApply, input: input);
         return running.Finish();
     }
 
@@ -52,7 +53,7 @@ public static class HexpopProcess
     /// test run started in the background of a script ignores Ctrl-C, and its children would too.
     /// </summary>
     public static Running Start(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false, bool fileModesApply = false)
+        IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false, bool fileModesApply = false, string? input = null)
     {
         var command = new List<string>();
         if (fileModesApply && AsRoot) command.AddRange([FindOnPath("setpriv") ?? "setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all", "--"]);
@@ -68,7 +69,10 @@ public static class HexpopProcess
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             if (value == null) start.Environment.Remove(name);
             else start.Environment[name] = value;
-        return new Running(start, string.Join(' ', args));
+        start.RedirectStandardInput = input != null;
+        var running = new Running(start, string.Join(' ', args));
+        if (input != null) running.Type(input);
+        return running;
     }
 
     /// <summary>
@@ -121,6 +125,13 @@ public static class HexpopProcess
         }
 
         public bool HasExited => process.HasExited;
+
+        /// <summary>Writes <paramref name="text"/> to the run's standard input and closes it.</summary>
+        internal void Type(string text)
+        {
+            process.StandardInput.Write(text);
+            process.StandardInput.Close();
+        }
 
         /// <summary>The process id: hexpop's own, unless it runs under xvfb-run.</summary>
         public int Pid => process.Id;
