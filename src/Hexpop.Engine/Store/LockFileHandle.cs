@@ -20,7 +20,7 @@ internal sealed class LockFileHandle : IDisposable
     const int HolderBytes = 512;
 
     /// <summary>The numbers of errno that the lock tells apart.</summary>
-    public const int NotPermitted = 1, Interrupted = 4, NoDevice = 6, WouldBlock = 11, AccessDenied = 13, IsFolder = 21, ReadOnlyFileSystem = 30, TooManyLinks = 40;
+    public const int NotPermitted = 1, Interrupted = 4, NoDevice = 6, WouldBlock = 11, AccessDenied = 13, IsFolder = 21, TooManyLinks = 40;
 
     int fd;
 
