@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Shows that `hexpop calibrate` and tools/LevelGen's `limits` and `stars` propose the same move limit
 # and stars from the same runs: calibrates shipped levels with hexpop, hands its runs to LevelGen
-# (trial runs to `limits`, runs at the limit to `stars`) on a copy of each file, and compares.
+# (trial runs to `limits`, both skills' runs at the limit to `stars`) on a copy of each file, and
+# compares.
 #
 #   tools/compare-calibration.sh [LEVEL ...]     (default: 11 12 15, one of each mode)
 set -euo pipefail
@@ -27,8 +28,9 @@ for n in "${levels[@]}"; do
     cp "$root/src/Hexpop.Game/Levels/$n" "$work/$n"
     runs "$work/$n.json" "$n" trial > "$work/trial-$n.txt"
     runs "$work/$n.json" "$n" atLimit > "$work/at-limit-$n.txt"
+    runs "$work/$n.json" "$n" personAtLimit > "$work/person-$n.txt"
     "$levelgen" limits "$work" "$work/trial-$n.txt" "$n" > /dev/null
-    "$levelgen" stars "$work" "$work/at-limit-$n.txt" "$n" > /dev/null
+    "$levelgen" stars "$work" "$work/at-limit-$n.txt" "$work/person-$n.txt" "$n" > /dev/null
     ours="$(python3 -c 'import json,sys; r=json.load(open(sys.argv[1])); print("LIMIT 0/%d STARS %d/%d/%d" % (r["limit"], *r["stars"]))' "$work/$n.json")"
     theirs="$(grep -E '^(LIMIT|STARS) ' "$work/$n" | tr '\n' ' ' | sed 's/ $//')"
     shipped="$(grep -E '^(LIMIT|STARS) ' "$root/src/Hexpop.Game/Levels/$n" | tr '\n' ' ' | sed 's/ $//')"

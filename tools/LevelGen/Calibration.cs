@@ -3,7 +3,8 @@ namespace Hexpop.LevelGen;
 /// <summary>
 /// Sets the LIMIT and STARS lines of the level files from the built-in player's runs, by the game's
 /// own rules (<see cref="CalibrationRules"/>, which <c>hexpop calibrate</c> and the editor use too):
-/// limits from trial runs with a generous allowance, stars from runs at the real limits.
+/// limits from the precise player's trial runs with a generous allowance, stars from the runs of
+/// both skills at the real limits.
 /// </summary>
 public static class Calibration
 {
@@ -13,6 +14,12 @@ public static class Calibration
         foreach (int n in levels)
         {
             var trial = RunsOf(runs, n);
+            if (CalibrationRules.WonBeforeFirstShot(trial))
+            {
+                Console.Error.WriteLine($"level {n}: won before the first shot; it cannot be rated");
+                failed++;
+                continue;
+            }
             if (CalibrationRules.Limit(LevelPlace.InSet(n, Schedule.Mode(n)), trial) is not int limit)
             {
                 Console.Error.WriteLine($"level {n}: no win with seed 1, 2 or 3 in the trial runs; the board needs a redesign");
@@ -27,26 +34,33 @@ public static class Calibration
         return failed == 0 ? 0 : 1;
     }
 
-    public static int SetStars(string dir, List<Run> runs, IEnumerable<int> levels)
+    public static int SetStars(string dir, List<Run> runs, List<Run> personRuns, IEnumerable<int> levels)
     {
         int failed = 0;
+        var unwon = new List<int>();
         foreach (int n in levels)
         {
             var path = Path.Combine(dir, n.ToString());
             var text = File.ReadAllText(path);
             var atLimit = RunsOf(runs, n);
-            if (CalibrationRules.Stars(atLimit, LevelText.Limit(text)) is not var (one, two, three))
+            var person = RunsOf(personRuns, n);
+            if (CalibrationRules.Stars(atLimit, person, LevelText.Limit(text)) is not var (one, two, three))
             {
                 Console.Error.WriteLine($"level {n}: no win with seed 1, 2 or 3 at its limit");
                 failed++;
                 continue;
             }
             File.WriteAllText(path, LevelText.WithStars(text, one, two, three));
-            var shown = string.Join(", ", atLimit.Where(r => r.Won).OrderBy(r => r.Score).Select(r => $"{r.Score} in {r.Shots}"));
-            Console.WriteLine($"level {n}: {LevelText.Stars(text)} -> {one}/{two}/{three} (wins {shown} shots)");
+            if (!person.Any(r => r.Won)) unwon.Add(n);
+            Console.WriteLine($"level {n}: {LevelText.Stars(text)} -> {one}/{two}/{three} (precise wins {Wins(atLimit)}; as a person {Wins(person)})");
         }
+        // There the precise player's weakest win set one and two stars.
+        Console.WriteLine($"levels the person-like player never won: {(unwon.Count == 0 ? "none" : string.Join(", ", unwon))}");
         return failed == 0 ? 0 : 1;
     }
+
+    static string Wins(List<CalibrationRun> runs) =>
+        runs.Any(r => r.Won) ? string.Join(", ", runs.Where(r => r.Won).OrderBy(r => r.Score).Select(r => $"{r.Score} in {r.Shots}")) : "none";
 
     static List<CalibrationRun> RunsOf(List<Run> runs, int level) =>
         runs.Where(r => r.Level == level).Select(r => new CalibrationRun(r.Seed, r.Won, r.Shots, r.Score)).ToList();

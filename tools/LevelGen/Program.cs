@@ -8,7 +8,8 @@ namespace Hexpop.LevelGen;
 ///                                           or setting every limit to N for a trial run), then check DIR
 /// levelgen show N                           print level N's grid as drawn
 /// levelgen limits DIR RESULTS [LEVELS]      set LIMIT lines from the built-in player's trial runs
-/// levelgen stars DIR RESULTS [LEVELS]       set STARS lines from the built-in player's runs at the real limits
+/// levelgen stars DIR RESULTS PERSON [LEVELS] set STARS lines from the built-in player's runs at the real limits,
+///                                           precise (RESULTS) and aiming as a person (PERSON)
 /// levelgen table RESULTS                    print the win table of the runs; exit 1 if a level has no win with seed 1, 2 or 3
 /// levelgen tune RESULTS                     move the difficulty knobs (tools/LevelGen/tuning.txt) from trial runs
 /// </code>
@@ -26,7 +27,7 @@ public static class Program
                 "write" when args.Length >= 2 => Write(args[1], args[2..]),
                 "show" when args.Length == 2 => Show(int.Parse(args[1])),
                 "limits" when args.Length >= 3 => Calibration.SetLimits(args[1], Results.Read(args[2]), Levels(args, 3)),
-                "stars" when args.Length >= 3 => Calibration.SetStars(args[1], Results.Read(args[2]), Levels(args, 3)),
+                "stars" when args.Length >= 4 => Calibration.SetStars(args[1], Results.Read(args[2]), Results.Read(args[3]), Levels(args, 4)),
                 "table" when args.Length == 2 => Results.PrintTable(Results.Read(args[1]), Console.Out),
                 "tune" when args.Length == 2 => Tuning.Tune(Results.Read(args[1]), Console.Out),
                 _ => Usage(),
@@ -41,7 +42,7 @@ public static class Program
 
     static int Usage()
     {
-        Console.Error.WriteLine("usage: levelgen write DIR [--limit N] [LEVELS] | show N | limits DIR RESULTS [LEVELS] | stars DIR RESULTS [LEVELS] | table RESULTS | tune RESULTS");
+        Console.Error.WriteLine("usage: levelgen write DIR [--limit N] [LEVELS] | show N | limits DIR RESULTS [LEVELS] | stars DIR RESULTS PERSON [LEVELS] | table RESULTS | tune RESULTS");
         return 2;
     }
 
@@ -64,8 +65,9 @@ public static class Program
             else if (File.Exists(path)) text = LevelText.KeepNumbers(text, File.ReadAllText(path));
             File.WriteAllText(path, text);
         }
+        // The shipped set is held to the strict check: a warning is a fault here.
         var faults = Hexpop.Game.Board.LevelCheck.CheckDirectory(dir);
-        foreach (var fault in faults) Console.WriteLine(fault);
+        foreach (var fault in faults) Console.WriteLine(fault.Format(strict: true));
         Console.WriteLine($"wrote {levels.Count()} levels to {dir}: {(faults.Count == 0 ? "no faults" : faults.Count + " faults")}");
         return faults.Count == 0 ? 0 : 1;
     }

@@ -36,7 +36,8 @@ public static class BenchCommand
           --seconds S          seconds measured (default 5)
           --level N            the level left idle (default 1)
           --guide              instead: how often a shot settles in the cell where the aim guide
-                               ends, over ten seeded aims on each of levels 1-20 (a line a shot)
+                               ends, over eighteen seeded aims on each of levels 1-20: ten anywhere,
+                               five low to a side wall, three beside a ball (a line a shot)
 
         """;
 
@@ -85,9 +86,11 @@ public static class BenchCommand
 
     static int RunGuide()
     {
-        var shots = GuideCheck.Run(Enumerable.Range(1, 20), 10,
-            s => Console.WriteLine($"level {s.Level} aim ({s.Aim.X:0.00}, {s.Aim.Y:0.00}): guide cell {s.GuideCell}, settled in {s.SettledCell}{(s.Agrees ? "" : $"  MISS (guide ended at ({s.GuideEnd.X:0.000}, {s.GuideEnd.Y:0.000}), the ball stopped at ({s.Stopped.X:0.000}, {s.Stopped.Y:0.000}))")}"));
+        var shots = GuideCheck.Run(Enumerable.Range(1, 20), GuideCheck.AimSet.Bench,
+            s => Console.WriteLine($"level {s.Level} aim ({s.Aim.X:0.00}, {s.Aim.Y:0.00}): guide cell {s.GuideCell}, settled in {s.SettledCell}, {s.Bounces} wall bounces{(s.Agrees ? "" : $"  MISS (guide ended at ({s.GuideEnd.X:0.000}, {s.GuideEnd.Y:0.000}), the ball stopped at ({s.Stopped.X:0.000}, {s.Stopped.Y:0.000}))")}"));
         Console.WriteLine($"guide: {shots.Count(s => s.Agrees)} of {shots.Count} shots settled where the guide ended ({GuideCheck.AgreementPercent(shots):0.0} of 100)");
+        var twice = shots.Where(s => s.Bounces >= 2).ToList();
+        Console.WriteLine($"guide: {twice.Count(s => s.Agrees)} of the {twice.Count} shots that bounced off a wall twice or more ({GuideCheck.AgreementPercent(twice):0.0} of 100)");
         return 0;
     }
 

@@ -14,7 +14,7 @@ namespace Hexpop.Desktop.Commands;
 public static class PlayCommand
 {
     public const string Help = """
-        usage: hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot]
+        usage: hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot] [--skill S]
                            [--key NAME[,SECONDS] ...] [--pad BUTTON[,SECONDS] ...]
                            [--max-shots N] [--seed N] [--profile PATH] [--json]
 
@@ -34,6 +34,9 @@ public static class PlayCommand
                                degrees, Space shoots
           --pad BUTTON[,SECONDS] the same with a gamepad button (A, B, X, Y, Start, Left, Right, Up, Down)
           --bot                the built-in player aims every shot after the given ones
+          --skill precise|person  how the built-in player aims (implies --bot): precise (the default) takes
+                               its best shot exactly; person takes one of its three best, a degree or two
+                               off, as a person would (its draws follow --seed)
           --max-shots N        stop after N launches
           --seed N             seed the random draws (default: a new seed every run)
           --profile PATH       play on this profile file (default: a throw-away profile in memory)
@@ -95,6 +98,7 @@ public static class PlayCommand
         json = false;
         problem = "";
         var seen = new HashSet<string>(StringComparer.Ordinal);
+        BotSkill? bot = null;
         for (int i = 0; i < args.Length; i++)
         {
             var arg = args[i];
@@ -105,7 +109,8 @@ public static class PlayCommand
             switch (arg)
             {
                 case "--json": json = true; break;
-                case "--bot": options.Player = new BotPlayer(); break;
+                case "--bot": bot ??= BotSkill.Precise; break;
+                case "--skill" when BotSkill.Named(value!) is { } skill: bot = skill; break;
                 case "--level-file": options.LevelFile = value; break;
                 case "--profile": options.Profile = value; break;
                 case "--level" when TryInt(value!, 1, out var level): options.Level = level; break;
@@ -116,20 +121,22 @@ public static class PlayCommand
                 case "--key" or "--pad" when TryKeyStep(value!, arg == "--pad", out var step) && step.Hold > ScriptStep.LongestWait:
                     return Bad(ScriptStep.TooLongHold($"{arg} {Shown.Text(value!)}", Shown.Text(value![(value!.IndexOf(',') + 1)..].Trim())), out problem);
                 case "--key" or "--pad" when TryKeyStep(value!, arg == "--pad", out var step): options.Aims.Add(step); break;
-                case "--level" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad":
+                case "--level" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad" or "--skill":
                     return Bad($"{arg} cannot take '{Shown.Text(value!)}'", out problem);
                 default:
                     return Bad(arg.StartsWith('-') ? $"unknown option '{Shown.Text(arg)}'" : $"unexpected argument '{Shown.Text(arg)}'", out problem);
             }
         }
         if (options.Level == null && options.LevelFile == null) return Bad("give --level N or --level-file PATH", out problem);
+        // The person-like player draws its choices and errors from the run's seed.
+        if (bot != null) options.Player = new BotPlayer(bot, options.Seed ?? Environment.TickCount);
         // A level number beyond the set is a mistake on the command line, unless it only names where a
         // level file's result is saved.
         if (options.LevelFile == null && LevelRange.Beyond(options.Level!.Value) is { } beyond) return Bad(beyond, out problem);
         return options;
     }
 
-    static bool NeedsValue(string arg) => arg is "--level" or "--level-file" or "--profile" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad";
+    static bool NeedsValue(string arg) => arg is "--level" or "--level-file" or "--profile" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad" or "--skill";
 
     /// <summary>"NAME" or "NAME,SECONDS": a key (a gamepad button with <paramref name="pad"/>) and how long it is held.</summary>
     static bool TryKeyStep(string value, bool pad, out Aim step)

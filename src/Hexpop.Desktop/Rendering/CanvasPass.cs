@@ -75,7 +75,7 @@ internal sealed class CanvasPass(ImagePainter images, TextPainter text)
                     break;
                 case UIText { IsActiveAndEnabled: true } label:
                     list.Begin(element.Id * 64 + i);
-                    text.Draw(list, label.Text, center, Vector2.Abs(size), label.FontSize * fontScale, label.Align, label.Color, label.Outline, degrees);
+                    text.Draw(list, label.Text, center, Vector2.Abs(size), label.FontSize * fontScale, label.Align, label.Color, label.Outline, degrees, label.ShrinkToFit);
                     break;
             }
         }

@@ -14,7 +14,6 @@ internal sealed class TextPainter : IDisposable
 {
     public const int LoadSize = 96;
     const float LineHeight = 1.12f;
-    const string ExtraGlyphs = "×♥★☆•…–—‘’“”€←→↑↓✓✔✕✖▶◀▲▼♪♫∞";
 
     readonly Font font;
     readonly bool ownsTexture;
@@ -34,7 +33,7 @@ internal sealed class TextPainter : IDisposable
         var path = FontFinder.Find();
         if (path != null)
         {
-            var codepoints = Codepoints();
+            var codepoints = FontCharacters.Codepoints.ToArray();
             var loaded = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
             if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
                 return new TextPainter(Prepare(loaded), true);
@@ -45,15 +44,6 @@ internal sealed class TextPainter : IDisposable
             Console.Error.WriteLine("hexpop: no TrueType font found (on Linux install fonts-dejavu-core); using the built-in font");
         }
         return new TextPainter(Prepare(Raylib.GetFontDefault(), unloadOld: false), true);
-    }
-
-    static int[] Codepoints()
-    {
-        var list = new List<int>();
-        for (int c = 32; c < 127; c++) list.Add(c);
-        for (int c = 160; c < 256; c++) list.Add(c);
-        foreach (var r in ExtraGlyphs.EnumerateRunes()) list.Add(r.Value);
-        return list.ToArray();
     }
 
     /// <summary>
@@ -106,11 +96,14 @@ internal sealed class TextPainter : IDisposable
     /// <summary>
     /// Records text in a box: centre and size in pixels (a width of 0 never wraps). Lines are aligned
     /// in the box and the block is centred on its height. An outline colour with alpha draws a rim.
+    /// With <paramref name="shrinkToFit"/> the text stays on one line and is drawn smaller when it
+    /// would be wider than the box.
     /// </summary>
-    public void Draw(DrawList list, string text, Vector2 center, Vector2 box, float px, TextAlign align, Engine.Color color, Engine.Color outline, float degrees = 0)
+    public void Draw(DrawList list, string text, Vector2 center, Vector2 box, float px, TextAlign align, Engine.Color color, Engine.Color outline,
+        float degrees = 0, bool shrinkToFit = false)
     {
         if (string.IsNullOrEmpty(text) || px < 1f || color.A <= 0f && outline.A <= 0f) return;
-        var lines = Layout(text, px, box.X);
+        var lines = shrinkToFit ? Shrunk(text, ref px, box.X) : Layout(text, px, box.X);
         float lineStep = px * LineHeight;
         float top = -lines.Length * lineStep / 2 + (lineStep - px) / 2;
         var fill = Paint.Premultiplied(color);
@@ -144,6 +137,17 @@ internal sealed class TextPainter : IDisposable
     public void DrawLine(string line, Vector2 anchor, Vector2 origin, float degrees, float px, float spacing, RColor tint) =>
         Raylib.DrawTextPro(font, line, anchor, origin, degrees, px, spacing, tint);
 
+    /// <summary>The text on one line, at <paramref name="px"/> or at the smaller size that fits <paramref name="width"/>.</summary>
+    Line[] Shrunk(string text, ref float px, float width)
+    {
+        var lines = Layout(text, px, 0);
+        float widest = 0;
+        foreach (var line in lines) widest = Math.Max(widest, line.Width * px / Math.Max(1, (int)px));
+        if (width <= 0 || widest <= width) return lines;
+        px = Math.Max(1f, px * width / widest);
+        return Layout(text, px, 0);
+    }
+
     /// <summary>The lines of a text at a size and width, with their widths; kept while the text stays the same.</summary>
     Line[] Layout(string text, float px, float width)
     {
@@ -176,10 +180,31 @@ internal sealed class TextPainter : IDisposable
                     line = word;
                 }
                 else line = tried;
+                // A word wider than the box (a long name in a message) breaks between its letters.
+                while (Measure(line, px) > width)
+                {
+                    int cut = LongestFit(line, px, width);
+                    if (cut >= line.Length) break;
+                    result.Add(line[..cut]);
+                    line = line[cut..];
+                }
             }
             result.Add(line);
         }
         return result;
+    }
+
+    /// <summary>How many characters from the start of <paramref name="line"/> fit <paramref name="width"/>: at least one, never half a pair.</summary>
+    int LongestFit(string line, float px, float width)
+    {
+        int fit = 0;
+        for (int n = 1; n <= line.Length; n++)
+        {
+            if (char.IsHighSurrogate(line[n - 1])) continue;
+            if (fit > 0 && Measure(line[..n], px) > width) break;
+            fit = n;
+        }
+        return fit;
     }
 
     public void Dispose()

@@ -23,6 +23,8 @@ public sealed class UIText : Component
     public Color Color { get; set; } = Color.White;
     public Color Outline { get; set; } = Color.Clear;
     public TextAlign Align { get; set; } = TextAlign.Center;
+    /// <summary>Drawn on one line, made smaller where it would be wider than its box (a name the player typed).</summary>
+    public bool ShrinkToFit { get; set; }
 }
 
 /// <summary>A button: a press and release over its rectangle runs its click actions in order.</summary>

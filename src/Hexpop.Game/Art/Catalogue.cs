@@ -92,6 +92,7 @@ internal static class Catalogue
     private static void Interface(ArtBook book)
     {
         book.AddUi("heart", IconArt.Heart);
+        book.AddUi("heart_empty", IconArt.EmptyHeart);
         book.AddUi("gem", IconArt.Gem);
         book.AddUi("coin", IconArt.Coin);
         book.AddUi("icon_five_moves", IconArt.FiveMoves);

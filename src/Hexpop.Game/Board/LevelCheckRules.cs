@@ -1,8 +1,9 @@
 namespace Hexpop.Game.Board;
 
 /// <summary>
-/// Rules for the levels the game ships, beyond what the reader refuses: a file can read well and still
-/// make a level no player should get (won before the first shot, a wheel off its pivot, a typo).
+/// The warnings of a level file, beyond what the reader refuses: what the reader took leniently (a
+/// typo, a missing key), and a file that reads well and still makes a level no player should get
+/// (won or lost before the first shot, a wheel off its pivot). The game plays them all.
 /// </summary>
 internal static class LevelCheckRules
 {
@@ -14,8 +15,8 @@ internal static class LevelCheckRules
 
     public static IEnumerable<LevelFileFault> Check(LevelFile file)
     {
-        // The reader ignores other characters after a digit; in a shipped file they are typos.
-        var faults = new List<LevelFileFault>(file.strays);
+        // What the reader took leniently: other characters after a digit, extra numbers, a missing key.
+        var faults = new List<LevelFileFault>(file.warnings);
         if (file.faults.Count > 0) return faults;
         // The game is over as soon as no move is left, so a level without one is lost before its first shot.
         if (file.GivenLimit < 1)

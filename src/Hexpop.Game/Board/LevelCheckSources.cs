@@ -15,13 +15,16 @@ internal static class LevelCheckSources
     }
 
     /// <summary>
-    /// The entries of <paramref name="dir"/> whose names begin with a digit, in level order; others (a
-    /// README) are no level files. Each comes with its text, or, when it cannot be read as a level file
-    /// (a folder, a FIFO, a broken link, a loop of links, too large, unreadable), with why not.
+    /// The level files of <paramref name="dir"/>, in level order: entries whose names begin with a digit
+    /// (the shipped set's) or end in ".level" (the editor's); others (a README) are no level files. Each
+    /// comes with its text, or, when it cannot be read as a level file (a folder, a FIFO, a broken link,
+    /// a loop of links, too large, unreadable), with why not.
     /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be listed.</exception>
+    /// <exception cref="IOException">The folder cannot be listed.</exception>
     public static List<(string path, string? text, string? fault)> FromDirectory(string dir) =>
         Directory.EnumerateFileSystemEntries(dir)
-            .Where(p => StartsWithDigit(NameOf(p)))
+            .Where(p => StartsWithDigit(NameOf(p)) || IsEditorLevel(NameOf(p)))
             .OrderBy(LevelOrder).ThenBy(p => p, StringComparer.Ordinal)
             .Select(Read)
             .ToList();
@@ -38,17 +41,20 @@ internal static class LevelCheckSources
         }
     }
 
-    /// <summary>Faults of the names: a level file is named by its number alone, and the numbers run from 1 without a gap.</summary>
-    public static IEnumerable<string> CheckNumbering(IEnumerable<string> paths)
+    /// <summary>
+    /// Warnings of the names: a level file of the set is named by its number alone, and the numbers run
+    /// from 1 without a gap. The editor's NAME.level files are named freely.
+    /// </summary>
+    public static IEnumerable<LevelCheckNote> CheckNumbering(IEnumerable<string> paths)
     {
         var numbers = new SortedSet<int>();
         string prefix = "";
         foreach (var path in paths)
         {
             var name = NameOf(path);
-            if (!StartsWithDigit(name)) continue;
+            if (!StartsWithDigit(name) || IsEditorLevel(name)) continue;
             if (LevelNumber(name) is int n) { numbers.Add(n); prefix = path[..^name.Length]; }
-            else yield return $"{Shown.Path(path)}: the game never finds this file; a level file is named by its number alone (1, 2, 3, ...)";
+            else yield return LevelCheckNote.Warn(path, 0, "the game never finds this file; a level file is named by its number alone (1, 2, 3, ...)");
         }
         int expected = 1;
         foreach (var n in numbers)
@@ -56,13 +62,16 @@ internal static class LevelCheckSources
             if (n > expected)
             {
                 var missing = n - 1 > expected ? $"levels {expected}-{n - 1} are" : $"level {expected} is";
-                yield return $"{Shown.Path(prefix)}{expected}: {missing} missing; the map stops before level {expected} and never reaches level {n}";
+                yield return LevelCheckNote.Warn($"{prefix}{expected}", 0, $"{missing} missing; the map stops before level {expected} and never reaches level {n}");
             }
             expected = n + 1;
         }
     }
 
     static string NameOf(string path) => path[(path.LastIndexOfAny(['/', '\\']) + 1)..];
+
+    /// <summary>A level the editor saved: "NAME.level".</summary>
+    static bool IsEditorLevel(string name) => name.EndsWith(PlayerLevels.Extension, StringComparison.Ordinal) && name.Length > PlayerLevels.Extension.Length;
 
     static bool StartsWithDigit(string name) => name.Length > 0 && char.IsAsciiDigit(name[0]);
 

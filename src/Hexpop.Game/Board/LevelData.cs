@@ -7,10 +7,14 @@ namespace Hexpop.Game.Board;
 /// </summary>
 public static class LevelData
 {
-    public static ModeGame mode = ModeGame.Vertical;
+    /// <summary>The values of program start, which a level file without a MODE or LIMIT line also reads.</summary>
+    public const ModeGame InitialMode = ModeGame.Vertical;
+    public const int InitialLimit = 40;
+
+    public static ModeGame mode = InitialMode;
 
     /// <summary>Moves left; written through <see cref="LimitAmount"/>.</summary>
-    public static float limitAmount = 40;
+    public static float limitAmount = InitialLimit;
 
     /// <summary>The colour limit: how many colours the level uses when its grid names none.</summary>
     public static int colors;
@@ -62,8 +66,8 @@ public static class LevelData
     /// <summary>Back to the values of program start.</summary>
     public static void Reset()
     {
-        mode = ModeGame.Vertical;
-        limitAmount = 40;
+        mode = InitialMode;
+        limitAmount = InitialLimit;
         colors = star1 = star2 = star3 = animalCount = key = 0;
         ClearGrid();
         colorsDict.Clear();

@@ -21,18 +21,20 @@ public sealed class LevelFile
     internal readonly List<BallColor> colorSet = new();
 
     // What the checker needs besides the level: where each key and each grid row stands, the faults
-    // that refuse the file, and the characters the reader ignored after a cell's digit.
+    // that refuse the file, and the warnings: what the reader took leniently (characters after a
+    // cell's digit, numbers past those a key takes, a missing key read as its initial value).
     internal readonly Dictionary<string, int> keyLines = new(StringComparer.Ordinal);
     internal readonly List<int> rowLines = new();
     internal readonly List<LevelFileFault> faults = new();
-    internal readonly List<LevelFileFault> strays = new();
+    internal readonly List<LevelFileFault> warnings = new();
 
     internal LevelFile(string path) => Path = path;
 
     /// <summary>The file, as an asset path ("Levels/3") or a file path.</summary>
     public string Path { get; }
 
-    public ModeGame Mode { get; internal set; }
+    /// <summary>The mode; <c>Vertical</c> when the file has no MODE line.</summary>
+    public ModeGame Mode { get; internal set; } = LevelData.InitialMode;
 
     /// <summary>The two numbers of the SIZE line; the width is always 11.</summary>
     public int MaxCols { get; internal set; }
@@ -41,15 +43,16 @@ public sealed class LevelFile
     /// <summary>The first number of the LIMIT line.</summary>
     public LIMIT LimitType { get; internal set; }
 
-    /// <summary>The moves the level allows, never negative.</summary>
-    public float Limit { get; internal set; }
+    /// <summary>The moves the level allows, never negative; 40 when the file has no LIMIT line.</summary>
+    public float Limit { get; internal set; } = LevelData.InitialLimit;
 
     /// <summary>The moves as the LIMIT line gives them, before a negative number is taken as none (for the checker).</summary>
-    internal int GivenLimit { get; set; }
+    internal int GivenLimit { get; set; } = LevelData.InitialLimit;
 
     /// <summary>The colour limit: how many colours the level uses when its grid names none.</summary>
     public int Colors { get; internal set; }
 
+    /// <summary>The star scores; 0/0/0 when the file has no STARS line (every score then earns three stars).</summary>
     public int Star1 { get; internal set; }
     public int Star2 { get; internal set; }
     public int Star3 { get; internal set; }

@@ -41,7 +41,7 @@ internal static class LevelFileGrid
         // ignored (the checker reports it as a typo in the shipped set).
         var special = code == 0 && piece.Length > 1 ? SpecialPieces.FromLetter(piece[1]) : SpecialPiece.None;
         int used = special == SpecialPiece.None ? 1 : 2;
-        if (piece.Length > used) file.strays.Add(new LevelFileFault(line, StrayText(piece, used, code)));
+        if (piece.Length > used) file.warnings.Add(new LevelFileFault(line, StrayText(piece, used, code)));
         file.map[index] = code;
         file.specials[index] = special;
         if (code is >= 1 and <= 5 && !file.colorSet.Contains((BallColor)code)) file.colorSet.Add((BallColor)code);

@@ -3,8 +3,8 @@ namespace Hexpop.Game.Board;
 /// <summary>The quick look at a level file that the menus take: its mode and nothing else.</summary>
 internal static class LevelFileModeLine
 {
-    /// <summary>The mode of the last MODE line of <paramref name="text"/>.</summary>
-    /// <exception cref="LevelFileException">There is no MODE line, or one is broken.</exception>
+    /// <summary>The mode of the last MODE line of <paramref name="text"/>; <c>Vertical</c> without one, as the level reads.</summary>
+    /// <exception cref="LevelFileException">A MODE line is broken.</exception>
     public static ModeGame Read(string path, string text)
     {
         var file = new LevelFile(path);
@@ -20,6 +20,6 @@ internal static class LevelFileModeLine
             mode = (ModeGame)value;
         }
         if (file.faults.Count > 0) throw new LevelFileException(path, file.faults[0].Line, file.faults[0].Text);
-        return mode ?? throw new LevelFileException(path, 1, LevelFileReader.MissingKey("MODE"));
+        return mode ?? LevelData.InitialMode;
     }
 }

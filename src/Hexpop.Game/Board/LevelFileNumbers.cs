@@ -20,11 +20,12 @@ internal static class LevelFileNumbers
 
     /// <summary>
     /// Reads the first <paramref name="count"/> numbers separated by "/", as in "SIZE 11/70". Numbers
-    /// past those are ignored (the checker reports them as typos in the shipped set).
+    /// past those are ignored (the checker warns of them). The SIZE line drops empty pieces ("11//70"
+    /// is 11 and 70); the LIMIT and STARS lines keep them, so "0//5" has no second number and fails.
     /// </summary>
-    public static bool TryList(LevelFile file, string text, int line, string key, string form, int count, out int[] values)
+    public static bool TryList(LevelFile file, string text, int line, string key, string form, int count, out int[] values, bool dropEmpty = false)
     {
-        var pieces = text.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        var pieces = text.Split('/', dropEmpty ? StringSplitOptions.RemoveEmptyEntries : StringSplitOptions.None);
         values = new int[count];
         if (pieces.Length < count)
         {
@@ -32,9 +33,16 @@ internal static class LevelFileNumbers
             return false;
         }
         for (int i = 0; i < count; i++)
+        {
+            if (pieces[i].Trim().Length == 0)
+            {
+                LevelFileReader.Fault(file, line, $"{key} needs {count} numbers, {form}; number {i + 1} is empty");
+                return false;
+            }
             if (!TryOne(file, pieces[i], line, out values[i])) return false;
+        }
         if (pieces.Length > count)
-            file.strays.Add(new LevelFileFault(line, $"{key} takes {count} numbers, {form}; '{string.Join("/", pieces[count..])}' after them is ignored"));
+            file.warnings.Add(new LevelFileFault(line, $"{key} takes {count} numbers, {form}; '{string.Join("/", pieces[count..])}' after them is ignored"));
         return true;
     }
 }

@@ -7,7 +7,16 @@ namespace Hexpop.Game.Board;
 /// </summary>
 internal static class LevelFileReader
 {
-    static readonly string[] RequiredKeys = { "MODE", "SIZE", "LIMIT", "STARS" };
+    /// <summary>The SIZE line gives the width the cells are stored by: a file needs it.</summary>
+    static readonly string[] RequiredKeys = { "SIZE" };
+
+    /// <summary>Keys that a file may leave out: the game then reads their initial values (never an earlier level's).</summary>
+    static readonly (string Key, string Reads)[] DefaultedKeys =
+    {
+        ("MODE", "mode 0 (Vertical)"),
+        ("LIMIT", $"{LevelData.InitialLimit} moves"),
+        ("STARS", "stars 0/0/0, so every score earns three stars"),
+    };
 
     public static LevelFile Parse(string path, string text)
     {
@@ -15,11 +24,16 @@ internal static class LevelFileReader
         var lines = text.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
-            // A CRLF file reads as its LF twin; a line of only a carriage return is an empty line.
+            // A CRLF file reads as its LF twin; but a line of nothing but a carriage return (and spaces)
+            // is no empty line: the game reads it as a grid line whose first cell is the carriage return.
             var line = lines[i].TrimEnd('\r');
-            if (line.Length > 0) ReadLine(file, line, i + 1);
+            if (line.Length < lines[i].Length && line.Trim(' ').Length == 0)
+                Fault(file, i + 1, "the line holds only a carriage return; the game reads it as a grid row and cannot read its cell (remove the line)");
+            else if (line.Length > 0) ReadLine(file, line, i + 1);
         }
         LevelFileRules.CheckWhole(file, RequiredKeys);
+        foreach (var (key, reads) in DefaultedKeys)
+            if (!file.keyLines.ContainsKey(key)) file.warnings.Add(new LevelFileFault(1, $"no {key} line; the game reads {reads}"));
         return file;
     }
 
@@ -47,8 +61,11 @@ internal static class LevelFileReader
     static void ReadSize(LevelFile file, string rest, int line)
     {
         file.keyLines["SIZE"] = line;
-        if (!LevelFileNumbers.TryList(file, rest, line, "SIZE", "width/height", 2, out var size)) return;
+        if (!LevelFileNumbers.TryList(file, rest, line, "SIZE", "width/height", 2, out var size, dropEmpty: true)) return;
         if (size[0] != LevelFile.Columns) Fault(file, line, $"the width is {size[0]}; a level is {LevelFile.Columns} cells wide");
+        // The height plays no part: the board is always read to its 70 rows.
+        if (size[1] is < 1 or > LevelFile.Rows)
+            file.warnings.Add(new LevelFileFault(line, $"the height is {size[1]}; a grid has 1 to {LevelFile.Rows} rows, and the game reads {LevelFile.Rows} whatever this says"));
         file.MaxCols = size[0];
         file.MaxRows = size[1];
     }
@@ -58,7 +75,7 @@ internal static class LevelFileReader
         file.keyLines["LIMIT"] = line;
         if (!LevelFileNumbers.TryList(file, rest, line, "LIMIT", "kind/moves", 2, out var limit)) return;
         // The kind is kept and plays no further part: moves are the only limit there is.
-        if (limit[0] != (int)LIMIT.MOVES) file.strays.Add(new LevelFileFault(line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind, and the game plays it as moves"));
+        if (limit[0] != (int)LIMIT.MOVES) file.warnings.Add(new LevelFileFault(line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind, and the game plays it as moves"));
         file.LimitType = (LIMIT)limit[0];
         // A negative limit leaves no moves.
         file.GivenLimit = limit[1];
@@ -83,7 +100,7 @@ internal static class LevelFileReader
 
     internal static string BadMode(int mode) => $"mode {mode} is not 0 (Vertical), 1 (Rounded) or 2 (Animals)";
 
-    internal static string MissingKey(string key) => $"no {key} line; MODE, SIZE, LIMIT and STARS are required";
+    internal static string MissingKey(string key) => $"no {key} line; a level file needs one (SIZE 11/70)";
 
     internal static void Fault(LevelFile file, int line, string text) => file.faults.Add(new LevelFileFault(line, text));
 }

@@ -17,11 +17,21 @@ internal static class LevelFileRules
             LevelFileReader.Fault(file, modeLine, "an Animals level needs at least one animal ('0A') in its grid");
     }
 
+    /// <summary>
+    /// A colour limit only counts when the grid names no colour: then more colours than there are
+    /// cannot be played (a fault), and fewer than two are played as two (a warning). Where the grid
+    /// names its colours, a limit past the colours there are plays no part, and is a typo.
+    /// </summary>
     static void CheckColorLimit(LevelFile file)
     {
         int most = LevelFileColors.Most(withViolet: true);
-        if (file.colorSet.Count == 0 && file.Colors > most && file.keyLines.TryGetValue("COLOR LIMIT", out var line))
+        if (!file.keyLines.TryGetValue("COLOR LIMIT", out var line)) return;
+        if (file.colorSet.Count == 0 && file.Colors > most)
             LevelFileReader.Fault(file, line, $"colour limit {file.Colors} with a grid that names no colour; there are only {most} colours");
+        else if (file.colorSet.Count == 0 && file.Colors < 2)
+            file.warnings.Add(new LevelFileFault(line, $"colour limit {file.Colors} with a grid that names no colour; the game plays yellow and red, two colours"));
+        else if (file.colorSet.Count > 0 && (file.Colors < 0 || file.Colors > most))
+            file.warnings.Add(new LevelFileFault(line, $"colour limit {file.Colors}: there are only {most} colours; the grid names its colours, so the game plays those"));
     }
 
     static void CheckWheel(LevelFile file, int modeLine)

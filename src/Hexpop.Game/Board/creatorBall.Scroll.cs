@@ -16,8 +16,13 @@ public partial class creatorBall
     const float TopEdge = 5f;
     /// <summary>Every move takes about this long, whatever its length.</summary>
     const float MoveSeconds = 1.5f;
+    /// <summary>
+    /// How long a tall board of a clear-the-top level holds still at its start, before it rises: its
+    /// top row, which holds the targets, lies in view below the top bar only until then.
+    /// </summary>
+    public const float TopRowLookSeconds = 1.2f;
 
-    /// <summary>A scrolling run is moving the board.</summary>
+    /// <summary>A scrolling run is under way: from its start, through its first wait, to the end of its slide.</summary>
     public bool IsMoving => movesRunning > 0;
 
     /// <summary>Starts a scrolling run as at level start. Declared for the scene; nothing in the game calls it.</summary>
@@ -28,21 +33,25 @@ public partial class creatorBall
 
     /// <summary>
     /// One scrolling run. At level start the board rises until its lowest ball is at 1.2 (if it starts
-    /// below −1.3); after a shot it follows the lowest ball to 0.2 while rows are hidden above, never
-    /// bringing the top edge below 5, and once the top edge shows it only rises for balls below −0.3.
+    /// below −1.3; a clear-the-top board first shows its top row for a moment); after a shot it
+    /// follows the lowest ball to 0.2 while rows are hidden above, never bringing the top edge below
+    /// 5, and once the top edge shows it only rises for balls below −0.3.
     /// </summary>
     public IEnumerator MoveUpDownCor(bool inGameCheck)
     {
+        // The board is about to move from now on: nothing may take it for still during the first wait.
+        movesRunning++;
         yield return Wait.Seconds(0.1f);
         if (!inGameCheck) GamePlay.GameStatus = GameState.BlockedGame;
         bool grow = CollectHeights(inGameCheck);
         if (heights.Count > 0)
         {
             if (grow) AddMesh();
-            movesRunning++;
+            // Every rise at the start takes the top row out of view: the player sees the targets first.
+            if (!inGameCheck && LevelData.mode == ModeGame.Vertical) yield return Wait.Seconds(TopRowLookSeconds);
             yield return Slide(inGameCheck);
-            movesRunning--;
         }
+        movesRunning--;
         if (GamePlay.GameStatus == GameState.BlockedGame) GamePlay.GameStatus = GameState.PreTutorial;
         else if (GamePlay.GameStatus is not (GameState.GameOver or GameState.Win)) GamePlay.GameStatus = GameState.Playing;
     }

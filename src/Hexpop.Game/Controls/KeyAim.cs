@@ -20,6 +20,14 @@ public sealed class KeyAim : Component
     public bool Active { get; private set; }
     Vector2 lastPointer;
 
+    /// <summary>
+    /// The key guide shows only while the level is in play (a pause and the short wait after it
+    /// included): never before play starts, nor through the win run or the end of the moves.
+    /// </summary>
+    public static bool LevelInPlay =>
+        mainscript.Instance is not { gameOver: true }
+        && GamePlay.GameStatus is GameState.Playing or GameState.WaitForChicken or GameState.WaitAfterClose or GameState.Pause;
+
     public Vector2 Direction => new(MathF.Cos(angle * Mathf.Deg2Rad), MathF.Sin(angle * Mathf.Deg2Rad));
 
     /// <summary>The aim point: on the aim direction, at the distance the built-in player aims at.</summary>

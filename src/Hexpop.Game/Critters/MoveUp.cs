@@ -1,7 +1,10 @@
 namespace Hexpop.Game;
 
 /// <summary>
-/// Marks a piece of scenery that rises: its rise is the work of its neighbours (a <see cref="Bubbles"/>,
-/// an animation), so this has no behaviour of its own; it lets the scene's rising things be found together.
+/// Marks a piece of scenery that rises; it has no behaviour of its own, on purpose. Each thing that
+/// carries it already rises by its own component, in the way it needs: a bubble by its
+/// <see cref="Bubbles"/> (a random pace, and a start again from where it was placed), a firework
+/// rocket by its <see cref="FireworkRocket"/> (its spark climbs, slowing, to the place where it
+/// bursts). A rise here as well would double a bubble's pace and carry a rocket's burst off its place.
 /// </summary>
 public sealed class MoveUp : Component { }

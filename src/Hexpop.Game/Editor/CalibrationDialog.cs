@@ -16,6 +16,7 @@ public sealed class CalibrationDialog : Component
 
     CalibrationJob? job;
     CalibrationReport? report;
+    bool finished;
     int shownDone = -1;
 
     /// <summary>The calibration under way (or finished); null when none was started.</summary>
@@ -26,6 +27,7 @@ public sealed class CalibrationDialog : Component
         CancelRun();
         job = started;
         report = null;
+        finished = false;
         shownDone = -1;
         Owner.SetActive(true);
         Show(heading, "The built-in player is playing your level...");
@@ -79,11 +81,17 @@ public sealed class CalibrationDialog : Component
             Show(line, string.Create(CultureInfo.InvariantCulture, $"{job.Done} of {job.Total} runs. {job.LastLine}"));
         }
         if (job.Finished && report == null && cancel?.ActiveSelf == true) Finish();
-        if (Input.GetKeyDown(Key.Escape)) Cancel();
+        // Escape goes back as the dialog's safe button does: Cancel while the runs go on, Keep mine after.
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            if (finished) Keep();
+            else Cancel();
+        }
     }
 
     void Finish()
     {
+        finished = true;
         report = job!.Report;
         if (bar != null) bar.FillAmount = 1;
         SetButtons(running: false);
@@ -94,7 +102,7 @@ public sealed class CalibrationDialog : Component
             accept?.SetActive(false);
             return;
         }
-        Show(heading, report.Winnable ? "The built-in player can win it." : "The built-in player could not win it.");
+        Show(heading, report.WonBeforeFirstShot ? "It cannot be rated." : report.Winnable ? "The built-in player can win it." : "The built-in player could not win it.");
         Show(result, Proposal(report));
         accept?.SetActive(report.Complete);
     }
@@ -105,6 +113,7 @@ public sealed class CalibrationDialog : Component
         var wins = report.Trial.Count(r => r.Won);
         var text = $"It won {wins} of {report.Trial.Count} runs given {CalibrationRules.TrialMoves} moves.";
         if (report.Limit is int limit) text += $" Proposed move limit: {limit}.";
+        if (report.PersonAtLimit.Count > 0) text += $" Aiming as a person, it won {report.PersonAtLimit.Count(r => r.Won)} of {report.PersonAtLimit.Count} at that limit.";
         if (report.Stars is var (one, two, three)) text += $" Proposed stars: {one} / {two} / {three}.";
         if (report.Problem != null) text += " " + report.Problem;
         return text;

@@ -74,7 +74,7 @@ public sealed class CalibrationJob : IDisposable
             throw new CalibrationException($"cannot start {command.File}");
         }
         // Its standard input stays open, unwritten: it closes when the window ends, however it ends, and the calibration with it.
-        return new CalibrationJob(child, folder) { Total = 2 * seeds };
+        return new CalibrationJob(child, folder) { Total = Calibrator.RunsPerSeed * seeds };
     }
 
     /// <summary>Takes what the child said since the last poll; notes the end and the report. Game thread.</summary>

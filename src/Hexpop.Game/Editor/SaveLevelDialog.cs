@@ -27,8 +27,8 @@ public sealed class SaveLevelDialog : Component
     /// <summary>Saves under the typed name; the dialog stays open with the reason when it cannot.</summary>
     public void Confirm()
     {
-        var chosen = name.Trim();
-        if (LevelNames.Problem(chosen) is { } problem)
+        var chosen = Composed(name.Trim());
+        if (LevelNames.NewNameProblem(chosen) is { } problem)
         {
             Tell(problem);
             return;
@@ -61,11 +61,23 @@ public sealed class SaveLevelDialog : Component
         }
         if (changed)
         {
+            // The last refusal was of the name as it stood: a new name starts without it.
             replacing = null;
+            Tell("");
             ShowName();
         }
         if (Input.GetKeyDown(Key.Enter)) Confirm();
         else if (Input.GetKeyDown(Key.Escape)) Cancel();
+    }
+
+    /// <summary>
+    /// A letter typed as the letter and its accent becomes the one character the font draws. Half
+    /// a pair (a backspace in the middle of an emoji) cannot be composed; the name rules refuse it.
+    /// </summary>
+    static string Composed(string typed)
+    {
+        try { return typed.Normalize(); }
+        catch (ArgumentException) { return typed; }
     }
 
     void ShowName()

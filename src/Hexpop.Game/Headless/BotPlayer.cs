@@ -7,11 +7,30 @@ namespace Hexpop.Game;
 /// guide does (<see cref="ShotPath"/>), takes the free cell the ball would settle in, and scores what
 /// that would pop and drop; it takes the best, and without any pop the cell that sets up a pair,
 /// else the highest free cell. When the next ball would do better it swaps first, as a player
-/// would. All planning happens between frames.
+/// would. All planning happens between frames. A person-like <see cref="BotSkill"/> chooses among
+/// its few best shots instead and misses its angle a little (<see cref="PersonAim"/>).
 /// </summary>
 public sealed class BotPlayer : IAimProvider
 {
     const float FirstAngle = 6f, LastAngle = 174f, AngleStep = 1f;
+    /// <summary>The person-like player's error is cut at this many times its spread: a hand never misses by a wall's width.</summary>
+    const float ErrorCut = 2.5f;
+
+    readonly BotSkill skill;
+    /// <summary>The person-like player's own draws (its choice and its error), apart from the game's.</summary>
+    readonly Random? hand;
+
+    /// <summary>The precise player.</summary>
+    public BotPlayer() : this(BotSkill.Precise, 0) { }
+
+    /// <summary>A player of <paramref name="skill"/>; a person-like one draws its choices and errors from <paramref name="seed"/>.</summary>
+    public BotPlayer(BotSkill skill, int seed)
+    {
+        this.skill = skill;
+        if (!skill.IsPrecise) hand = new Random(unchecked(seed * 7919 + 104729));
+    }
+
+    public BotSkill Skill => skill;
 
     /// <summary>The shot count at which the swap was last weighed: once a turn.</summary>
     int weighedSwapAt = -1;
@@ -44,7 +63,8 @@ public sealed class BotPlayer : IAimProvider
     {
         var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
         if (!ready.Alive()) return null;
-        var plan = Plan(BotBoard.Capture(), ready!.Transform.Position2, ready.Tag);
+        if (hand != null) return PersonAim(BotBoard.Capture(), ready!.Transform.Position2, ready.Transform.Rotation, ready.Tag, hand);
+        var plan = Plan(BotBoard.Capture(), ready!.Transform.Position2, ready.Transform.Rotation, ready.Tag);
         LastPlan = plan.Describe(ready.Tag);
         return plan.Aim;
     }
@@ -58,7 +78,8 @@ public sealed class BotPlayer : IAimProvider
         if (!ready.Alive() || !next.Alive() || ready!.Tag == next!.Tag) return false;
         var board = BotBoard.Capture();
         var start = ready.Transform.Position2;
-        return Plan(board, start, next.Tag).Value > Plan(board, start, ready.Tag).Value;
+        // The next ball would fly from the ready slot with its own turn.
+        return Plan(board, start, next.Transform.Rotation, next.Tag).Value > Plan(board, start, ready.Transform.Rotation, ready.Tag).Value;
     }
 
     readonly record struct Choice(Vector2 Aim, float Value, bool Pops)
@@ -66,7 +87,7 @@ public sealed class BotPlayer : IAimProvider
         public string Describe(string tag) => $"{(Pops ? "pop" : "fallback")} {Value:0.0} at {Aim} with {tag}";
     }
 
-    static Choice Plan(BotBoard board, Vector2 start, string tag)
+    static Choice Plan(BotBoard board, Vector2 start, float turn, string tag)
     {
         Vector2? best = null, fallback = null;
         float bestValue = 0, fallbackValue = float.MinValue;
@@ -75,7 +96,7 @@ public sealed class BotPlayer : IAimProvider
         {
             var dir = new Vector2(MathF.Cos(a * Mathf.Deg2Rad), MathF.Sin(a * Mathf.Deg2Rad));
             var aim = BotPath.AimFor(start, dir);
-            if (!path.Trace(start, aim)) continue;
+            if (!path.Trace(start, aim, turn)) continue;
             var cell = path.Cell!.Transform.Position2;
             var (popped, fallen, targets, same, height) = board.Outcome(cell, tag);
             // Pops and drops, most of all of targets, and the higher the better: clearing works up the board.
@@ -87,6 +108,72 @@ public sealed class BotPlayer : IAimProvider
         if (best is { } pop) return new Choice(pop, bestValue, true);
         return new Choice(fallback ?? start + new Vector2(0, 5), 0, false);
     }
+
+    /// <summary>A cell a shot can reach: what settling there is worth, and the angles that reach it.</summary>
+    sealed class Target(float value, float setUp, float firstAngle)
+    {
+        public readonly float Value = value, SetUp = setUp, FirstAngle = firstAngle;
+        public float RunStart = firstAngle, RunEnd = firstAngle, BestStart = firstAngle, BestEnd = firstAngle;
+
+        /// <summary>Takes one more angle that reaches the cell; keeps the widest unbroken run of them.</summary>
+        public void Reach(float angle)
+        {
+            if (angle - RunEnd > AngleStep * 1.5f) RunStart = angle;
+            RunEnd = angle;
+            if (RunEnd - RunStart > BestEnd - BestStart) (BestStart, BestEnd) = (RunStart, RunEnd);
+        }
+
+        /// <summary>Where a person aims for the cell: the middle of the widest run of angles that reach it.</summary>
+        public float Middle => (BestStart + BestEnd) / 2f;
+    }
+
+    /// <summary>
+    /// The person-like player's shot: every reachable cell is valued as the precise player values
+    /// it; one of the best few that pop (else of the best few set-ups) is taken at random, aimed at
+    /// the middle of the angles that reach it, and the angle is missed by the seeded error.
+    /// </summary>
+    Vector2 PersonAim(BotBoard board, Vector2 start, float turn, string tag, Random draws)
+    {
+        var targets = new List<Target>();
+        var byCell = new Dictionary<Grid, Target>();
+        var path = Path;
+        for (float a = FirstAngle; a <= LastAngle; a += AngleStep)
+        {
+            var dir = Direction(a);
+            if (!path.Trace(start, BotPath.AimFor(start, dir), turn)) continue;
+            var grid = path.Cell!;
+            if (byCell.TryGetValue(grid, out var known))
+            {
+                known.Reach(a);
+                continue;
+            }
+            var cell = grid.Transform.Position2;
+            var (popped, fallen, targetsHit, same, height) = board.Outcome(cell, tag);
+            float value = popped > 0 ? popped + 1.5f * fallen + 6f * targetsHit + 0.5f * (height + 4) : 0;
+            var target = new Target(value, same * 2f + cell.Y * 0.1f, a);
+            byCell[grid] = target;
+            targets.Add(target);
+        }
+        if (targets.Count == 0) return start + new Vector2(0, 5);
+        bool pops = targets.Any(t => t.Value > 0);
+        var ranked = pops
+            ? targets.Where(t => t.Value > 0).OrderByDescending(t => t.Value).ThenBy(t => t.FirstAngle).ToList()
+            : targets.OrderByDescending(t => t.SetUp).ThenBy(t => t.FirstAngle).ToList();
+        var chosen = ranked[draws.Next(Math.Min(skill.Choices, ranked.Count))];
+        float angle = Math.Clamp(chosen.Middle + Error(draws), FirstAngle, LastAngle);
+        LastPlan = $"{(pops ? "pop" : "fallback")} {(pops ? chosen.Value : 0):0.0} at {angle:0.0}° (meant {chosen.Middle:0.0}°) with {tag}";
+        return BotPath.AimFor(start, Direction(angle));
+    }
+
+    /// <summary>A normal draw of the skill's spread (Box-Muller), cut at <see cref="ErrorCut"/> spreads.</summary>
+    float Error(Random draws)
+    {
+        double u = 1.0 - draws.NextDouble(), v = draws.NextDouble();
+        double z = Math.Sqrt(-2.0 * Math.Log(u)) * Math.Cos(2.0 * Math.PI * v);
+        return (float)Math.Clamp(z, -ErrorCut, ErrorCut) * skill.AimErrorDegrees;
+    }
+
+    static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Mathf.Deg2Rad), MathF.Sin(degrees * Mathf.Deg2Rad));
 
     /// <summary>The player's tracer of shots: the guide's own prediction.</summary>
     static readonly ShotPath Path = new();

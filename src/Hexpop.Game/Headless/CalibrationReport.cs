@@ -15,6 +15,8 @@ public sealed record CalibrationReport
     public int Seeds { get; init; }
     public IReadOnlyList<CalibrationRun> Trial { get; init; } = Array.Empty<CalibrationRun>();
     public IReadOnlyList<CalibrationRun> AtLimit { get; init; } = Array.Empty<CalibrationRun>();
+    /// <summary>The person-like player's runs at the proposed limit.</summary>
+    public IReadOnlyList<CalibrationRun> PersonAtLimit { get; init; } = Array.Empty<CalibrationRun>();
     /// <summary>The proposed move limit; null when no trial run with seed 1, 2 or 3 won.</summary>
     public int? Limit { get; init; }
     /// <summary>The proposed star scores; null when no run with seed 1, 2 or 3 won at the proposed limit.</summary>
@@ -24,6 +26,8 @@ public sealed record CalibrationReport
 
     /// <summary>The built-in player won it with seed 1, 2 or 3 given plenty of moves.</summary>
     public bool Winnable => Limit != null;
+    /// <summary>A trial run was won before its first shot: there is nothing to rate.</summary>
+    public bool WonBeforeFirstShot => CalibrationRules.WonBeforeFirstShot(Trial);
     /// <summary>Both the limit and the stars are proposed.</summary>
     public bool Complete => Limit != null && Stars != null;
 
@@ -35,6 +39,7 @@ public sealed record CalibrationReport
         text.Append($"with {CalibrationRules.TrialMoves} moves: {Summary(Trial)}\n");
         if (Limit is int limit) text.Append($"proposed move limit: {limit}\n");
         if (AtLimit.Count > 0) text.Append($"with {Limit} moves: {Summary(AtLimit)}\n");
+        if (PersonAtLimit.Count > 0) text.Append($"aiming as a person, with {Limit} moves: {Summary(PersonAtLimit)}\n");
         if (Stars is var (one, two, three)) text.Append($"proposed stars: {one}/{two}/{three}\n");
         if (Problem != null) text.Append(Problem).Append('\n');
         return text.ToString();
@@ -47,7 +52,7 @@ public sealed record CalibrationReport
         return $"won {wins.Count} of {runs.Count}{shown}";
     }
 
-    /// <summary>One JSON object: file, mode, seeds, winnable, limit, stars, problem, trial, atLimit.</summary>
+    /// <summary>One JSON object: file, mode, seeds, winnable, limit, stars, problem, trial, atLimit, personAtLimit.</summary>
     public string ToJson()
     {
         using var buffer = new MemoryStream();
@@ -72,6 +77,7 @@ public sealed record CalibrationReport
             if (Problem != null) w.WriteString("problem", Problem); else w.WriteNull("problem");
             WriteRuns(w, "trial", Trial);
             WriteRuns(w, "atLimit", AtLimit);
+            WriteRuns(w, "personAtLimit", PersonAtLimit);
             w.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());
@@ -111,6 +117,7 @@ public sealed record CalibrationReport
                 Problem = o.GetProperty("problem").GetString(),
                 Trial = ReadRuns(o.GetProperty("trial")),
                 AtLimit = ReadRuns(o.GetProperty("atLimit")),
+                PersonAtLimit = ReadRuns(o.GetProperty("personAtLimit")),
             };
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException or IndexOutOfRangeException)

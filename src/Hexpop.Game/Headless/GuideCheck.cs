@@ -6,35 +6,52 @@ namespace Hexpop.Game;
 /// <summary>
 /// How well the aim guide tells where a shot settles. On each level it plays a run of seeded aims
 /// as a player would: press at the aim, read the guide, release, and see in which cell the ball
-/// comes to rest. The guide's cell is the cell of its outline of the ball ("GuideOutline") when it
-/// shows one; else the free cell nearest to where the drawn guide leads: its hit point on a ball,
-/// or, after a wall, the first ball or the top on the line of its second segment.
+/// comes to rest. The aims of a level are anywhere on the field, then low and far to the side (shots
+/// that bounce off both side walls), then just beside a ball of the board (shots that graze it). The
+/// guide's cell is the cell of its outline of the ball ("GuideOutline") when it shows one; else the
+/// free cell nearest to where the drawn guide leads: its hit point on a ball, or, after a wall, the
+/// first ball or the top on the line of its second segment.
 /// </summary>
 public static class GuideCheck
 {
     public const string OutlineName = "GuideOutline";
     const int SettleFrames = 600, ReadyFrames = 3000, StillFrames = 60;
 
-    /// <summary>One shot: the guide's cell and end, and the cell the ball settled in and where it stopped to look for it.</summary>
-    public readonly record struct Shot(int Level, Vector2 Aim, int GuideCell, int SettledCell, Vector2 GuideEnd, Vector2 Stopped)
+    /// <summary>
+    /// One shot: the guide's cell and end, the cell the ball settled in and where it stopped to look
+    /// for it, and how often it bounced off a side wall on the way.
+    /// </summary>
+    public readonly record struct Shot(int Level, Vector2 Aim, int GuideCell, int SettledCell, Vector2 GuideEnd, Vector2 Stopped, int Bounces)
     {
         public bool Agrees => GuideCell == SettledCell;
     }
 
-    /// <summary>Plays <paramref name="aimsPerLevel"/> seeded aims on each level, starting it again whenever it ends first.</summary>
-    public static List<Shot> Run(IEnumerable<int> levels, int aimsPerLevel, Action<Shot>? progress = null)
+    /// <summary>The aims of one level: how many anywhere on the field, low to a side wall, and beside a ball.</summary>
+    public readonly record struct AimSet(int Anywhere, int TwoWalls, int Grazing)
+    {
+        /// <summary>The bench's set: over levels 1-20, 360 aims.</summary>
+        public static readonly AimSet Bench = new(10, 5, 3);
+        public int Count => Anywhere + TwoWalls + Grazing;
+    }
+
+    /// <summary>Plays the seeded aims of <paramref name="aims"/> on each level, starting it again whenever it ends first.</summary>
+    public static List<Shot> Run(IEnumerable<int> levels, AimSet aims, Action<Shot>? progress = null)
     {
         var shots = new List<Shot>();
         foreach (int level in levels)
         {
-            var random = new Random(level * 7919);
+            // One stream for each kind, so that adding aims of one kind leaves the others as they were.
+            var anywhere = new Random(level * 7919);
+            var aside = new Random(level * 7919 + 1);
             int done = 0;
-            for (int attempt = 0; done < aimsPerLevel && attempt < aimsPerLevel; attempt++)
+            for (int attempt = 0; done < aims.Count && attempt < aims.Count; attempt++)
             {
                 using var run = LevelRun.Start(new LevelRunOptions { Level = level, Seed = level * 100 + attempt });
-                while (done < aimsPerLevel && WaitUntilReady(run))
+                while (done < aims.Count && WaitUntilReady(run))
                 {
-                    var aim = new Vector2(Range(random, -3.8f, 3.8f), Range(random, -2.8f, 4.6f));
+                    var aim = done < aims.Anywhere ? Anywhere(anywhere)
+                        : done < aims.Anywhere + aims.TwoWalls ? TwoWalls(aside)
+                        : BesideABall(aside, ReadyBall(run)!.Transform.Position2);
                     if (Shoot(run, level, aim) is not { } shot) continue;
                     shots.Add(shot);
                     done++;
@@ -43,6 +60,44 @@ public static class GuideCheck
             }
         }
         return shots;
+    }
+
+    static Vector2 Anywhere(Random random) => new(Range(random, -3.8f, 3.8f), Range(random, -2.8f, 4.6f));
+
+    /// <summary>Low and far to one side: the shot climbs slowly and crosses the field from wall to wall.</summary>
+    static Vector2 TwoWalls(Random random)
+    {
+        float side = random.Next(2) == 0 ? -1 : 1;
+        return new Vector2(side * Range(random, 3.3f, 3.9f), Range(random, -2.95f, -2.2f));
+    }
+
+    /// <summary>
+    /// Just beside a ball in sight of the launcher: the line from <paramref name="start"/> passes it
+    /// at about the distance where the shot's box first touches its box, so the shot grazes it or
+    /// only just misses. Without a ball in sight, anywhere.
+    /// </summary>
+    static Vector2 BesideABall(Random random, Vector2 start)
+    {
+        var inSight = new List<Vector2>();
+        foreach (var child in SceneObject.Find("-Ball")?.Transform.Children ?? [])
+        {
+            var o = child.Owner;
+            if (o.Layer != Layers.Ball || o.GetComponent<ball>() is not { Enabled: false, destroyed: false } b || b.falling) continue;
+            var at = o.Transform.Position2;
+            if (at.Y < Layout.TopBorder && FirstBallOnLine(start, at) == o) inSight.Add(at);
+        }
+        if (inSight.Count == 0) return Anywhere(random);
+        var centre = inSight[random.Next(inSight.Count)];
+        var toward = Vector2.Normalize(centre - start);
+        var across = new Vector2(-toward.Y, toward.X) * (random.Next(2) == 0 ? -1 : 1);
+        return centre + across * Range(random, 0.4f, 0.75f);
+    }
+
+    static SceneObject? FirstBallOnLine(Vector2 from, Vector2 to)
+    {
+        foreach (var hit in Physics.LinecastAll(from, to, Layers.Mask(Layers.Ball)))
+            return hit.Object;
+        return null;
     }
 
     static float Range(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);
@@ -85,10 +140,21 @@ public static class GuideCheck
         host.PointerUp(aim);
         host.Step();
         if (!shot.launched && !shot.setTarget) return null;
-        host.StepUntil(() => shot.mesh != null || !shot.Owner.Alive() || shot.destroyed, SettleFrames);
+        int bounces = 0;
+        float lastX = 0;
+        host.StepUntil(() =>
+        {
+            // A side wall turns the flight across: the sideways speed changes its sign.
+            if (shot.setTarget && shot.Body is { } body && MathF.Abs(body.Velocity.X) > 0.5f)
+            {
+                if (lastX != 0 && MathF.Sign(body.Velocity.X) != MathF.Sign(lastX)) bounces++;
+                lastX = body.Velocity.X;
+            }
+            return shot.mesh != null || !shot.Owner.Alive() || shot.destroyed;
+        }, SettleFrames);
         int settled = shot.mesh?.GetComponent<Grid>() is { } cell ? creatorBall.Instance!.squares.IndexOf(cell) : -1;
         var stopped = mainscript.lastBall;
-        return new Shot(level, aim, guideCell, settled, guideStop, new Vector2(stopped.X, stopped.Y));
+        return new Shot(level, aim, guideCell, settled, guideStop, new Vector2(stopped.X, stopped.Y), bounces);
     }
 
     /// <summary>Where the guide shown now leads; null when it leads nowhere.</summary>

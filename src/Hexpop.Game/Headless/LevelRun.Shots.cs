@@ -70,11 +70,10 @@ public sealed partial class LevelRun
         ready = null!;
         var level = mainscript.Instance;
         // Until this run's level controller has started, the one of an earlier run may still be registered.
-        if (level == null || level.Owner.Runtime != Runtime || level.gameOver || level.newBall2.Alive()) return false;
-        if (GamePlay.GameStatus is not (GameState.Playing or GameState.WaitForChicken)) return false;
+        if (level == null || level.Owner.Runtime != Runtime) return false;
         var held = level.boxCatapult?.GetComponent<Grid>()?.Busy;
         var b = held?.GetComponent<ball>();
-        if (!held.Alive() || b == null || !b.newBall || b.launched || b.setTarget) return false;
+        if (!held.Alive() || b == null || !b.MayLaunch()) return false;
         ready = held!;
         return true;
     }

@@ -47,13 +47,10 @@ public sealed partial class ScriptRunner
 
     static bool CanLaunch()
     {
-        var state = GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus : (GameState?)null;
-        if (state is not (GameState.Playing or GameState.WaitForChicken)) return false;
-        var level = mainscript.Instance;
-        if (level == null || level.gameOver || level.newBall2.Alive()) return false;
-        var slot = level.boxCatapult?.GetComponent<Grid>();
+        if (!GamePlay.Instance.Alive()) return false;
+        var slot = mainscript.Instance?.boxCatapult?.GetComponent<Grid>();
         var ready = slot?.busy.Alive() == true ? slot.busy!.GetComponent<ball>() : null;
-        return ready != null && ready.newBall && !ready.setTarget;
+        return ready != null && ready.MayLaunch();
     }
 
     static string StateName() => GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus.ToString() : "no level running";

@@ -53,9 +53,8 @@ public sealed partial class SoakRun
     bool LaunchAllowed()
     {
         var level = mainscript.Instance;
-        if (level == null || level.Owner.Runtime != Runtime || level.gameOver || level.newBall2.Alive()) return false;
-        if (GamePlay.GameStatus is not (GameState.Playing or GameState.WaitForChicken)) return false;
+        if (level == null || level.Owner.Runtime != Runtime) return false;
         var b = level.boxCatapult?.GetComponent<Grid>()?.Busy?.GetComponent<ball>();
-        return b != null && b.newBall && !b.launched && !b.setTarget;
+        return b != null && b.MayLaunch();
     }
 }

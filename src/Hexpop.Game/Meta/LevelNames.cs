@@ -28,4 +28,11 @@ public static class LevelNames
         if (SystemNames.Any(s => s.Equals(stem, StringComparison.OrdinalIgnoreCase))) return $"\"{stem}\" is a name the system keeps for itself.";
         return null;
     }
+
+    /// <summary>
+    /// <see cref="Problem"/>, and for a name given now also a character the game cannot draw: such a
+    /// name would show as question marks everywhere. (Levels saved under one before still list and play.)
+    /// </summary>
+    public static string? NewNameProblem(string? name) =>
+        Problem(name) ?? (FontCharacters.CanDraw(name!) ? null : "This name holds characters the game cannot draw: use Latin letters, digits and common signs.");
 }

@@ -65,6 +65,7 @@ public static partial class EditorScene
         Dialogs.Body(panel, "Prompt", "Type a name for your level:", new Vector2(0, 190), 780, 44);
         var box = Ui.Image("NameBox", panel, "panel_small", new Vector2(0, 70), new Vector2(780, 110));
         dialog.nameText = Ui.Text("Name", box, "", Vector2.Zero, new Vector2(740, 90), 48, Palette.Body, Color.Clear);
+        dialog.nameText.ShrinkToFit = true;
         dialog.message = Dialogs.Body(panel, "Message", "", new Vector2(0, -60), 780, 34);
         dialog.message.Color = Palette.Warning;
         Ui.Button("Save", panel, "button_green", new Vector2(-190, -240), new Vector2(340, 140), dialog.Confirm, "Save", 56);
@@ -96,7 +97,7 @@ public static partial class EditorScene
         var row = Ui.Image(name, parent, "panel_small", at, new Vector2(820, 104), blocksPointer: true);
         row.AddComponent<UIButton>().AddListener(onClick);
         row.AddComponent<ButtonPress>();
-        Ui.Text("Name", row, "", new Vector2(-150, 2), new Vector2(470, 80), 40, Palette.Body, Color.Clear, TextAlign.Left);
+        Ui.Text("Name", row, "", new Vector2(-150, 2), new Vector2(470, 80), 40, Palette.Body, Color.Clear, TextAlign.Left).ShrinkToFit = true;
         Ui.Text("Best", row, "", new Vector2(235, 2), new Vector2(300, 80), 34, Palette.TitleOutline, Color.Clear, TextAlign.Right);
         return row;
     }

@@ -53,6 +53,7 @@ public static partial class EditorScene
         Ui.Text("Title", bar, "Level editor", new Vector2(-120, 36), new Vector2(520, 50), 34, Palette.Gold);
         var name = Ui.Button("Name", bar, "panel_small", new Vector2(-120, -22), new Vector2(560, 70), editor.SaveAsNew);
         editor.nameLabel = Ui.Text("Text", name, "", Vector2.Zero, new Vector2(520, 60), 38, Palette.Body, Color.Clear);
+        editor.nameLabel.ShrinkToFit = true;
         editor.faultSummary = Ui.Text("Faults", bar, "", new Vector2(355, 0), new Vector2(330, 120), 30);
     }
 

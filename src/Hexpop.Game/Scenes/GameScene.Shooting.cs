@@ -26,6 +26,9 @@ public static partial class GameScene
         level.starsObject = hud.Stars;
     }
 
+    /// <summary>The guide's dots and outline draw above the critters that share their layer, so none can cover them.</summary>
+    public const int GuideOrder = 50;
+
     static void AddAimGuide()
     {
         var guide = new SceneObject("DrawLine");
@@ -36,7 +39,7 @@ public static partial class GameScene
         // The outline of the ball in the cell where the shot will settle.
         var outline = new SceneObject(GuideCheck.OutlineName);
         outline.Transform.SetParent(guide.Transform, false);
-        var ring = outline.AddComponent(new SpriteRenderer { Sprite = Assets.Sprite("aim_outline"), SortingLayerName = "Effects", Width = Layout.BallRadius * 2.2f, Height = Layout.BallRadius * 2.2f });
+        var ring = outline.AddComponent(new SpriteRenderer { Sprite = Assets.Sprite("aim_outline"), SortingLayerName = "Effects", SortingOrder = GuideOrder, Width = Layout.BallRadius * 2.2f, Height = Layout.BallRadius * 2.2f });
         ring.Enabled = false;
         guide.AddComponent(new DrawLine { pointer = AimDotTemplate(), pointers2 = new SceneObject?[15], outline = ring });
         var remain = new SceneObject("RemainLine");
@@ -47,7 +50,7 @@ public static partial class GameScene
 
     static Template AimDotTemplate() => new("aimDot", o =>
     {
-        o.AddComponent(new SpriteRenderer { Sprite = Assets.Sprite("aim_dot"), SortingLayerName = "Effects", Width = Layout.AimDotSize, Height = Layout.AimDotSize });
+        o.AddComponent(new SpriteRenderer { Sprite = Assets.Sprite("aim_dot"), SortingLayerName = "Effects", SortingOrder = GuideOrder, Width = Layout.AimDotSize, Height = Layout.AimDotSize });
         o.AddComponent<LinePoint>();
     });
 

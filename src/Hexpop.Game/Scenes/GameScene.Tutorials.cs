@@ -36,7 +36,8 @@ public static partial class GameScene
         var (root, panel, _) = Dialogs.Frame(canvas, "PreTutorial", new Vector2(900, 1000), "Your goal", closeButton: false);
         var hint = root.AddComponent<PreTutorial>();
         hint.pictures = new[] { Assets.Sprite("hint_vertical"), Assets.Sprite("hint_rounded"), Assets.Sprite("hint_animals") };
-        hint.picture = Ui.Image("Picture", panel, "hint_vertical", new Vector2(0, 150), new Vector2(520, 400)).GetComponent<UIImage>();
+        // The box has the pictures' own shape (600 x 360), so their balls stay round.
+        hint.picture = Ui.Image("Picture", panel, "hint_vertical", new Vector2(0, 150), new Vector2(600, 360)).GetComponent<UIImage>();
         hint.tutorialPanel = tutorial;
         var goal = Dialogs.Body(panel, "TargetDescription", "", new Vector2(0, -70), 760, 64);
         goal.Owner.AddComponent<Counter>();

@@ -28,6 +28,7 @@ public partial class DrawLine : Component
 
     readonly ShotPath path = new();
     Grid? settleCell;
+    bool hidden = true;
 
     protected override void Awake()
     {
@@ -47,10 +48,11 @@ public partial class DrawLine : Component
         bool pressed = Input.PointerDown;
         if (pressed) draw = true;
         else if (Input.PointerUp || !draw) draw = false;
-        bool keyAiming = !draw && keys is { Active: true };
+        bool keyAiming = !draw && keys is { Active: true } && KeyAim.LevelInPlay;
         if (!draw && !keyAiming)
         {
             HidePoints();
+            hidden = true;
             return;
         }
         var camera = Camera.Main;
@@ -61,9 +63,10 @@ public partial class DrawLine : Component
         startAnim = Vector3.DistanceSquared(lastMousePos, point) < 1e-10f;
         lastMousePos = point;
         bool changed = Trace(new Vector2(point.X, point.Y));
-        // A new press lays the guide out afresh even where the pointer has not moved since the last one;
-        // so does a board or a ready ball that changed under a pointer held still.
-        if (!startAnim || pressed || changed) GeneratePositionsPoints();
+        // A new press, or a key guide back in play, lays the guide out afresh even where the aim has
+        // not moved since it was hidden; so does a board or a ready ball that changed under a still aim.
+        if (!startAnim || pressed || hidden || changed) GeneratePositionsPoints();
+        hidden = false;
     }
 
     /// <summary>
@@ -77,7 +80,8 @@ public partial class DrawLine : Component
         line?.SetPosition(0, start.WithZ());
         waypoints[0] = start;
         var before = (waypoints[1], waypoints[2], settleCell);
-        if (!path.Trace(start, aim))
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        if (!path.Trace(start, aim, ready.Alive() ? ready!.Transform.Rotation : 0))
         {
             settleCell = null;
             var points = path.Points;

@@ -5,17 +5,19 @@ namespace Hexpop.Game;
 /// <summary>
 /// Where a shot will go, told from the flight itself: the ball starts at rest and is pulled towards
 /// the aim by its constant force, its speed is held between 15 and 20 after every physics step, it
-/// bounces off a side wall with its contact circle, and it stops in the first step where its box
-/// meets a board ball or the top border (or one step later where the two boxes only come within
-/// the physics' skin of each other, which the physics reports a step late). Then the cell it settles
-/// in is chosen as the search does: the highest free cell in a growing circle. The guide and the
-/// built-in player both ask it. One instance reuses its buffers: tracing makes no garbage.
+/// bounces off a side wall with its contact circle as often as it meets one, and it stops in the
+/// first step where its box, square to the axes, meets a board ball or the top border, as its own
+/// look before each step sees it; or one step later where only the physics' triggers see a touch:
+/// its contact circle, or its box turned as the ball lies (a ball made on a turned wheel keeps the
+/// wheel's turn), within the skin of the other box. Then the cell it settles in is chosen as the
+/// search does: the highest free cell in a growing circle. The guide and the built-in player both
+/// ask it. One instance reuses its buffers: tracing makes no garbage.
 /// </summary>
 public sealed class ShotPath
 {
     const float Step = 0.02f, MaxSeconds = 4f;
-    /// <summary>Two boxes whose gap is under this are touching for the physics' triggers (each box keeps a skin of 0.01).</summary>
-    const float TriggerGap = 0.02f;
+    /// <summary>The skin the physics keeps around every box: a circle this close to one touches it, and two boxes twice this close.</summary>
+    const float BoxSkin = 0.01f;
     /// <summary>Where the centre of the ball's contact circle turns at a side wall (the wall's inner face less the circle, as the physics' time of impact leaves it).</summary>
     public const float WallTurnX = 3.551f;
     const float CellSkin = 0.01f, FirstSearchRadius = 0.1f, SearchStart = 0.2f, SearchGrowth = 0.2f, LastSearchRadius = 3f;
@@ -25,16 +27,20 @@ public sealed class ShotPath
 
     /// <summary>The ball's centre after each physics step, from the launcher to the stop.</summary>
     public readonly List<Vector2> Points = new(256);
-    /// <summary>The index in <see cref="Points"/> of the first point after a wall bounce; -1 without one.</summary>
+    /// <summary>The index in <see cref="Points"/> of the first point after the first wall bounce; -1 without one.</summary>
     public int BounceIndex { get; private set; } = -1;
-    /// <summary>Where the ball stops, or null when the shot is lost (it leaves the field or bounces twice).</summary>
+    /// <summary>Where the ball stops, or null when the shot is lost (it leaves the field).</summary>
     public Vector2? Stop { get; private set; }
     /// <summary>The free cell the ball settles in, or null.</summary>
     public Grid? Cell { get; private set; }
 
-    /// <summary>Traces the shot from <paramref name="start"/> released at <paramref name="aim"/> on the board as it lies now.</summary>
-    public bool Trace(Vector2 start, Vector2 aim)
+    /// <summary>
+    /// Traces the shot from <paramref name="start"/> released at <paramref name="aim"/> on the board as
+    /// it lies now; <paramref name="turn"/> is the shot ball's own turn in degrees (its box turns with it).
+    /// </summary>
+    public bool Trace(Vector2 start, Vector2 aim, float turn = 0)
     {
+        ownTurn = turn * Mathf.Deg2Rad;
         Points.Clear();
         BounceIndex = -1;
         Stop = null;
@@ -44,7 +50,7 @@ public sealed class ShotPath
         if (pull.LengthSquared() < 1e-10f) return false;
         var p = start;
         var v = Vector2.Zero;
-        bool touchedTop = false, skinTouch = false;
+        bool touchedTop = false, triggerTouch = false;
         Points.Add(p);
         for (float t = 0; t < MaxSeconds; t += Step)
         {
@@ -52,14 +58,13 @@ public sealed class ShotPath
             p += v * Step;
             if (MathF.Abs(p.X) > WallTurnX)
             {
-                if (BounceIndex >= 0) return false;
                 p.X = MathF.Sign(p.X) * (2 * WallTurnX - MathF.Abs(p.X));
                 v.X = -v.X;
-                BounceIndex = Points.Count;
+                if (BounceIndex < 0) BounceIndex = Points.Count;
             }
             Points.Add(p);
-            // A touch only within the skin was seen at the last step: the ball stops where this step left it.
-            if (skinTouch || Touches(p, wheel, out skinTouch))
+            // A touch only the triggers saw at the last step: the ball stops where this step left it.
+            if (triggerTouch || Touches(p, wheel, out triggerTouch))
             {
                 Stop = p;
                 Cell = Settle(p);
@@ -78,12 +83,12 @@ public sealed class ShotPath
 
     /// <summary>
     /// Whether the ball's box at <paramref name="centre"/> overlaps what stops a shot, as the flying
-    /// ball's own look before each step does; <paramref name="withinSkin"/> tells a box that only
-    /// comes within the triggers' skin.
+    /// ball's own look before each step does; <paramref name="triggerTouch"/> tells a touch that only
+    /// the physics' triggers see, which they report after the next step.
     /// </summary>
-    bool Touches(Vector2 centre, bool wheel, out bool withinSkin)
+    bool Touches(Vector2 centre, bool wheel, out bool triggerTouch)
     {
-        withinSkin = false;
+        triggerTouch = false;
         float half = Layout.BallBox.X / 2;
         Physics.OverlapCircle(centre, ProbeRadius, Layers.Mask(Layers.Ball) | Layers.Mask(Layers.Default), hits);
         foreach (var hit in hits)
@@ -91,25 +96,64 @@ public sealed class ShotPath
             if (hit is not BoxCollider box || !Stops(box.Owner, wheel)) continue;
             var other = box.WorldCenter;
             var size = box.Size * new Vector2(box.Transform.LossyScale.X, box.Transform.LossyScale.Y) / 2;
-            // The ball's own look measures square to the axes; the physics' triggers turn the box with
-            // its object (a wheel's balls) and add their skins.
+            // The ball's own look measures square to the axes, whatever the turns.
             if (MathF.Abs(other.X - centre.X) < half + size.X && MathF.Abs(other.Y - centre.Y) < half + size.Y) return true;
-            float skin = TriggerGap / 2;
-            if (Overlap(centre, half + skin, other, size + new Vector2(skin), box.Transform.Rotation * Mathf.Deg2Rad)) withinSkin = true;
+            if (!triggerTouch) triggerTouch = TriggersMeet(centre, half, other, size, box.Transform.Rotation * Mathf.Deg2Rad);
         }
         return false;
     }
 
-    /// <summary>Whether a square of half side <paramref name="half"/> at <paramref name="a"/> overlaps a box of half size <paramref name="size"/> at <paramref name="b"/> turned by <paramref name="turn"/> (separating axes).</summary>
-    static bool Overlap(Vector2 a, float half, Vector2 b, Vector2 size, float turn)
+    /// <summary>The shot ball's own turn (radians), which its box has for the physics.</summary>
+    float ownTurn;
+
+    /// <summary>
+    /// Whether the physics sees the flying ball at <paramref name="centre"/> touch a box of half size
+    /// <paramref name="size"/> at <paramref name="other"/> turned by <paramref name="turn"/>: its
+    /// contact circle, or its own box turned by <see cref="ownTurn"/>, within the skin of that box.
+    /// </summary>
+    bool TriggersMeet(Vector2 centre, float half, Vector2 other, Vector2 size, float turn)
     {
-        var d = b - a;
-        float c = MathF.Abs(MathF.Cos(turn)), s = MathF.Abs(MathF.Sin(turn));
-        // The turned box's reach along the square's axes, then the square's along the box's.
-        if (MathF.Abs(d.X) >= half + size.X * c + size.Y * s || MathF.Abs(d.Y) >= half + size.X * s + size.Y * c) return false;
-        var local = Rotate(d, -turn);
-        float reach = half * (c + s);
-        return MathF.Abs(local.X) < size.X + reach && MathF.Abs(local.Y) < size.Y + reach;
+        // Farther apart than the two boxes' half diagonals and both skins, nothing can touch.
+        float reach = half * MathF.Sqrt(2) + size.Length() + 2 * BoxSkin;
+        if (Vector2.DistanceSquared(centre, other) >= reach * reach) return false;
+        if (Distance(centre, other, size, turn) < Layout.BallRadius + BoxSkin) return true;
+        return BoxGap(centre, new Vector2(half), ownTurn, other, size, turn) < 2 * BoxSkin;
+    }
+
+    /// <summary>How far <paramref name="point"/> lies from a box of half size <paramref name="size"/> at <paramref name="centre"/> turned by <paramref name="turn"/> radians; 0 inside.</summary>
+    static float Distance(Vector2 point, Vector2 centre, Vector2 size, float turn)
+    {
+        var local = Rotate(point - centre, -turn);
+        float dx = MathF.Max(MathF.Abs(local.X) - size.X, 0), dy = MathF.Max(MathF.Abs(local.Y) - size.Y, 0);
+        return MathF.Sqrt(dx * dx + dy * dy);
+    }
+
+    /// <summary>The gap between two turned boxes (centre, half size, turn in radians); 0 when they overlap.</summary>
+    static float BoxGap(Vector2 a, Vector2 sizeA, float turnA, Vector2 b, Vector2 sizeB, float turnB)
+    {
+        // Apart, the nearest points are a corner of one box and the other box; overlapping, some corner lies inside.
+        float gap = float.MaxValue;
+        for (int k = 0; k < 4; k++)
+        {
+            gap = MathF.Min(gap, Distance(Corner(a, sizeA, turnA, k), b, sizeB, turnB));
+            gap = MathF.Min(gap, Distance(Corner(b, sizeB, turnB, k), a, sizeA, turnA));
+        }
+        return gap > 0 && Crossed(a, sizeA, turnA, b, sizeB, turnB) ? 0 : gap;
+    }
+
+    static Vector2 Corner(Vector2 centre, Vector2 size, float turn, int k) =>
+        centre + Rotate(new Vector2(k is 0 or 3 ? -size.X : size.X, k < 2 ? -size.Y : size.Y), turn);
+
+    /// <summary>Two boxes that overlap with no corner inside the other (a cross): no axis of either separates them.</summary>
+    static bool Crossed(Vector2 a, Vector2 sizeA, float turnA, Vector2 b, Vector2 sizeB, float turnB) =>
+        !Separates(a, sizeA, turnA, b, sizeB, turnB) && !Separates(b, sizeB, turnB, a, sizeA, turnA);
+
+    /// <summary>Whether an axis of the first box separates the second from it.</summary>
+    static bool Separates(Vector2 a, Vector2 sizeA, float turnA, Vector2 b, Vector2 sizeB, float turnB)
+    {
+        var d = Rotate(b - a, -turnA);
+        float relative = turnB - turnA, c = MathF.Abs(MathF.Cos(relative)), s = MathF.Abs(MathF.Sin(relative));
+        return MathF.Abs(d.X) >= sizeA.X + sizeB.X * c + sizeB.Y * s || MathF.Abs(d.Y) >= sizeA.Y + sizeB.X * s + sizeB.Y * c;
     }
 
     /// <summary>What the flying ball's contact rule stops at: a settled ball, or the top border outside a wheel level.</summary>

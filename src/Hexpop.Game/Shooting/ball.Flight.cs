@@ -65,11 +65,16 @@ public partial class ball
         return true;
     }
 
-    /// <summary>The ball is the fresh ball of the launcher, no shot is unresolved and the level is in play.</summary>
-    bool MayLaunch()
+    /// <summary>
+    /// The ball is the fresh ball of the launcher, no shot is unresolved, the board is still (a scroll
+    /// neither under way nor about to start) and the level is in play. The headless runners ask it
+    /// too, so that they never spend a release the launcher refuses.
+    /// </summary>
+    internal bool MayLaunch()
     {
         var level = mainscript.Instance;
         if (level == null || launched || setTarget || level.newBall2.Alive() || !newBall || level.gameOver) return false;
+        if (creatorBall.Instance?.IsMoving == true) return false;
         var state = GamePlay.GameStatus;
         return state == GameState.Playing || state == GameState.WaitForChicken;
     }
@@ -160,7 +165,9 @@ public partial class ball
     /// <summary>
     /// A shot in flight that found no cell (it left the field, or came down to the pots) pops itself
     /// and is handed to the turn cycle, so its move counts and it earns nothing but its pop. Only a
-    /// spent fire ball, which burned through balls on its way, looks for a freed chicken.
+    /// spent fire ball, which burned through balls on its way, looks for a freed chicken. The shot is
+    /// over at once: it is no longer the launcher's fresh ball, so the next release, even within the
+    /// second its pop takes to clear, launches the ready ball and never this one again.
     /// </summary>
     internal void LoseShot()
     {
@@ -168,7 +175,7 @@ public partial class ball
         var level = mainscript.Instance;
         if (fireBall) level?.CheckFreeChicken();
         setTarget = false;
-        launched = false;
+        newBall = false;
         if (Body is { } body)
         {
             body.Velocity = Vector2.Zero;

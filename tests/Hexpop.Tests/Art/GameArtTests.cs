@@ -22,7 +22,7 @@ public class GameArtTests
                      "launcher_base", "swap_button", "aim_dot", "aim_outline", "pot", "target_star", "fire_effect", "particle_pop",
                      "particle_splash", "particle_spark", "particle_fire", "particle_star", "glow", "deco_cloud", "deco_bubble", "deco_sun" })
             data.Add(n, Kind.World);
-        foreach (var n in new[] { "star", "star_empty", "progress_bar_bg", "progress_bar_fill", "perfect", "heart", "gem", "coin",
+        foreach (var n in new[] { "star", "star_empty", "progress_bar_bg", "progress_bar_fill", "perfect", "heart", "heart_empty", "gem", "coin",
                      "icon_five_moves", "icon_twenty_moves", "tip_pots", "tip_bounce", "tip_combo", "tip_spider", "icon_color_ball", "icon_fire_ball", "lock", "button_green", "button_orange", "button_blue",
                      "button_red", "button_round", "button_close", "button_pause", "button_next", "button_back", "icon_sound",
                      "icon_music", "icon_off", "panel", "panel_small", "title_logo_back", "level_button", "level_button_locked",

@@ -20,6 +20,30 @@ public class BoardMovementTests : LevelStartFixture
         if (lift > 0) Near(1.2f, LowestBall(), 0.01f);
     }
 
+    // The top row holds a clear-the-top level's targets: a tall board shows it whole below the top
+    // bar (y 5) for a moment before it rises to the launcher; an animal level's board rises at once.
+    [Theory]
+    [InlineData(ModeGame.Vertical, true)]
+    [InlineData(ModeGame.Animals, false)]
+    public void A_tall_clear_the_top_board_shows_its_top_row_before_it_rises(ModeGame mode, bool holds)
+    {
+        var rows = Rows(12);
+        rows[3] = "1 2 3 1 2 0A 1 2 3 1 2";
+        Open(Level(mode, rows));
+        var topRow = BoardBalls().Where(b => MathF.Abs(b.Transform.Position.Y - 4.6f) < 0.01f).ToList();
+        Assert.Equal(11, topRow.Count);
+        Host.RunUntil("a second of the level", () => Host.Runtime.Time.GameTime >= 0.1f + creatorBall.TopRowLookSeconds - 0.1f, 600);
+        Assert.Equal(GameState.BlockedGame, GamePlay.GameStatus);
+        if (holds)
+        {
+            Assert.Equal(0f, Board.Position.Y);
+            Assert.All(topRow, b => Assert.True(b.Transform.Position.Y + Layout.BallRadius < 5f));
+        }
+        else Assert.True(Board.Position.Y > 1f, $"the board of an animal level waited at {Board.Position.Y}");
+        RunTo(GameState.PreTutorial);
+        Near(2.98f, Board.Position.Y, 0.01f);
+    }
+
     [Fact]
     public void After_a_shot_with_the_top_on_screen_and_no_ball_below_minus_0_3_the_board_stays_and_grows_no_row()
     {

@@ -12,7 +12,7 @@ public class LevelFileReaderTests : LevelFixtures
         { "CRLF line ends", t => t.Replace("\n", "\r\n") },
         { "runs of spaces between cells", t => Regex.Replace(t, @"(?<=\d) (?=\d)", "   ") },
         { "other characters after each digit", t => Regex.Replace(t, @"(?m)(?<=^[\d ]*\d)(?= |$)", "x") },
-        { "blank and CR-only lines", t => t.Replace("STARS", "\r\n\nSTARS") },
+        { "blank lines", t => t.Replace("STARS", "\n\nSTARS") },
     };
 
     [Theory]
@@ -91,20 +91,26 @@ public class LevelFileReaderTests : LevelFixtures
     {
         var actual = read(LevelFile.Read("t", text));
         Assert.True(Equals(expected, actual), $"{what}: read {actual}, expected {expected}");
-        Assert.NotEmpty(LevelCheck.CheckFile("t", text));
+        var notes = LevelCheck.CheckFile("t", text);
+        Assert.NotEmpty(notes);
+        Assert.All(notes, n => Assert.True(n.Warning, $"{what}: {n}"));
     }
 
     public static TheoryData<string, int, string> Refusals => new()
     {
-        { "SIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\n", 1, "no MODE line" },
         { "MODE 0\nLIMIT 0/30\nSTARS 1/2/3\n", 1, "no SIZE line" },
-        { "MODE 0\nSIZE 11/70\nSTARS 1/2/3\n", 1, "no LIMIT line" },
-        { "MODE 0\nSIZE 11/70\nLIMIT 0/30\n", 1, "no STARS line" },
         { "MODE 3\nSIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\n", 1, "mode 3 is not 0 (Vertical), 1 (Rounded) or 2 (Animals)" },
         { "MODE one\nSIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\n", 1, "'one' is not a whole number" },
         { "MODE 0\nSIZE 12/70\nLIMIT 0/30\nSTARS 1/2/3\n", 2, "the width is 12; a level is 11 cells wide" },
         { "MODE 0\nSIZE 11\nLIMIT 0/30\nSTARS 1/2/3\n", 2, "SIZE needs 2 numbers, width/height; found 1" },
         { "MODE 0\nSIZE 11/70\nLIMIT 0/3.5\nSTARS 1/2/3\n", 3, "'3.5' is not a whole number" },
+        // Only the SIZE line drops empty pieces; a LIMIT or STARS number left empty is none.
+        { "MODE 0\nSIZE 11/70\nLIMIT 0//5\nSTARS 1/2/3\n", 3, "LIMIT needs 2 numbers, kind/moves; number 2 is empty" },
+        { "MODE 0\nSIZE 11/70\nLIMIT 0/\nSTARS 1/2/3\n", 3, "number 2 is empty" },
+        { "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 1//2/3\n", 4, "STARS needs 3 numbers, star1/star2/star3; number 2 is empty" },
+        // A line of nothing but a carriage return is a grid row whose first cell cannot be read.
+        { Keys + "\r\n" + FullRow + "\n", 5, "the line holds only a carriage return" },
+        { Keys + FullRow + "\r\n  \r\n", 6, "the line holds only a carriage return" },
         { "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 1/2\n", 4, "STARS needs 3 numbers" },
         { "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 3/2/4\n", 4, "the star scores must rise" },
         { "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 0/0/0\n", 4, "the star scores must rise" },
@@ -113,7 +119,7 @@ public class LevelFileReaderTests : LevelFixtures
         { Keys + "1 1 8 1\n", 5, "cell code 8 is not 0-7" },
         { Keys + "1 1\n1 x1\n", 6, "'x1' does not begin with a cell code 0-7" },
         { Keys + "1 1 1 1 1 1 1 1 1 1 1 1\n", 5, "the row has 12 cells; a row holds at most 11" },
-        { Keys + "\r\n" + string.Concat(Enumerable.Repeat("1\n", 70)) + "1\n", 76, "more than 70 grid rows" },
+        { Keys + "\n" + string.Concat(Enumerable.Repeat("1\n", 70)) + "1\n", 76, "more than 70 grid rows" },
         { "MODE 1\nSIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\n1 1 1\n", 1, "a Rounded level needs a chicken (code 7)" },
         { "SIZE 11/70\nLIMIT 0/30\nMODE 1\nSTARS 1/2/3\n0 7\n" + string.Concat(Enumerable.Repeat("\n 0 0\n", 66)) + "0 0 1\n", 138, "grid row 67 is not empty" },
         { "SIZE 11/70\nLIMIT 0/30\nSTARS 1/2/3\nMODE 2\n1 1 1\n", 4, "an Animals level needs at least one animal" },
@@ -127,6 +133,41 @@ public class LevelFileReaderTests : LevelFixtures
         Assert.Equal(("Levels/9", line), (e.Path, e.Line));
         Assert.Contains(fault, e.Fault);
         Assert.StartsWith($"Levels/9:{line}: ", e.Message);
+    }
+
+    public static TheoryData<string, string> MissingKeys => new()
+    {
+        { "SIZE 11/70\nLIMIT 0/12\nSTARS 1/2/3\n1 1 1\n", "MODE" },
+        { "MODE 0\nSIZE 11/70\nSTARS 1/2/3\n1 1 1\n", "LIMIT" },
+        { "MODE 0\nSIZE 11/70\nLIMIT 0/12\n1 1 1\n", "STARS" },
+        { "SIZE 11/70\n1 1 1\n", "MODE" },
+    };
+
+    /// <summary>
+    /// A file without a MODE, LIMIT or STARS line plays with the initial values (Vertical, 40 moves,
+    /// stars 0/0/0), never with those of the level played before it; the checker warns of the line.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MissingKeys))]
+    public void A_missing_key_reads_as_its_initial_value_after_any_level(string text, string key)
+    {
+        LevelData.Commit(LevelFile.Read("before", "MODE 1\nSIZE 11/70\nLIMIT 0/7\nSTARS 10/20/30\n" + string.Join("\n", "0", "0", "0", "0", "0 0 0 0 0 7") + "\n"));
+        var file = LevelFile.Read("t", text);
+        LevelData.Commit(file);
+        Assert.Equal(ModeGame.Vertical, LevelData.mode);
+        Assert.Equal(text.Contains("LIMIT ") ? 12f : 40f, LevelData.LimitAmount);
+        Assert.Equal(text.Contains("STARS ") ? (1, 2, 3) : (0, 0, 0), (LevelData.star1, LevelData.star2, LevelData.star3));
+        // The menus' quick look at the mode reads the same.
+        LevelData.ProcesDataFromString(text);
+        Assert.Equal(ModeGame.Vertical, LevelData.mode);
+        var notes = LevelCheck.CheckFile("t", text);
+        Assert.All(notes, n => Assert.True(n.Warning, n.ToString()));
+        Assert.Contains(notes, n => n.Format() == $"t:1: warning: no {key} line; the game reads " + key switch
+        {
+            "MODE" => "mode 0 (Vertical)",
+            "LIMIT" => "40 moves",
+            _ => "stars 0/0/0, so every score earns three stars",
+        });
     }
 
     [Fact]

@@ -105,6 +105,17 @@ public sealed class CommandLineTests
         Assert.NotNull(PlayCommand.Parse(new[] { "--level-file", "x.txt", "--level", beyond }, out _, out _));
     }
 
+    /// <summary>--skill picks how the built-in player aims, and implies it; an unknown skill is a bad argument.</summary>
+    [Fact]
+    public void Play_skill_picks_the_built_in_players_aim()
+    {
+        Assert.Equal(BotSkill.Person, (PlayCommand.Parse(new[] { "--level", "1", "--skill", "person", "--seed", "3" }, out _, out _)!.Player as BotPlayer)?.Skill);
+        Assert.Equal(BotSkill.Precise, (PlayCommand.Parse(new[] { "--level", "1", "--bot" }, out _, out _)!.Player as BotPlayer)?.Skill);
+        Assert.Equal(BotSkill.Person, (PlayCommand.Parse(new[] { "--level", "1", "--skill", "person", "--bot" }, out _, out _)!.Player as BotPlayer)?.Skill);
+        Assert.Null(PlayCommand.Parse(new[] { "--level", "1", "--skill", "clumsy" }, out _, out var problem));
+        Assert.Equal("--skill cannot take 'clumsy'", problem);
+    }
+
     [Fact]
     public void Window_options_fill_the_launch_options()
     {

@@ -75,6 +75,14 @@ public static class HexpopProcess
         return running;
     }
 
+    /// <summary>Runs hexpop with <paramref name="args"/> under another command (<c>setpriv ...</c>) that runs it in turn.</summary>
+    public static (int Code, string Output, string Errors) RunUnder(IEnumerable<string> wrapper, IEnumerable<string> args)
+    {
+        var command = wrapper.Concat(Command()).Concat(args).ToList();
+        using var running = new Running(Start(command[0], command.Skip(1)), string.Join(' ', args));
+        return running.Finish();
+    }
+
     /// <summary>
     /// Runs a shell script under a virtual screen, with the hexpop command line (the executable and
     /// <paramref name="args"/>) as its arguments ("$@"), so the script can start the game and look at

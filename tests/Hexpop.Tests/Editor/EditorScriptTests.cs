@@ -102,6 +102,40 @@ public sealed class EditorScriptTests : IDisposable
         Assert.Equal(0, profile.GetInt(ProfileKeys.Stars(1)));
     }
 
+    /// <summary>
+    /// Escape on the calibration dialog goes back as its safe button does: while the runs go on it
+    /// ends them, once they have ended it keeps the player's own limit and stars. A stand-in for
+    /// the calibration's child either runs on or reports at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "Kept your own move limit and stars")]
+    [InlineData(false, "Calibration cancelled")]
+    public void EscapeOnTheCalibrationKeepsOnceFinishedAndCancelsBefore(bool finished, string said)
+    {
+        const string report = "{\"file\":\"level\",\"mode\":\"Vertical\",\"seeds\":6,\"limit\":21,\"stars\":[100,200,300],\"problem\":null,"
+            + "\"trial\":[{\"seed\":1,\"won\":true,\"shots\":9,\"score\":900}],\"atLimit\":[{\"seed\":1,\"won\":true,\"shots\":9,\"score\":900}],\"personAtLimit\":[]}";
+        var child = finished ? $"printf '%s\\n' '{report}'" : "exec sleep 60";
+        var before = HexpopCommand.Current;
+        HexpopCommand.Current = new HexpopCommand("/bin/sh", new[] { "-c", child, "calibrate" });
+        var script = Path.Combine(dir, "calibrate.hexpop");
+        File.WriteAllLines(script, new[]
+        {
+            "click Create", "wait 0.1", "key 1", "key Enter", "click Editor/Actions/Calibrate", "wait 0.1",
+            finished ? "wait-calibration" : "wait 0.5",
+            finished ? "expect CalibrateDialog/Image/Result text~=Proposed move limit: 21." : "expect CalibrateDialog/Image/Cancel active",
+            "key Escape", "expect CalibrateDialog inactive", $"expect Editor/Status text={said}", "expect Editor/Fields/Moves text=30",
+        });
+        try
+        {
+            var log = new StringWriter();
+            Assert.True(ScriptSession.RunHeadless(script, Profile, log) == 0, log.ToString());
+        }
+        finally
+        {
+            HexpopCommand.Current = before;
+        }
+    }
+
     public void Dispose()
     {
         AdController.SwitchedOff = false;

@@ -50,6 +50,24 @@ public sealed class LevelNameTests : IDisposable
         Assert.Equal(name, Assert.Single(PlayerLevels.List()).Name);
     }
 
+    /// <summary>
+    /// A new name holds only what the game's font draws; a level saved under another name before
+    /// still lists and plays (its name shows with question marks).
+    /// </summary>
+    [Theory]
+    [InlineData("Café ☃ 日本", false)]
+    [InlineData("emoji 🎈", false)]
+    [InlineData("Café", true)]
+    [InlineData("Ünïcödé ★ – “quoted” ×2", true)]
+    public void NewNamesHoldOnlyWhatTheFontDraws(string name, bool drawn)
+    {
+        Assert.Null(LevelNames.Problem(name));
+        if (drawn) Assert.Null(LevelNames.NewNameProblem(name));
+        else Assert.Equal("This name holds characters the game cannot draw: use Latin letters, digits and common signs.", LevelNames.NewNameProblem(name));
+        Assert.Null(PlayerLevels.Save(name, "MODE 0\n"));
+        Assert.Equal(name, Assert.Single(PlayerLevels.List()).Name);
+    }
+
     public void Dispose()
     {
         PlayerLevels.FolderOverride = null;

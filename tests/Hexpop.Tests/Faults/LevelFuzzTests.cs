@@ -80,7 +80,7 @@ public sealed partial class LevelFuzzTests
         {
             if (BadPlace(e, lines) is string bad) return "the mode look " + bad;
         }
-        var faults = LevelCheck.CheckAll(new[] { (FilePath, text) });
+        var faults = LevelCheck.CheckAll(new[] { (FilePath, text) }).Select(n => n.Format()).ToList();
         foreach (var fault in faults)
         {
             var m = Located().Match(fault);

@@ -127,8 +127,8 @@ public sealed class OddFileCommandTests : IDisposable
             Assert.StartsWith(expected[i].Item1, lines[i]);
             Assert.Contains(expected[i].Says, lines[i]);
         }
-        Assert.StartsWith($"{dir}/{n}:3: the move limit is -4", lines[^2]);
-        Assert.Equal($"checked {n} level files: {n - 1} faults", lines[^1]);
+        Assert.StartsWith($"{dir}/{n}:3: warning: the move limit is -4", lines[^2]);
+        Assert.Equal($"checked {n} level files: {n - 2} faults, 1 warning", lines[^1]);
     }
 
     private static T Bounded<T>(Func<T> run)

@@ -79,6 +79,41 @@ public class WheelShotTests : PlayScene
         Assert.False(Level.newBall2.Alive());
     }
 
+    /// <summary>
+    /// A lost shot is over at once: a release within the second its pop takes to clear launches the
+    /// ready ball, never the lost one from where it was lost; and the turn of that next shot goes on as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Right_after_a_lost_shot_the_next_release_launches_the_ready_ball(bool fire)
+    {
+        Load(Wheel, Gap, Gap, Gap, "0 0 0 0 3 3", "0 0 0 0 3 7 3", "0 0 0 0 3 3");
+        Level.DestroyBugs();
+        Host.RunUntil("the spiders gone and the launcher ready", () => Host.Scene.FindObjectsOfType<Bug>().Count == 0 && ReadyToShoot(), 600);
+        var lost = Ready;
+        if (fire) lost.SetBoost(BoostType.FireBallBoost);
+        // Up past the wheel, off the top once and down into the pots.
+        Release(new Vector2(-3f, 4f));
+        Assert.True(lost.launched);
+        Host.RunUntil("the shot lost", () => lost.destroyed, 300);
+        var lostAt = lost.Transform.Position2;
+        int framesLost = 0;
+        // The next ball glides in and the lost shot's turn frees the launcher (spiders walking in do not hold a shot).
+        Host.RunUntil("the launcher ready again", () => { framesLost++; return Ready != lost && Ready.newBall && !Level.newBall2.Alive(); }, 60);
+        var next = Ready;
+        Release(new Vector2(0.3f, 3f));
+        Assert.True(framesLost + 2 < 60, "the second release came more than a second after the loss");
+        Assert.True(next.launched, "the ready ball did not leave the launcher");
+        Assert.False(lost.setTarget, "the lost ball flew again");
+        Assert.Equal(lostAt, lost.Transform.Position2);
+        // The ready ball, red as all the wheel, pops the ring round the chicken: the level is won.
+        Host.RunUntil("the level won", () => GamePlay.GameStatus == GameState.Win, 600);
+        Assert.Equal(2, LevelStats.Shots);
+        Assert.Equal(8, LevelStats.Popped);
+        Host.RunUntil("the lost ball removed", () => !lost.Owner.Alive(), 120);
+    }
+
     [Fact]
     public void A_last_move_miss_on_a_wheel_loses_as_soon_as_its_turn_is_over()
     {

@@ -31,7 +31,7 @@ public class ShippedSetTests
         int code;
         try
         {
-            code = Hexpop.Desktop.Program.Main(new[] { "check-levels" });
+            code = Hexpop.Desktop.Program.Main(new[] { "check-levels", "--strict" });
         }
         finally
         {

@@ -38,6 +38,24 @@ public sealed class ShopTests : MetaTestBase
         Assert.Equal(!refilled, Shown("Canvas/GemsShop"));
     }
 
+    string Hearts() => string.Join(" ", Enumerable.Range(0, InitScript.CapOfLife)
+        .Select(i => At($"Canvas/LiveShop/Image/Heart{i}").GetComponent<UIImage>()!.Sprite!.Name));
+
+    [Fact]
+    public void Life_shop_shows_a_full_heart_per_life_held_and_an_empty_one_per_life_missing()
+    {
+        Profile(lives: 3);
+        Store.SetFloat(ProfileKeys.RestLifeTimer, 2);
+        Store.SetString(ProfileKeys.DateOfExit, ExitDate.Format(Noon));
+        Load(GameApp.Map);
+        Host.Click("Canvas/TopBar/LivesBox/AddLives");
+        Assert.Equal("heart heart heart heart_empty heart_empty", Hearts());
+        // The refill timer brings a life while the shop is open.
+        Seconds(3);
+        Assert.Equal(4, InitScript.Lifes);
+        Assert.Equal("heart heart heart heart heart_empty", Hearts());
+    }
+
     [Fact]
     public void Life_shop_opens_only_while_lives_are_missing()
     {
@@ -59,6 +77,21 @@ public sealed class ShopTests : MetaTestBase
         Assert.False(Shown("Canvas/Settings/Image/Music/MusicOff"));
         Host.Click("Canvas/TopBar/SettingsButton");
         Assert.False(Shown("Canvas/Settings"));
+    }
+
+    [Theory]
+    [InlineData(GameApp.Map, "Canvas/Settings/Image", "Sound Music Symbols")]
+    [InlineData(GameApp.Game, "Canvas/MenuPause/Image", "Sound Music")]
+    public void Every_switch_is_named_beneath_it(string scene, string panel, string switches)
+    {
+        Profile();
+        Load(scene);
+        foreach (var name in switches.Split(' '))
+        {
+            Assert.Equal(name, TextAt($"{panel}/{name}/Caption"));
+            var caption = At($"{panel}/{name}/Caption").Transform.LocalPosition;
+            Assert.True(caption.Y < -At($"{panel}/{name}").GetComponent<UIRect>()!.Size.Y / 2, $"the caption of {name} is not beneath it");
+        }
     }
 
     /// <summary>The store links are settings, empty until the game has pages: a button without one is hidden and the rest close up.</summary>

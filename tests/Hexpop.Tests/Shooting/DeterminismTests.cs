@@ -35,6 +35,46 @@ public class DeterminismTests
         var outcome = run.RunToEnd();
         var state = BoardState(outcome);
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
-        Assert.True(hash == "37433741F0E1511F", $"board hash {hash}; the board was:\n{state}");
+        Assert.True(hash == "4D10BD13972674A0", $"board hash {hash}; the board was:\n{state}");
+    }
+
+    static (string Board, string Plans) PersonRun(int seed)
+    {
+        var fixture = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "bot-determinism");
+        TestGame.Reset();
+        var player = new BotPlayer(BotSkill.Person, seed);
+        var plans = new StringBuilder();
+        var options = new LevelRunOptions { Level = 2, LevelFile = fixture, Seed = 42, MaxShots = 6, Player = new PlanLog(player, plans) };
+        using var run = LevelRun.Start(options);
+        return (BoardState(run.RunToEnd()), plans.ToString());
+    }
+
+    /// <summary>Hands on the person-like player's aims and notes each plan.</summary>
+    sealed class PlanLog(BotPlayer player, StringBuilder plans) : IAimProvider
+    {
+        public bool Waiting => player.Waiting;
+
+        public System.Numerics.Vector2? NextAim()
+        {
+            var aim = player.NextAim();
+            plans.Append(player.LastPlan).Append('\n');
+            return aim;
+        }
+    }
+
+    /// <summary>
+    /// The person-like player's choices and errors follow its seed alone: the same seed plays the same
+    /// shots (the calibration depends on it), another seed other ones, and its aims miss the angle it meant.
+    /// </summary>
+    [Fact]
+    public void The_person_like_player_aims_by_its_seed()
+    {
+        var first = PersonRun(5);
+        Assert.Equal(first, PersonRun(5));
+        Assert.NotEqual(first.Plans, PersonRun(6).Plans);
+        var lines = first.Plans.TrimEnd().Split('\n');
+        Assert.True(lines.Length >= 3, first.Plans);
+        // "pop 7.5 at 93.4° (meant 96.0°) with red": the angle shot is not the one meant.
+        Assert.Contains(lines, l => System.Text.RegularExpressions.Regex.Match(l, @"at ([\d.]+)° \(meant ([\d.]+)°\)") is { Success: true } m && m.Groups[1].Value != m.Groups[2].Value);
     }
 }

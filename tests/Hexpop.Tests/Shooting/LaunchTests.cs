@@ -51,6 +51,35 @@ public class LaunchTests : PlayScene
         Assert.True(shot.launched);
     }
 
+    /// <summary>
+    /// A board scroll follows the end of a turn after a tenth of a second, then slides for about one
+    /// and a half: the level reads as moving from the end of the turn, and the launcher stays shut
+    /// until the board has stopped.
+    /// </summary>
+    [Fact]
+    public void The_launcher_is_free_only_once_the_board_has_stopped_scrolling()
+    {
+        // Ten rows of three colours: the lowest hangs at -0.62, and the shot settles lower still.
+        Load(Vertical, Enumerable.Repeat("1 2 3 1 2 3 1 2 3 1 2", 10).ToArray());
+        ShootCell(10, 5);
+        // The turn is over once its detached-ball check has run; the board then starts its scroll.
+        Host.RunUntil("the detached-ball check", () => Level.destringAloneBall, 300);
+        Host.RunUntil("the turn over", () => !Level.destringAloneBall, 300);
+        var board = Host.Scene.Find("-Meshes")!.Transform;
+        float before = board.Position.Y;
+        Assert.True(Builder.IsMoving, "the board read as still just before it scrolled");
+        var next = Ready;
+        Release(new Vector2(0.3f, 2f));
+        Assert.False(next.launched, "a shot flew at a board about to move");
+        Host.RunUntil("the board under way", () => board.Position.Y > before + 0.1f, 60);
+        Release(new Vector2(0.3f, 2f));
+        Assert.False(next.launched, "a shot flew at a moving board");
+        Host.RunUntil("the board still", () => !LevelActivity.IsMoving(Host.Runtime), 200);
+        Assert.Equal(0.2f, Host.Scene.Find("-Ball")!.Transform.Children.Min(b => b.Position.Y), 2);
+        Release(new Vector2(0.3f, 2f));
+        Assert.True(next.launched, "the launcher stayed shut on a still board");
+    }
+
     [Theory]
     [InlineData(10f, 0f, 15f, 0f)]
     [InlineData(0f, 30f, 0f, 20f)]

@@ -7,8 +7,12 @@ namespace Hexpop.Tests.Sound;
 /// </summary>
 public sealed class SoundRuns : IDisposable
 {
-    /// <summary>A level whose first shot by the built-in player pops a big group and drops a cluster into the pots.</summary>
-    public static readonly string[] ShotLevel = ["--level", "3", "--skip-hints", "--seed", "1", "--dev-aim", "bot,200"];
+    /// <summary>
+    /// A level whose first shot by the built-in player pops a big group and drops a cluster into the
+    /// pots. Its tall board shows its top row for a moment and then rises, so play starts at about
+    /// 2.9 s: the aim is taken at frame 212, on the board in its place, and shot at 272.
+    /// </summary>
+    public static readonly string[] ShotLevel = ["--level", "3", "--skip-hints", "--seed", "1", "--dev-aim", "bot,272"];
     static readonly TimeSpan Cap = TimeSpan.FromMinutes(3);
     /// <summary>How many of the title music's loop joints are recorded.</summary>
     public const int TitleJoints = 3;

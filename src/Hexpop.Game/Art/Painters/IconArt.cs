@@ -20,6 +20,18 @@ internal static class IconArt
         return c;
     }
 
+    /// <summary>The place of a life the player lacks: the heart's shape, sunk in dim purple.</summary>
+    public static Canvas EmptyHeart()
+    {
+        var c = NewIcon();
+        var h = Symbols.Heart(50, 50, 40);
+        c.Fill(h.Inflate(3.5f), Color.FromHex("#2a1a4a"));
+        c.Fill(h, Paint.Vertical(14, 92, Color.FromHex("#4a3a78"), Color.FromHex("#6a5aa0")));
+        c.Fill(h - h.Offset(0, 5), Color.Black, 0.45f, 5f, Blend.Atop);
+        c.Fill(h - h.Offset(0, -3), Color.White, 0.3f, 3f, Blend.Atop);
+        return c;
+    }
+
     /// <summary>A cut gem: a flat table on top and shaded facets below.</summary>
     public static Canvas Gem()
     {

@@ -80,8 +80,11 @@ public static class Dialogs
     public static SceneObject LiveShop(SceneObject canvas, int price = 30)
     {
         var (root, panel, am) = Frame(canvas, "LiveShop", new Vector2(900, 900), "Lives");
-        for (int i = 0; i < 5; i++)
-            Ui.Image("Heart" + i, panel, "heart", new Vector2((i - 2) * 130, 170), new Vector2(120, 120));
+        var hearts = panel.AddComponent<LifeHearts>();
+        hearts.hearts = new UIImage[InitScript.CapOfLife];
+        for (int i = 0; i < hearts.hearts.Length; i++)
+            hearts.hearts[i] = Ui.Image("Heart" + i, panel, LifeHearts.Full, new Vector2((i - (hearts.hearts.Length - 1) / 2f) * 130, 170), new Vector2(120, 120))
+                .GetComponent<UIImage>()!;
         Body(panel, "Text", "Refill all your lives now!", new Vector2(0, 10), 760);
         SceneObject? buy = null;
         buy = Ui.Button("Refill", panel, "button_green", new Vector2(0, -230), new Vector2(520, 170), () => am.BuyLife(buy!));
@@ -102,7 +105,8 @@ public static class Dialogs
 
     /// <summary>
     /// The sound and music switches "Sound" and "Music" with their "off" markers; with
-    /// <paramref name="symbols"/> also "Symbols", the colour-blind symbols on the balls.
+    /// <paramref name="symbols"/> also "Symbols", the colour-blind symbols on the balls. Each is
+    /// named beneath, since a blue ball alone does not say what it switches.
     /// </summary>
     public static void Switches(SceneObject panel, AnimationManager am, float y, bool symbols = false)
     {
@@ -122,6 +126,7 @@ public static class Dialogs
     {
         var button = Ui.Image(name, panel, "button_round", position, new Vector2(200, 200), blocksPointer: true);
         Ui.Image("Icon", button, icon, Vector2.Zero, new Vector2(120, 120));
+        Ui.Text("Caption", button, name, new Vector2(0, -132), new Vector2(240, 56), 42, Palette.Body, Color.Clear);
         var off = Ui.Image(name + "Off", button, "icon_off", Vector2.Zero, new Vector2(150, 150), active: false);
         button.AddComponent<UIButton>().AddListener(() => flip(off));
         button.AddComponent<ButtonPress>();
