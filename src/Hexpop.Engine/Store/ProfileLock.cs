@@ -150,7 +150,7 @@ public sealed class ProfileLock : IDisposable
         }
         catch (UnauthorizedAccessException e) when (existed)
         {
-            throw Unwritable(paths, e.Message);
+            throw Unwritable(paths, e.Message.TrimEnd('.'));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -204,10 +204,10 @@ public sealed class ProfileLock : IDisposable
         "Start the game without that setting.");
 
     static string NoLockFileThere(ProfilePaths paths, string reason) =>
-        $"no lock file can be made beside the profile {paths.Named} ({reason}), so this game plays without its lock: nothing can be saved there either";
+        $"no lock file can be made beside the profile {paths.Named} ({reason.TrimEnd('.')}), so this game plays without its lock: nothing can be saved there either";
 
     static string CannotLock(ProfilePaths paths, string reason) =>
-        $"the file system of the profile {paths.Named} cannot lock files ({reason}), so this game plays without its lock: play one game at a time on this profile";
+        $"the file system of the profile {paths.Named} cannot lock files ({reason.TrimEnd('.')}), so this game plays without its lock: play one game at a time on this profile";
 
     // EWOULDBLOCK from flock (11 on Linux, 35 on macOS); a sharing or lock violation on Windows.
     static bool IsHeld(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
