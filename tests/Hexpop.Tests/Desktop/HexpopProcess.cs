@@ -58,7 +58,8 @@ public static class HexpopProcess
         var command = new List<string>();
         if (fileModesApply && AsRoot) command.AddRange([FindOnPath("setpriv") ?? "setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all", "--"]);
         if (signalsAtDefault) command.AddRange(["env", "--default-signal"]);
-        if (virtualScreen) command.AddRange([XvfbRun() ?? "xvfb-run", "-a", "-s", VirtualScreen]);
+        string? authority = null;
+        if (virtualScreen) command.AddRange(VirtualScreenCommand(out authority));
         command.AddRange(Command().Concat(args));
         var start = Start(command[0], command.Skip(1));
         if (withoutDisplay)
@@ -70,7 +71,7 @@ public static class HexpopProcess
             if (value == null) start.Environment.Remove(name);
             else start.Environment[name] = value;
         start.RedirectStandardInput = input != null;
-        var running = new Running(start, string.Join(' ', args));
+        var running = new Running(start, string.Join(' ', args), authority);
         if (input != null) running.Type(input);
         return running;
     }
@@ -90,9 +91,21 @@ public static class HexpopProcess
     /// </summary>
     public static (int Code, string Output, string Errors) RunBeside(string script, IEnumerable<string> args)
     {
-        var start = Start(XvfbRun() ?? "xvfb-run", new[] { "-a", "-s", VirtualScreen, "sh", "-c", script, "sh" }.Concat(Command()).Concat(args));
-        using var running = new Running(start, "sh -c script " + string.Join(' ', args));
+        var xvfb = VirtualScreenCommand(out var authority);
+        var start = Start(xvfb[0], xvfb.Skip(1).Concat(new[] { "sh", "-c", script, "sh" }).Concat(Command()).Concat(args));
+        using var running = new Running(start, "sh -c script " + string.Join(' ', args), authority);
         return running.Finish();
+    }
+
+    /// <summary>
+    /// xvfb-run with an X authority file of the run's own, removed with the run: without one, xvfb-run
+    /// makes a temporary folder and removes it while its server still runs, which now and then fails
+    /// and turns the run's exit code into 5.
+    /// </summary>
+    static string[] VirtualScreenCommand(out string authority)
+    {
+        authority = Path.Combine(Path.GetTempPath(), "hexpop-xauth-" + Guid.NewGuid().ToString("N"));
+        return [XvfbRun() ?? "xvfb-run", "-a", "-f", authority, "-s", VirtualScreen];
     }
 
     /// <summary>The same start as a command the game itself runs (the editor's calibration starts its child with it).</summary>
@@ -123,11 +136,13 @@ public static class HexpopProcess
         readonly Process process;
         readonly string what;
         readonly Task<string> output, errors;
+        readonly string? authority;
 
-        internal Running(ProcessStartInfo start, string what)
+        internal Running(ProcessStartInfo start, string what, string? authority = null)
         {
             process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
             this.what = what;
+            this.authority = authority;
             output = process.StandardOutput.ReadToEndAsync();
             errors = process.StandardError.ReadToEndAsync();
         }
@@ -159,6 +174,9 @@ public static class HexpopProcess
         {
             if (!process.HasExited) process.Kill(entireProcessTree: true);
             process.Dispose();
+            // With the lock files xauth may leave beside it.
+            if (authority != null)
+                foreach (var file in new[] { authority, authority + "-c", authority + "-l", authority + "-n" }) File.Delete(file);
         }
     }
 
