@@ -75,8 +75,6 @@ internal sealed class TextureSlot
     public int Version => version;
     /// <summary>The picture being painted in the background, if any.</summary>
     public BackgroundPaint? Painting => painting;
-    /// <summary>Listed for work after this frame's drawings are recorded.</summary>
-    public bool Queued => queued;
 
     /// <summary>Texels the sprite's own box covers across and down.</summary>
     public float ContentWidth => Sprite == null ? texture.Width : Sprite.Width * resolution;
@@ -95,7 +93,7 @@ internal sealed class TextureSlot
 
     public void AskForMipmaps() => wantsMipmaps = true;
 
-    /// <summary>Lists the slot for this frame's work; false when it already is.</summary>
+    /// <summary>Lists the slot for work after this frame's drawings are recorded; false when it already is.</summary>
     public bool MarkQueued()
     {
         if (queued) return false;
