@@ -55,7 +55,7 @@ internal sealed class TextureSlot
         (TextureState.Unpainted, Step.ShowPlain) => TextureState.Plain,
         (TextureState.Ready or TextureState.Repainting or TextureState.Plain or TextureState.PlainRepainting, Step.AddMipmaps) => from,
         (not TextureState.Released, Step.Release) => TextureState.Released,
-        _ => throw new InvalidOperationException($"the texture of '{Sprite?.Name ?? "the white pixel"}' cannot {step} while {from}"),
+        _ => throw new InvalidOperationException($"{(Sprite == null ? "the white pixel" : $"the texture of '{Sprite.Name}'")} cannot {step} while {from}"),
     };
 
     public Sprite? Sprite { get; }
