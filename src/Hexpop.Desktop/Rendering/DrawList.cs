@@ -19,7 +19,8 @@ internal sealed class DrawList
     int part;
 
     public int Count { get; private set; }
-    public ReadOnlySpan<DrawOp> Ops => ops.AsSpan(0, Count);
+    /// <summary>The drawings; the comparison with the last frame may keep an old drawing in place of a new one.</summary>
+    public Span<DrawOp> Ops => ops.AsSpan(0, Count);
 
     public void Clear()
     {

@@ -91,5 +91,37 @@ internal struct DrawOp
         A == o.A && B == o.B && C == o.C && Same(Tint, o.Tint) && Same(Tint2, o.Tint2) &&
         (ReferenceEquals(Text, o.Text) || string.Equals(Text, o.Text, StringComparison.Ordinal));
 
+    /// <summary>
+    /// Draws what <paramref name="o"/> draws, moved (turned, sized) by less than a whole pixel
+    /// anywhere: a slow decoration or a slow slide, which looks the same drawn where it was. Only
+    /// textured quads, pies and text, whose only change is where they lie.
+    /// </summary>
+    public readonly bool WithinAPixelOf(in DrawOp o)
+    {
+        if (Kind != o.Kind || Opaque != o.Opaque || !ReferenceEquals(Slot, o.Slot) || Version != o.Version ||
+            !Same(Tint, o.Tint) || !Same(Tint2, o.Tint2)) return false;
+        switch (Kind)
+        {
+            case OpKind.Quad:
+                // Source, then the centre's move, the growth of the half size and the turn at the edge.
+                if (A != o.A) return false;
+                float radius = MathF.Max(MathF.Abs(B.Z), MathF.Abs(B.W)) / 2;
+                float turn = MathF.Abs(Degrees(C.Z - o.C.Z)) * MathF.PI / 180f;
+                return Distance(B.X, B.Y, o.B.X, o.B.Y) + MathF.Max(MathF.Abs(B.Z - o.B.Z), MathF.Abs(B.W - o.B.W)) / 2 + radius * turn < 1f;
+            case OpKind.Pie:
+                return B == o.B && Distance(A.X, A.Y, o.A.X, o.A.Y) + MathF.Max(MathF.Abs(A.Z - o.A.Z), MathF.Abs(A.W - o.A.W)) / 2 < 1f;
+            case OpKind.Text:
+                return B == o.B && A.Z == o.A.Z && A.W == o.A.W && Distance(A.X, A.Y, o.A.X, o.A.Y) < 1f &&
+                       (ReferenceEquals(Text, o.Text) || string.Equals(Text, o.Text, StringComparison.Ordinal));
+            default:
+                return false;
+        }
+    }
+
+    static float Distance(float x0, float y0, float x1, float y1) => MathF.Sqrt((x1 - x0) * (x1 - x0) + (y1 - y0) * (y1 - y0));
+
+    /// <summary>A turn as the shortest way round, in -180..180 degrees.</summary>
+    static float Degrees(float d) => d - 360f * MathF.Round(d / 360f);
+
     static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 }

@@ -83,6 +83,7 @@ internal sealed class GameWindow : IDisposable
         using (var probe = DisplayProbe.Open())
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
+            RasterizerThreads.Limit();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, Title);
