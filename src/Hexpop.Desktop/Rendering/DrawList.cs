@@ -51,6 +51,9 @@ internal sealed class DrawList
         op.C = new Vector4(origin.X, origin.Y, degrees, 0);
         op.Tint = tint;
         op.Opaque = slot.Opaque && tint.A == 255;
+        // An opaque picture drawn upright covers every pixel wholly inside its rectangle.
+        if (op.Opaque && degrees % 360f == 0)
+            op.Covers = PixelBox.Inside(center.X - size.X / 2, center.Y - size.Y / 2, center.X + size.X / 2, center.Y + size.Y / 2);
     }
 
     /// <summary>A texture drawn into an axis-aligned rectangle (corner and size).</summary>
@@ -104,6 +107,7 @@ internal sealed class DrawList
         op.A = new Vector4(x, y, w, h);
         op.Tint = tint;
         op.Opaque = tint.A == 255;
+        if (op.Opaque) op.Covers = op.Bounds;
     }
 
     public void GradientV(int x, int y, int w, int h, RColor top, RColor bottom)

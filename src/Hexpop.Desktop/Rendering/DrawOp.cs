@@ -37,6 +37,12 @@ internal readonly record struct PixelBox(int X0, int Y0, int X1, int Y1)
 
     public bool Overlaps(in PixelBox o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
 
+    public bool Contains(in PixelBox o) => !o.IsEmpty && X0 <= o.X0 && Y0 <= o.Y0 && o.X1 <= X1 && o.Y1 <= Y1;
+
+    /// <summary>The whole pixels that lie entirely inside a box of float corners.</summary>
+    public static PixelBox Inside(float minX, float minY, float maxX, float maxY) =>
+        new((int)MathF.Ceiling(minX), (int)MathF.Ceiling(minY), (int)MathF.Floor(maxX), (int)MathF.Floor(maxY));
+
     public PixelBox Union(in PixelBox o) =>
         IsEmpty ? o : o.IsEmpty ? this : new(Math.Min(X0, o.X0), Math.Min(Y0, o.Y0), Math.Max(X1, o.X1), Math.Max(Y1, o.Y1));
 
@@ -78,6 +84,8 @@ internal struct DrawOp
     public bool Opaque;
     public long Key;
     public PixelBox Bounds;
+    /// <summary>The pixels it covers fully with opaque colour (empty for most): whatever was drawn before it there is hidden.</summary>
+    public PixelBox Covers;
     public TextureSlot? Slot;
     /// <summary>The slot's texture version when recorded: a new picture of a sprite redraws what shows it.</summary>
     public int Version;

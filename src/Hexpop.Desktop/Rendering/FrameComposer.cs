@@ -84,8 +84,10 @@ internal sealed partial class FrameComposer : IDisposable
         foreach (var box in region.Boxes)
         {
             Raylib.BeginScissorMode(x + box.X0, y + box.Y0, box.X1 - box.X0, box.Y1 - box.Y0);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            replay.Draw(now, box, region.IsWhole);
+            // What an opaque drawing covers whole needs neither clearing nor the drawings below it.
+            int first = OpReplay.LastCovering(now, box);
+            if (first < 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
+            replay.Draw(now, box, region.IsWhole, first);
             Raylib.EndScissorMode();
         }
         Raylib.EndBlendMode();

@@ -14,6 +14,7 @@ internal static partial class MemoryRelease
 
     public static void AfterLoading()
     {
+        Hexpop.Game.Art.Canvas.LetGoOfBuffers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!OperatingSystem.IsLinux() || cannotTrim) return;
         try

@@ -61,7 +61,16 @@ public static class GameArt
     private static Sprite Make(ArtBook.Recipe r)
     {
         var measured = DrawAt(r, MeasuringResolution);
+        measured.Release();
         return new Sprite(r.Name, measured.DesignWidth, measured.DesignHeight, r.PixelsPerUnit,
-            () => DrawAt(r, 1f).ToStraightBytes(), resolution => DrawAt(r, resolution).ToPicture());
+            () => Taken(DrawAt(r, 1f), c => c.ToStraightBytes()), resolution => Taken(DrawAt(r, resolution), c => c.ToPicture()));
+    }
+
+    /// <summary>What <paramref name="take"/> makes of the canvas, whose pixels then go back for the next painting.</summary>
+    private static T Taken<T>(Canvas canvas, Func<Canvas, T> take)
+    {
+        var made = take(canvas);
+        canvas.Release();
+        return made;
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class Canvas
         Scale = scale;
         OffsetX = offsetX;
         OffsetY = offsetY;
-        Data = data ?? new float[Width * Height * 4];
+        Data = data ?? CanvasBuffers.Rent(Width * Height * 4);
     }
 
     /// <summary>The resolution of canvases made on this thread: pixels per design pixel (1 unless a painting says otherwise).</summary>
@@ -104,8 +104,10 @@ public sealed partial class Canvas
     /// <summary>Where drawing unit (0, 0) lies, in pixels.</summary>
     public float OffsetX { get; }
     public float OffsetY { get; }
-    /// <summary>Premultiplied RGBA, 4 floats a pixel.</summary>
+    /// <summary>Premultiplied RGBA, 4 floats a pixel, in the first <see cref="Length"/> floats (a reused buffer may be longer).</summary>
     internal float[] Data { get; }
+    /// <summary>The floats of the pixels: Width x Height x 4.</summary>
+    internal int Length => Width * Height * 4;
 
     /// <summary>A length in design pixels (a soft edge, a blur, a shift) in pixels of this canvas.</summary>
     internal float Pixels(float design) => design * Resolution;
@@ -118,10 +120,19 @@ public sealed partial class Canvas
     public Canvas View(float x, float y, float units) =>
         new(DesignWidth, DesignHeight, Scale * units, Resolution, OffsetX + x * PixelScale, OffsetY + y * PixelScale, Data);
 
+    /// <summary>
+    /// Gives the pixels back for the next painting: the canvas, and every view of it, is done with
+    /// (its picture taken). Nothing may use it afterwards.
+    /// </summary>
+    public void Release() => CanvasBuffers.Return(Data);
+
+    /// <summary>Drops the pixel buffers kept for reuse, once a burst of painting is over.</summary>
+    public static void LetGoOfBuffers() => CanvasBuffers.LetGo();
+
     public Canvas Clone()
     {
         var c = Blank();
-        Array.Copy(Data, c.Data, Data.Length);
+        Array.Copy(Data, c.Data, Length);
         return c;
     }
 
