@@ -14,7 +14,7 @@ internal sealed class DirtyRegion
     /// <summary>…or this many pixels (small neighbours are cheaper as one).</summary>
     const int JoinSlack = 1024;
     /// <summary>Past this share of the frame, the whole frame is drawn.</summary>
-    const float WholeShare = 0.55f;
+    const float WholeShare = 0.85f;
 
     readonly List<PixelBox> boxes = new();
     int width, height;
