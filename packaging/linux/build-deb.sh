@@ -34,6 +34,11 @@ doc=$root/usr/share/doc/hexpop
 # The published build, made as the README's Install section makes it, into a folder of its own (so no
 # file left in publish/linux-x64 by an older build comes along).
 dotnet publish "$repo/src/Hexpop.Desktop" -r linux-x64 --nologo -v quiet -o "$lib"
+# Stripped as Debian strips what it ships: raylib's library comes with its symbol tables, and every
+# native file with the compiler's notes. Before the game first runs: strip rewrites the files in place,
+# which the system refuses for a program still being run.
+for elf in "$lib"/*.so; do strip --strip-unneeded --remove-section=.comment --remove-section=.note "$elf"; done
+strip --remove-section=.comment --remove-section=.note "$lib/hexpop" "$lib/createdump"
 
 # The game's version, made fit for Debian: a pre-release suffix sorts before its release (1.1.0~beta).
 version=$(env -u DOTNET_ROOT "$lib/hexpop" --version | awk '{ print $2 }')
@@ -52,10 +57,6 @@ install -d "$root/DEBIAN" "$root/usr/games" "$root/usr/share/applications" "$roo
 XDG_DATA_HOME=$stage/drawn env -u DOTNET_ROOT "$lib/hexpop" install-desktop-entry >/dev/null
 cp -R "$stage/drawn/icons" "$root/usr/share/"
 
-# Stripped as Debian strips what it ships: raylib's library comes with its symbol tables, and every
-# native file with the compiler's notes.
-for elf in "$lib"/*.so; do strip --strip-unneeded --remove-section=.comment --remove-section=.note "$elf"; done
-strip --remove-section=.comment --remove-section=.note "$lib/hexpop" "$lib/createdump"
 ln -s ../lib/hexpop/hexpop "$root/usr/games/hexpop"
 
 # The menu entry starts the installed game; the description is the one the game packs.
