@@ -17,7 +17,7 @@ internal sealed class TextureCache : IDisposable
     readonly List<TextureSlot> slots = new();
     readonly List<TextureSlot> queued = new();
     readonly List<TextureSlot> firstPaints = new();
-    bool failureReported, aheadStarted;
+    bool failureReported;
 
     public TextureCache()
     {
@@ -93,11 +93,19 @@ internal sealed class TextureCache : IDisposable
         if (received) LetGoOfBuffersWhenIdle();
     }
 
-    /// <summary>Once nothing is being painted, the canvases kept for the next painting are let go: nothing is held after its upload.</summary>
+    /// <summary>
+    /// Once nothing is being painted, the canvases kept for the next painting are let go: nothing
+    /// is held after its upload. While a burst of painting goes on, the canvases it dropped are
+    /// collected as soon as they add up to <see cref="MostGarbage"/>, so they never pile up.
+    /// </summary>
     void LetGoOfBuffersWhenIdle()
     {
         if (!Painting) Hexpop.Game.Art.Canvas.LetGoOfBuffers();
+        if (GC.GetTotalMemory(false) > MostGarbage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    /// <summary>The managed heap holds a few megabytes in play; past this, it holds dropped canvases.</summary>
+    const long MostGarbage = 24L << 20;
 
     /// <summary>After a frame is recorded: what it shows for the first time is painted now; what it shows larger is painted in the background.</summary>
     public void Realise()
@@ -111,8 +119,7 @@ internal sealed class TextureCache : IDisposable
         if (firstPaints.Count > 0)
         {
             PaintFirst();
-            // The first frame's canvases serve the paintings ahead that follow at once.
-            if (aheadStarted) LetGoOfBuffersWhenIdle();
+            LetGoOfBuffersWhenIdle();
         }
         foreach (var slot in queued)
         {
@@ -135,7 +142,6 @@ internal sealed class TextureCache : IDisposable
     public void PaintAhead(IEnumerable<Sprite> sprites, Func<Sprite, float> natural)
     {
         burst = true;
-        aheadStarted = true;
         var ahead = new List<TextureSlot>();
         foreach (var sprite in sprites)
         {
