@@ -3,16 +3,18 @@ namespace Hexpop.Desktop.Rendering;
 /// <summary>
 /// The parts of the frame to draw again, as a few boxes that never overlap: a box that meets or
 /// nearly meets another is joined with it, and once they cover most of the frame the whole frame
-/// is drawn (one pass is cheaper than many that add up to nearly all of it).
+/// is drawn (one pass is cheaper than many that add up to nearly all of it). Under software
+/// drawing the pixels cost far more than the boxes: measured in play, boxes kept tight (joined
+/// only when that wastes under a tenth of their pixels) cost a fifth less than looser ones.
 /// </summary>
 internal sealed class DirtyRegion
 {
     /// <summary>More boxes than this cost more in passes than they save in pixels.</summary>
-    public const int MaxBoxes = 12;
+    public const int MaxBoxes = 20;
     /// <summary>Two boxes are joined when their union wastes no more than this share over what they cover…</summary>
-    const float JoinWaste = 0.3f;
+    const float JoinWaste = 0.1f;
     /// <summary>…or this many pixels (small neighbours are cheaper as one).</summary>
-    const int JoinSlack = 1024;
+    const int JoinSlack = 256;
     /// <summary>Past this share of the frame, the whole frame is drawn.</summary>
     const float WholeShare = 0.85f;
 
