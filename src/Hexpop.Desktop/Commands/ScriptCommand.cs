@@ -85,6 +85,8 @@ public static class ScriptCommand
           --window                   draw every frame in a window, as fast as the
                                      machine allows
 
+        A run that passed prints one line, FILE: N steps passed.
+
         Exits 0 when every step passed; 1 at the first step that failed, printed as
         FILE:LINE: what was expected and what was found, or when another game plays on
         the profile; 2 for a bad argument (FILE missing), a profile path that is no
@@ -119,6 +121,6 @@ public static class ScriptCommand
         if (!File.Exists(file)) throw new UsageError(Directory.Exists(file) ? $"{Engine.Shown.Path(file)} is a folder, not a script" : $"{Engine.Shown.Path(file)}: no such script");
         // A stop signal ends the run between two frames and the profile is written back, as a quit does.
         using var signals = new Engine.StopSignals();
-        return window ? ScriptWindowHost.Run(file, profile, seed) : ScriptSession.RunHeadless(file, profile, Console.Error, seed);
+        return window ? ScriptWindowHost.Run(file, profile, seed) : ScriptSession.RunHeadless(file, profile, Console.Error, seed, Console.Out);
     }
 }
