@@ -134,8 +134,8 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The player's profile, locked for the run (none for a throw-away profile, <paramref name="path"/>
-    /// null); false, with the exit code, when it cannot be used.
+    /// The player's profile, locked for the run (none for a throw-away profile: <paramref name="path"/>
+    /// null, or a level asked for that is not open on it); false, with the exit code, when it cannot be used.
     /// </summary>
     static bool OpenProfile(string? path, LaunchOptions options, out LockedProfile? profile, out int refusal)
     {
@@ -145,6 +145,13 @@ internal sealed class GameWindow : IDisposable
         {
             profile = path == null ? null : LockedProfile.Open(path, "hexpop window");
             Store.Use(profile?.Store ?? KeyValueStore.InMemory());
+            if (profile != null && LevelStart.ThrowAwayBecause(options) is { } why)
+            {
+                Console.Error.WriteLine($"hexpop: {why}");
+                profile.Dispose();
+                profile = null;
+                Store.Use(KeyValueStore.InMemory());
+            }
             if (options.Seed is int seed) Rand.Seed(seed);
             if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
             return true;
