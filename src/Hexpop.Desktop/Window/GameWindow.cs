@@ -176,7 +176,6 @@ internal sealed class GameWindow : IDisposable
         {
             if (Raylib.WindowShouldClose() && !AskBeforeClosing()) break;
             float length = pacer.Tick();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Minimised())
             {
                 // Keep the window's events flowing, but run no frame and no game time.
@@ -192,6 +191,8 @@ internal sealed class GameWindow : IDisposable
                 HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
             }
             else input.Sample(runtime.Input, viewport);
+            // Read from the sampled keys, so a quick tap toggles too.
+            if (runtime.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
             AdSdk.Tick(dt);
 
