@@ -15,38 +15,46 @@ public static class BenchCommand
 {
     public const string Help = """
         usage: hexpop bench [--json]
-               hexpop bench --window [--vs OTHER_HEXPOP] [--peer PEER] [--only SCENES] [--rounds N]
-                                     [--settle S] [--seconds S] [--play-seconds S] [--level N] [--json]
+               hexpop bench --window [--vs OTHER_HEXPOP] [--peer PEER] [--only SCENES]
+                                     [--rounds N] [--settle S] [--seconds S]
+                                     [--play-seconds S] [--level N] [--json]
                hexpop bench --guide
 
-        Measures the real level scene headless on boards of 77, 385 and 770 balls and on one grown to
-        1,500 cells: the median and 99th-percentile frame cost while idle and while the built-in player
-        shoots (its planning is not measured), the bytes allocated per idle frame and the share of idle
-        frames that allocate, the bytes per shot, and each frame figure as a share of the 16.7 ms
-        budget. Run it from a Release build.
+        Measures the real level scene headless on boards of 77, 385 and 770 balls and on
+        one grown to 1,500 cells: the median and 99th-percentile frame cost while idle
+        and while the built-in player shoots (its planning is not measured), the bytes
+        allocated per idle frame and the share of idle frames that allocate, the bytes
+        per shot, and each frame figure as a share of the 16.7 ms budget. Run it from a
+        Release build.
 
-        With --window: the title, the map, a level at rest, the level in play (a seeded series of
-        shots, the same for every build: every 2 s the aim turned by Left or Right, then Up) and the
-        level at rest full screen, each in a real window started afresh on a throw-away profile,
-        measured from outside the process after it settled: processor time (a share of a core, and
-        per 1/60 s frame), pictures presented per second, resident memory at the end and at its peak
-        since the start, and private memory (the process's own written pages) at the end and at its
-        peak. Needs a display (on a machine without one, run it under xvfb-run).
+        With --window: the title, the map, a level at rest, the level in play (a
+        seeded series of shots, the same for every build: every 2 s the aim turned by
+        Left or Right, then Up) and the level at rest full screen, each in a real window
+        started afresh on a throw-away profile, measured from outside the process after
+        it settled: processor time (a share of a core, and per 1/60 s frame), pictures
+        presented per second, resident memory at the end and at its peak since the
+        start, and private memory (the process's own written pages) at the end and at
+        its peak. Needs a display (on a machine without one, run it under xvfb-run).
 
           --json               print one JSON object instead of the table
-          --vs OTHER_HEXPOP    another build (its hexpop or hexpop.dll) measured in turn, with the ratios
-          --peer PEER          the peer game (Debian's frozen-bubble, /usr/games/frozen-bubble) measured
-                               in turn in the scenes it has (its menu, its level at rest and in play),
-                               with a fresh home folder and no sound, with the ratios
-          --only SCENES        some of the scenes, by comma: title,map,rest,play,full (default all)
-          --rounds N           rounds of every scene and build (default 5); the figures are medians
+          --vs OTHER_HEXPOP    another build (its hexpop or hexpop.dll) measured in
+                               turn, with the ratios
+          --peer PEER          the peer game (Debian's frozen-bubble,
+                               /usr/games/frozen-bubble) measured in turn in the scenes
+                               it has (its menu, its level at rest and in play), with a
+                               fresh home folder and no sound, with the ratios
+          --only SCENES        some of the scenes, by comma: title,map,rest,play,full
+                               (default all)
+          --rounds N           rounds of every scene and build (default 5); the figures
+                               are medians
           --settle S           seconds a window runs before it is measured (default 5)
           --seconds S          seconds measured at rest (default 5)
           --play-seconds S     seconds measured in play (default 30)
           --level N            the level at rest and in play (default 1)
-          --guide              instead: how often a shot settles in the cell where the aim guide
-                               ends, over eighteen seeded aims on each of levels 1-20: ten anywhere,
-                               five low to a side wall, three beside a ball (a line a shot)
+          --guide              instead: how often a shot settles in the cell where the
+                               aim guide ends, over eighteen seeded aims on each of
+                               levels 1-20: ten anywhere, five low to a side wall, three
+                               beside a ball (a line a shot)
 
         """;
 

@@ -41,7 +41,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
         try
         {
             using var runtime = new Runtime();
-            return ScriptSession.Run(file, profile, seed, rt => host = new ScriptWindowHost(rt), runtime, Console.Error);
+            return ScriptSession.Run(file, profile, seed, rt => host = new ScriptWindowHost(rt), runtime, Console.Error, Console.Out);
         }
         finally
         {

@@ -135,8 +135,8 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The player's profile, locked for the run (none for a throw-away profile, <paramref name="path"/>
-    /// null); false, with the exit code, when it cannot be used.
+    /// The player's profile, locked for the run (none for a throw-away profile: <paramref name="path"/>
+    /// null, or a level asked for that is not open on it); false, with the exit code, when it cannot be used.
     /// </summary>
     static bool OpenProfile(string? path, LaunchOptions options, out LockedProfile? profile, out int refusal)
     {
@@ -146,6 +146,13 @@ internal sealed class GameWindow : IDisposable
         {
             profile = path == null ? null : LockedProfile.Open(path, "hexpop window");
             Store.Use(profile?.Store ?? KeyValueStore.InMemory());
+            if (profile != null && LevelStart.ThrowAwayBecause(options) is { } why)
+            {
+                Console.Error.WriteLine($"hexpop: {why}");
+                profile.Dispose();
+                profile = null;
+                Store.Use(KeyValueStore.InMemory());
+            }
             if (options.Seed is int seed) Rand.Seed(seed);
             if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
             return true;
@@ -170,7 +177,6 @@ internal sealed class GameWindow : IDisposable
         {
             if (Raylib.WindowShouldClose() && !AskBeforeClosing()) break;
             float length = pacer.Tick();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Minimised())
             {
                 // Keep the window's events flowing, but run no frame and no game time.
@@ -186,6 +192,8 @@ internal sealed class GameWindow : IDisposable
                 HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
             }
             else input.Sample(runtime.Input, viewport);
+            // Read from the sampled keys, so a quick tap toggles too.
+            if (runtime.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
             AdSdk.Tick(dt);
 
