@@ -36,6 +36,17 @@ internal sealed class DirtyRegion
         IsWhole = false;
     }
 
+    /// <summary>Whether every pixel of <paramref name="box"/> is drawn again (it lies in one box).</summary>
+    public bool Covers(PixelBox box)
+    {
+        if (IsWhole) return true;
+        box = box.Clip(width, height);
+        if (box.IsEmpty) return !IsEmpty;
+        foreach (var b in boxes)
+            if (b.Contains(box)) return true;
+        return false;
+    }
+
     public void AddWhole()
     {
         boxes.Clear();
