@@ -29,13 +29,16 @@ public static class TestGame
     {
         LevelState.Current.ResetAll();
         LevelData.Reset();
-        Assets.ClearOverrides();
-        Store.Use(KeyValueStore.InMemory());
         GamePlay.DeveloperKeys = false;
         AdController.SwitchedOff = false;
         ExitDate.Clock = () => DateTime.Now;
-        MainThread.Clear();
-        Rand.Seed(seed);
         CritterRandom.Seed(CritterRandom.SceneSeed);
+        // The engine's part of a game (its texts, profile, queue and draws) is its runtime's: a
+        // runtime made for the test is fresh, and the one already running on this thread starts over.
+        if (Runtime.Current is not { } game) return;
+        game.Assets.ClearOverrides();
+        game.Store = KeyValueStore.InMemory();
+        game.MainThread.Clear();
+        game.Random.Seed(seed);
     }
 }

@@ -25,6 +25,9 @@ public partial class AdController : Component
 
     public static AdController? Instance => instance.InThisRun() ? instance : null;
 
+    /// <summary>The queue of this controller's game thread, which the SDK's events (raised on its own threads) are handed to.</summary>
+    MainThread GameThread => Owner.Runtime.MainThread;
+
     /// <summary>Whether this run shows ads: not with --no-ads, nor with the profile's setting "NoAds".</summary>
     public static bool Allowed => !SwitchedOff && !LaunchOptions.Current.NoAds && Store.GetInt(ProfileKeys.NoAds) == 0;
 
@@ -63,7 +66,7 @@ public partial class AdController : Component
         configuration.TestDeviceIds.Add(AdSdk.SimulatorDeviceId);
         configuration.TestDeviceIds.Add(settings.ConfigurationTestDevice);
         AdSdk.SetRequestConfiguration(configuration);
-        AdSdk.Initialize(_ => MainThread.Enqueue(OnInitialized));
+        AdSdk.Initialize(_ => GameThread.Enqueue(OnInitialized));
     }
 
     void OnInitialized()

@@ -49,8 +49,8 @@ public static class ScriptSession
             AdController.SwitchedOff = true;
             var start = DateTime.Now;
             ExitDate.Clock = () => start.AddSeconds(runtime.Time.RealTime);
-            if ((seed ?? ScriptStep.SeedOf(steps)) is int chosen) Rand.Seed(chosen);
-            Store.Use(profile?.Store ?? KeyValueStore.InMemory());
+            if ((seed ?? ScriptStep.SeedOf(steps)) is int chosen) runtime.Random.Seed(chosen);
+            runtime.Store = profile?.Store ?? KeyValueStore.InMemory();
             GameApp.Install(runtime);
             GameApp.Start(runtime, GameApp.Menu);
             var runner = new ScriptRunner(path, makeHost(runtime), log) { Restart = () => Restart(runtime, profilePath) };
@@ -89,7 +89,7 @@ public static class ScriptSession
     static void Restart(Runtime runtime, string? profilePath)
     {
         Close(runtime);
-        if (profilePath != null) Store.Use(KeyValueStore.Open(profilePath, message => Console.Error.WriteLine(message)));
+        if (profilePath != null) runtime.Store = KeyValueStore.Open(profilePath, message => Console.Error.WriteLine(message));
         GameApp.Start(runtime, GameApp.Menu);
     }
 }

@@ -62,8 +62,8 @@ public sealed partial class SoakRun
         GameArt.BuildAll();
         // Advertising runs on timers of its own; the soak plays the game without it.
         AdController.SwitchedOff = true;
-        Rand.Seed(seed);
-        Store.Use(profile);
+        Runtime.Random.Seed(seed);
+        Runtime.Store = profile;
         GameApp.Install(Runtime);
         GameApp.Start(Runtime, GameApp.Menu);
         Click("PlayMain/Image/Play", "the title's play button");
