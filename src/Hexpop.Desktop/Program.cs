@@ -8,6 +8,8 @@ public static class Program
     {
         // The calibration's runs start this program again, as it was started.
         Hexpop.Game.HexpopCommand.Current ??= Hexpop.Game.HexpopCommand.OfThisProcess();
+        // A run that such a parent started ends with it.
+        Hexpop.Engine.ParentWatch.StartIfAsked();
         return CommandLine.Run(args, Console.Out, Console.Error);
     }
 }

@@ -1,3 +1,4 @@
+using Hexpop.Engine;
 using Hexpop.Game;
 using Hexpop.Game.Board;
 
@@ -33,7 +34,8 @@ public static class CalibrateCommand
                       runs (trial, atLimit, personAtLimit), each with seed, won, shots, score
 
         Exits 0 with a limit and stars proposed; 1 when the level cannot be read (PATH:LINE: fault),
-        cannot be won or a run failed; 2 for a bad argument.
+        cannot be won or a run failed; 2 for a bad argument; 128 + N when signal N stopped it (its runs
+        are ended and its temporary folder removed).
 
         """;
 
@@ -61,14 +63,22 @@ public static class CalibrateCommand
         var place = level is int n ? LevelPlace.InSet(n, read.Mode) : LevelPlace.Players(read.Mode);
         var calibrator = new Calibrator(command, seeds, level, p => Console.Error.WriteLine($"calibrate: {p.Done}/{p.Total} runs: {p.Line}"));
         CalibrationReport report;
+        // A stop signal (or the end of the parent that started this run) ends every run it started and
+        // removes its folder; the exit code is the signal's, as a shell shows it.
+        using var signals = new StopSignals();
         try
         {
-            report = calibrator.Run(file, read, text, place, CancellationToken.None);
+            report = calibrator.Run(file, read, text, place, StopSignals.Stopping);
         }
         catch (CalibrationException e)
         {
             Console.Error.WriteLine($"hexpop calibrate: {e.Message}");
             return 1;
+        }
+        catch (OperationCanceledException)
+        {
+            Console.Error.WriteLine("hexpop calibrate: stopped by a signal; its runs were ended");
+            return StopSignals.ExitCode;
         }
         Console.Out.Write(json ? report.ToJson() + "\n" : report.Describe());
         return report.Complete ? 0 : 1;

@@ -29,8 +29,9 @@ public static class PlayCommand
           --aim X,Y            shoot at this world point, used as given (repeat for more shots, in order)
           --aim-cell ROW,COL   shoot at the centre of this board cell where it lies at the shot (row 0 is
                                the top row; in wheel levels the file's first row is row 4)
-          --key NAME[,SECONDS] press a key (held that long; a frame by default) when a launch is allowed,
-                               in order with the aims: Left,0.5 turns the aim 30 degrees, Space shoots
+          --key NAME[,SECONDS] press a key (held that long, at most 600 s; a frame by default) when a
+                               launch is allowed, in order with the aims: Left,0.5 turns the aim 30
+                               degrees, Space shoots
           --pad BUTTON[,SECONDS] the same with a gamepad button (A, B, X, Y, Start, Left, Right, Up, Down)
           --bot                the built-in player aims every shot after the given ones
           --skill precise|person  how the built-in player aims (implies --bot): precise (the default) takes
@@ -80,6 +81,12 @@ public static class PlayCommand
             errors.WriteLine($"hexpop play: {e.Message}");
             return ProfileRefusal.ExitCode(e);
         }
+        catch (RunStoppedException e)
+        {
+            // The hexpop that started this run has gone (see ParentWatch): no one waits for its outcome.
+            errors.WriteLine("hexpop play: stopped: the run that started it has ended");
+            return e.ExitCode;
+        }
         output.WriteLine(json ? outcome.ToJson() : Describe(outcome));
         return 0;
     }
@@ -111,6 +118,8 @@ public static class PlayCommand
                 case "--max-shots" when TryInt(value!, 0, out var most): options.MaxShots = most; break;
                 case "--aim" when TryPair(value!, out var x, out var y): options.Aims.Add(Aim.At(x, y)); break;
                 case "--aim-cell" when TryCell(value!, out var row, out var col): options.Aims.Add(Aim.Cell(row, col)); break;
+                case "--key" or "--pad" when TryKeyStep(value!, arg == "--pad", out var step) && step.Hold > ScriptStep.LongestWait:
+                    return Bad(ScriptStep.TooLongHold($"{arg} {Shown.Text(value!)}", Shown.Text(value![(value!.IndexOf(',') + 1)..].Trim())), out problem);
                 case "--key" or "--pad" when TryKeyStep(value!, arg == "--pad", out var step): options.Aims.Add(step); break;
                 case "--level" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad" or "--skill":
                     return Bad($"{arg} cannot take '{Shown.Text(value!)}'", out problem);

@@ -5,8 +5,9 @@ namespace Hexpop.Desktop.Commands;
 /// <summary>
 /// <c>hexpop reset-profile [--profile PATH] [--yes]</c>: deletes the profile and its backup after
 /// asking, so the next start is a first start. Exits 0 when they are gone (or there was none), 1 when
-/// the answer was not yes, a file could not be deleted or a running game holds the profile, 2 for a
-/// bad argument or a path that is no profile (a device, a FIFO, a folder: never deleted).
+/// the answer was not yes, a file could not be deleted or the profile cannot be locked (a running game
+/// holds it), 2 for a bad argument or a path that is no profile (a device, a FIFO, a folder, a file
+/// that does not read as a profile of this game: never deleted).
 /// </summary>
 public static class ResetProfileCommand
 {
@@ -15,8 +16,10 @@ public static class ResetProfileCommand
 
         Deletes the profile with all progress (levels, stars, best scores, lives, gems, boosts and the
         sound settings) and its backup, after asking, so the next start is a first start. Quit the game
-        first: a running game holds its profile, and the reset waits for no one (it exits 1). Damaged
-        copies the game kept aside (profile.json.damaged-...) are left alone.
+        first: a running game holds its profile, and the reset waits for no one (it exits 1). Only a
+        file that reads as a profile of this game is deleted; anything else at that path is refused
+        (exit 2). Damaged copies the game kept aside (profile.json.damaged-...) are left alone, unless
+        one is the PATH given.
 
           --profile PATH   reset this profile file instead of the player's own
           --yes            do not ask (for scripts)
@@ -37,21 +40,41 @@ public static class ResetProfileCommand
         var (profile, yes) = Parse(args);
         string path;
         ProfileLock held;
+        IReadOnlyList<string> files;
         try
         {
             path = ProfileLocation.Resolve(profile);
             // Only a profile is deleted, and only while no game plays on it (that game would write it back).
             var paths = ProfilePaths.Of(path);
             if (paths.Problem() is { } problem) throw new ProfileRefusedException(problem + "; nothing is deleted");
-            held = ProfileLock.Acquire(paths, "hexpop reset-profile");
+            // A folder that is not there holds no profile: none is made for it, nor a lock file.
+            if (!Directory.Exists(Path.GetDirectoryName(paths.File)))
+            {
+                output.WriteLine($"There is no profile at {path}; nothing to reset.");
+                return 0;
+            }
+            files = ProfileReset.ExistingFiles(path);
+            held = ProfileLock.Acquire(paths, "hexpop reset-profile", makeFolder: false);
         }
         catch (ProfileRefusedException e)
         {
             errors.WriteLine($"hexpop reset-profile: {e.Message}");
             return ProfileRefusal.ExitCode(e);
         }
-        using var _ = held;
-        var files = ProfileReset.ExistingFiles(path);
+        if (held.Unlocked is { } unlocked) errors.WriteLine($"hexpop reset-profile: {unlocked}.");
+        // The lock was only for the reset: no lock file is left behind, whatever the answer.
+        try
+        {
+            return Reset(path, files, yes, input, output, errors, answerShown);
+        }
+        finally
+        {
+            held.Remove();
+        }
+    }
+
+    static int Reset(string path, IReadOnlyList<string> files, bool yes, TextReader input, TextWriter output, TextWriter errors, bool answerShown)
+    {
         if (files.Count == 0)
         {
             output.WriteLine($"There is no profile at {path}; nothing to reset.");
@@ -66,7 +89,7 @@ public static class ResetProfileCommand
         }
         try
         {
-            ProfileReset.Delete(path);
+            ProfileReset.Delete(files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

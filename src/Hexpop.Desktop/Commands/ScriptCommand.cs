@@ -29,12 +29,13 @@ public static class ScriptCommand
                                      S, and the developer keys W, L, D, M; any key by name, a
                                      digit, keys together: Ctrl+Z)
           type TEXT                  type the text in one frame (a name, a value in the editor)
-          key-hold NAME SECONDS      hold a key for that long (Left 0.5 turns the aim 30 degrees), then
-                                     release it for a frame
+          key-hold NAME SECONDS      hold a key for that long (Left 0.5 turns the aim 30 degrees; at most
+                                     600 s), then release it for a frame
           pad BUTTON                 press a gamepad button for a frame (A, B, X, Y, Start, and the
                                      D-pad's Left, Right, Up, Down)
-          pad-hold BUTTON SECONDS    hold a gamepad button for that long
-          stick X SECONDS            hold the gamepad's left stick across at X (-1 left to 1 right)
+          pad-hold BUTTON SECONDS    hold a gamepad button for that long (at most 600 s)
+          stick X SECONDS            hold the gamepad's left stick across at X (-1 left to 1 right) for
+                                     that long (at most 600 s)
           developer-keys on|off      switch the developer keys (on at the start of a script)
           ads on                     the simulated ads, answering at once; every frame waits for them
           wait SECONDS               run frames of 1/60 s until that much game time has passed (at
@@ -44,7 +45,8 @@ public static class ScriptCommand
           aim-cell ROW,COL           the same at the centre of that board cell (row 0 is the top row)
           bot-shot                   the same where the built-in player aims
           bot-play                   the built-in player shoots until the level is won or lost
-          wait-calibration [SECONDS] run frames until the editor's calibration has ended (cap 600 s)
+          wait-calibration [SECONDS] run frames until the editor's calibration has ended; fail after
+                                     SECONDS of the real clock (600, the most, by default)
           expect-scene NAME          the scene is menu, map, game or editor
           expect-state STATE         the level's state (Playing, Win, GameOver, Pause, PreTutorial, ...)
           expect PATH active         the element Canvas/PATH is shown (inactive: hidden; text=TEXT: it shows
@@ -66,7 +68,8 @@ public static class ScriptCommand
         Exits 0 when every step passed; 1 at the first step that failed, printed as FILE:LINE: what was
         expected and what was found, or when another game plays on the profile; 2 for a bad argument
         (FILE missing), a profile path that is no profile, or a script that cannot be read or holds a
-        malformed step (FILE:LINE: what is wrong).
+        malformed step (FILE:LINE: what is wrong); 128 + N when signal N stopped it (the profile is
+        written back first, as a quit does).
 
         """;
 
@@ -93,6 +96,8 @@ public static class ScriptCommand
         }
         if (file == null) throw new UsageError("script needs a FILE (" + Usage + ")");
         if (!File.Exists(file)) throw new UsageError(Directory.Exists(file) ? $"{Engine.Shown.Path(file)} is a folder, not a script" : $"{Engine.Shown.Path(file)}: no such script");
+        // A stop signal ends the run between two frames and the profile is written back, as a quit does.
+        using var signals = new Engine.StopSignals();
         return window ? ScriptWindowHost.Run(file, profile, seed) : ScriptSession.RunHeadless(file, profile, Console.Error, seed);
     }
 }

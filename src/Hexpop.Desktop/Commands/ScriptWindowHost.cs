@@ -68,6 +68,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
 
     void Frame(Action? beforeShow)
     {
+        StopSignals.ThrowIfRequested();
         viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         runtime.Screen.Width = viewport.Width;
         runtime.Screen.Height = viewport.Height;

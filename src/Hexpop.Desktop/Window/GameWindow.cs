@@ -56,7 +56,7 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Runs the window until it is closed (or a signal ends the run as closing does); 1 when no window
-    /// can be opened or another game holds the profile, 2 when there is no usable profile path.
+    /// can be opened or the profile cannot be locked (another game holds it), 2 when there is no usable profile path.
     /// <paramref name="runtime"/> is the game the window runs, made on this thread.
     /// </summary>
     public static int Run(LaunchOptions options, Runtime runtime)
@@ -151,13 +151,11 @@ internal sealed class GameWindow : IDisposable
             if (options.NoAds) runtime.Ads.Settings.AdsEnabled = false;
             return true;
         }
-        catch (ProfileInUseException e)
+        catch (ProfileNotLockedException e)
         {
+            // Another game holds the profile, or nothing lets this one lock it: the player who started the game from a menu sees no standard error.
             Console.Error.WriteLine($"hexpop: {e.Message}");
-            var holder = e.Holder ?? "it does not say which";
-            refusal = NoticeWindow.Show("This profile is in use",
-                $"Another game is playing on\n{Shown.Path(e.Profile)}\n({Shown.Text(holder, 200)}).\n\nOne game at a time plays on a profile: close the other game first, or start this one with --profile and another file.",
-                options, Commands.ProfileRefusal.InUse);
+            refusal = NoticeWindow.Show(e.Title, e.Notice, options, Commands.ProfileRefusal.InUse);
         }
         catch (ProfileRefusedException e)
         {

@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Hexpop.Desktop.Window;
 
 /// <summary>
-/// A window that only says why the game cannot start (another game holds the profile): the player
+/// A window that only says why the game cannot start (another game holds the profile, or it cannot be locked): the player
 /// who started the game from a menu sees no standard error. It stays until it is closed (the close
 /// button, Escape, Enter or a signal); with --screenshot it writes its picture after the frames.
 /// </summary>

@@ -5,7 +5,7 @@ namespace Hexpop.Engine;
 /// (unless hidden); a click on it opens its page full screen (<see cref="Opened"/>), and closing the
 /// page returns to the game (<see cref="Closed"/>).
 /// Every event is raised on an SDK worker thread, never the game thread: hand the game's reaction to
-/// <see cref="MainThread.Enqueue"/>.
+/// the queue of the game it belongs to (<see cref="Runtime.MainThread"/>).
 /// </summary>
 public sealed class BannerView
 {

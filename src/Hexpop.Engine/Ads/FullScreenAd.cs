@@ -4,7 +4,7 @@ namespace Hexpop.Engine;
 /// An ad that covers the screen when shown: load it, show it once it has loaded, and it is used up
 /// (load again, or make a new one, for the next showing). One full-screen ad shows at a time.
 /// Every event is raised on an SDK worker thread, never the game thread: hand the game's reaction to
-/// <see cref="MainThread.Enqueue"/>.
+/// the queue of the game it belongs to (<see cref="Runtime.MainThread"/>).
 /// </summary>
 public abstract class FullScreenAd
 {

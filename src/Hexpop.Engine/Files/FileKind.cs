@@ -19,6 +19,8 @@ public enum FileKind
     LinkLoop,
     /// <summary>The path cannot be looked at (a folder on the way that may not be entered).</summary>
     Unreachable,
+    /// <summary>A symbolic link itself (only <see cref="FileKinds.OfEntry"/> tells it; elsewhere links are followed).</summary>
+    SymbolicLink,
 }
 
 /// <summary>Looks at a path through its links: the kind of the file at the end and its size in bytes.</summary>
@@ -50,6 +52,29 @@ public static class FileKinds
         return FileKind.Regular;
     }
 
+    /// <summary>
+    /// The kind of the entry <paramref name="path"/> names itself, its last link not followed: a
+    /// <see cref="FileKind.SymbolicLink"/> for any link, else as <see cref="Of"/>.
+    /// </summary>
+    public static FileKind OfEntry(string path)
+    {
+        if (OperatingSystem.IsLinux() && statxMissing == 0)
+        {
+            try
+            {
+                var buffer = new byte[BufferBytes];
+                if (statx(AtCurrentDirectory, path, AtNoFollow, BasicStats, buffer) == 0 && (BitConverter.ToUInt16(buffer, ModeOffset) & 0xF000) == 0xA000)
+                    return FileKind.SymbolicLink;
+                return Of(path, out _);
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                statxMissing = 1;
+            }
+        }
+        return new FileInfo(path).LinkTarget != null ? FileKind.SymbolicLink : Of(path, out _);
+    }
+
     /// <summary>How a kind reads in a message: "a FIFO (named pipe)", "a folder".</summary>
     public static string Describe(FileKind kind) => kind switch
     {
@@ -62,6 +87,7 @@ public static class FileKinds
         FileKind.Socket => "a socket",
         FileKind.BrokenLink => "a link to a file that does not exist",
         FileKind.LinkLoop => "a loop of links",
+        FileKind.SymbolicLink => "a symbolic link",
         _ => "out of reach (a folder on its way cannot be entered)",
     };
 

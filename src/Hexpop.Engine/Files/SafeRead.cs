@@ -72,5 +72,11 @@ public static class SafeRead
     }
 
     static string TooLarge(long size, long limit) =>
-        $"it is larger than {limit / Megabyte} MB ({size:N0} bytes), more than any real one";
+        $"it is larger than {Amount(limit)} ({size:N0} bytes), more than any real one";
+
+    /// <summary>A limit as it reads: "4 MB", "256 KB", "1,000 bytes".</summary>
+    static string Amount(long bytes) =>
+        bytes >= Megabyte && bytes % Megabyte == 0 ? $"{bytes / Megabyte} MB"
+        : bytes >= 1024 && bytes % 1024 == 0 ? $"{bytes / 1024} KB"
+        : $"{bytes:N0} bytes";
 }

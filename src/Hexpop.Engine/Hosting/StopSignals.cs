@@ -12,7 +12,11 @@ namespace Hexpop.Engine;
 /// </summary>
 public sealed class StopSignals : IDisposable
 {
+    /// <summary>SIGHUP: the run's terminal, or the parent that started it, has gone.</summary>
+    public const int Hangup = 1;
+
     static volatile int caught;
+    static readonly CancellationTokenSource stopping = new();
     readonly List<PosixSignalRegistration> registrations = new();
 
     /// <summary>Starts catching SIGTERM, SIGINT, SIGHUP and SIGQUIT for this process until disposed.</summary>
@@ -29,6 +33,16 @@ public sealed class StopSignals : IDisposable
     /// <summary>The exit code of a run a signal ended: 128 and the signal's number, as a shell shows it.</summary>
     public static int ExitCode => 128 + caught;
 
+    /// <summary>Cancelled once a signal asked the run to end: for a run that waits on something else than frames (child processes).</summary>
+    public static CancellationToken Stopping => stopping.Token;
+
+    /// <summary>Asks the run to end as signal <paramref name="signal"/> would (the parent's end, seen by <see cref="ParentWatch"/>).</summary>
+    public static void Request(int signal)
+    {
+        if (caught == 0) caught = signal;
+        stopping.Cancel();
+    }
+
     /// <summary>Throws when a signal asked the run to end; the headless host asks before every frame.</summary>
     public static void ThrowIfRequested()
     {
@@ -39,13 +53,13 @@ public sealed class StopSignals : IDisposable
     {
         // Kept from ending the process at once; the run sees the request at its next frame.
         context.Cancel = true;
-        caught = context.Signal switch
+        Request(context.Signal switch
         {
-            PosixSignal.SIGHUP => 1,
+            PosixSignal.SIGHUP => Hangup,
             PosixSignal.SIGINT => 2,
             PosixSignal.SIGQUIT => 3,
             _ => 15,
-        };
+        });
     }
 
     public void Dispose()

@@ -54,14 +54,28 @@ public sealed class ProfilePaths
     /// </summary>
     public string? Problem()
     {
-        var kind = FileKinds.Of(File, out var size);
         var where = Named;
+        // "new.json/" names a folder: the game would make one and keep its lock and saves inside.
+        if (EndsInSeparator(Given)) return $"the profile {where} ends with '{Given[^1]}', so it names a folder, not a file; give the profile's file";
+        var kind = FileKinds.Of(File, out var size);
         return kind switch
         {
-            FileKind.Missing or FileKind.Unreachable => null,
-            FileKind.Regular when size <= SizeLimit => null,
+            FileKind.Missing or FileKind.Unreachable => Blocked(),
+            FileKind.Regular when size <= SizeLimit => Blocked(),
             FileKind.Regular => $"the profile {where} is larger than {SizeLimit / SafeRead.Megabyte} MB ({size:N0} bytes), so it is no profile of this game",
             _ => $"the profile {where} is {FileKinds.Describe(kind)}, not a regular file, so it is no profile",
         };
     }
+
+    /// <summary>A folder under the name of the backup or of a save's temporary file would make every save fail.</summary>
+    string? Blocked()
+    {
+        foreach (var (path, what) in new[] { (Backup, "backup"), (Temp, "temporary file"), (BackupTemp, "backup's temporary file") })
+            if (FileKinds.OfEntry(path) == FileKind.Directory)
+                return $"a folder '{Shown.Path(path)}' is where the profile's {what} belongs, so no save could be made; remove it and start again";
+        return null;
+    }
+
+    static bool EndsInSeparator(string path) =>
+        path.Length > 1 && (path.EndsWith(Path.DirectorySeparatorChar) || path.EndsWith(Path.AltDirectorySeparatorChar));
 }

@@ -73,7 +73,7 @@ public sealed class CalibrationJob : IDisposable
             DeleteFolder(folder);
             throw new CalibrationException($"cannot start {command.File}");
         }
-        child.StandardInput.Close();
+        // Its standard input stays open, unwritten: it closes when the window ends, however it ends, and the calibration with it.
         return new CalibrationJob(child, folder) { Total = Calibrator.RunsPerSeed * seeds };
     }
 

@@ -57,14 +57,20 @@ public sealed class SaveLevelDialog : Component
 
     protected override void Update()
     {
+        // The frame's text is added at once: a letter at a time would copy the name for every letter.
+        var typed = Input.TypedText;
         bool changed = false;
-        foreach (char c in Input.TypedText)
+        if (typed.Length > 0)
         {
-            if (char.IsControl(c)) continue;
-            if (proposed) name = "";
-            proposed = false;
-            name += c;
-            changed = true;
+            var added = typed.Any(char.IsControl) ? string.Concat(typed.Where(c => !char.IsControl(c))) : typed;
+            if (added.Length > 0)
+            {
+                // The proposed name gives way to the first letter typed.
+                if (proposed) name = "";
+                proposed = false;
+                name += added;
+                changed = true;
+            }
         }
         if (Input.GetKeyDown(Key.Backspace) && name.Length > 0)
         {

@@ -87,9 +87,9 @@ public sealed class Calibrator(HexpopCommand command, int seeds, int? levelNumbe
     {
         var arguments = new List<string> { "play", "--level-file", file, "--skill", skill.Name, "--seed", seed.ToString(CultureInfo.InvariantCulture), "--json" };
         if (levelNumber is int n) arguments.AddRange(new[] { "--level", n.ToString(CultureInfo.InvariantCulture) });
+        // Its standard input stays open, unwritten, until the child has gone: it closes with this process, however it ends, and the child ends with it.
         using var child = Process.Start(command.StartInfo(arguments))
             ?? throw new CalibrationException($"cannot start {command.File}");
-        child.StandardInput.Close();
         var output = child.StandardOutput.ReadToEndAsync(CancellationToken.None);
         var errors = child.StandardError.ReadToEndAsync(CancellationToken.None);
         var started = Stopwatch.StartNew();

@@ -25,7 +25,11 @@ public sealed record HexpopCommand(string File, IReadOnlyList<string> LeadingArg
         return string.IsNullOrEmpty(entry) ? null : new HexpopCommand(self, new[] { entry });
     }
 
-    /// <summary>A start of hexpop with <paramref name="arguments"/>: no shell, both outputs read by the caller.</summary>
+    /// <summary>
+    /// A start of hexpop with <paramref name="arguments"/>: no shell, both outputs read by the caller.
+    /// The child ends when its parent does (<see cref="ParentWatch"/>): the caller keeps the child's
+    /// standard input open, unwritten, as long as it wants the child to run.
+    /// </summary>
     public ProcessStartInfo StartInfo(IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(File)
@@ -37,6 +41,7 @@ public sealed record HexpopCommand(string File, IReadOnlyList<string> LeadingArg
             CreateNoWindow = true,
         };
         foreach (var a in LeadingArguments.Concat(arguments)) start.ArgumentList.Add(a);
+        start.Environment[ParentWatch.Variable] = "1";
         return start;
     }
 }

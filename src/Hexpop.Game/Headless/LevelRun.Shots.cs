@@ -37,12 +37,16 @@ public sealed partial class LevelRun
         return true;
     }
 
-    /// <summary>A key step: the key held for its seconds (at least a frame) through the same input as the window's, then let go.</summary>
+    /// <summary>
+    /// A key step: the key held for its seconds (at least a frame) through the same input as the
+    /// window's, then let go; a hold never runs the level past <see cref="MaxGameSeconds"/>.
+    /// </summary>
     bool PressKey(Aim step, SceneObject ready)
     {
         var input = Runtime.Input;
         input.SetKey(step.Key, true);
-        Host.Step(Math.Max(1, (int)MathF.Ceiling(step.Hold / FrameTime - 1e-4f)));
+        int left = (int)MathF.Ceiling((MaxGameSeconds - Runtime.Time.GameTime) / FrameTime - 1e-4f);
+        Host.Step(Math.Max(1, Math.Min(left, (int)MathF.Ceiling(step.Hold / FrameTime - 1e-4f))));
         input.SetKey(step.Key, false);
         Host.Step();
         return Used(ready);

@@ -6,8 +6,6 @@ namespace Hexpop.Game;
 // The steps that let a script play a level through and wait for the editor's calibration.
 public sealed partial class ScriptRunner
 {
-    /// <summary>The longest a calibration may take before `wait-calibration` fails, in seconds of the real clock.</summary>
-    public const float CalibrationWaitSeconds = 600f;
 
     /// <summary>
     /// The built-in player shoots each time a ball can be launched until the level is won or lost;
@@ -36,11 +34,12 @@ public sealed partial class ScriptRunner
 
     /// <summary>
     /// Runs frames until the calibration that the editor started has ended (its child process runs on
-    /// the real clock, so the frames wait for it a little each); fails after the cap, in real seconds.
+    /// the real clock, so the frames wait for it a little each); fails after SECONDS of the real clock,
+    /// <see cref="ScriptStep.LongestCalibrationWait"/> without.
     /// </summary>
     string? WaitForCalibration(string argument)
     {
-        float cap = argument.Length > 0 ? float.Parse(argument, CultureInfo.InvariantCulture) : CalibrationWaitSeconds;
+        float cap = argument.Length > 0 ? float.Parse(argument, CultureInfo.InvariantCulture) : ScriptStep.LongestCalibrationWait;
         var dialog = host.Runtime.Scene.FindPath("Canvas/CalibrateDialog")?.GetComponent<CalibrationDialog>();
         if (dialog?.Job == null) return "wait-calibration: expected a calibration under way, found none";
         var clock = Stopwatch.StartNew();

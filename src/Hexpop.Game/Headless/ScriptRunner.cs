@@ -27,12 +27,17 @@ public sealed partial class ScriptRunner
         this.log = log;
     }
 
+    /// <summary>The line of the step under way (0 before the first).</summary>
+    public int CurrentLine { get; private set; }
+
     /// <summary>Runs every step; 0 when all passed, 1 at the first failure (reported to the log).</summary>
+    /// <exception cref="RunStoppedException">A stop signal ended the run between two frames.</exception>
     public int Run(IReadOnlyList<ScriptStep> steps)
     {
         GamePlay.DeveloperKeys = true;
         foreach (var step in steps)
         {
+            CurrentLine = step.Line;
             var failure = Guarded(step);
             if (failure == null) continue;
             // What was found may be text of the game or of the script: shown escaped and cut.

@@ -11,8 +11,9 @@ namespace Hexpop.Game;
 public static class ScriptSession
 {
     /// <summary>
-    /// Exit codes: 0 every step passed, 1 a step failed or another game holds the profile, 2 the script
-    /// cannot be read or the path is no profile. <paramref name="seed"/>, when given, wins over the
+    /// Exit codes: 0 every step passed, 1 a step failed or the profile cannot be locked (another game
+    /// holds it), 2 the script cannot be read or the path is no profile, 128 + N when signal N stopped
+    /// the run (the profile is saved as a quit saves it). <paramref name="seed"/>, when given, wins over the
     /// script's own seed step.
     /// </summary>
     public static int Run(string path, string? profilePath, int? seed, Func<Runtime, IScriptHost> makeHost, Runtime runtime, TextWriter log)
@@ -40,7 +41,7 @@ public static class ScriptSession
         catch (ProfileRefusedException e)
         {
             log.WriteLine($"hexpop script: {e.Message}");
-            return e is ProfileInUseException ? 1 : 2;
+            return e is ProfileNotLockedException ? 1 : 2;
         }
         bool adsWereOff = AdController.SwitchedOff;
         var clock = ExitDate.Clock;
@@ -54,7 +55,17 @@ public static class ScriptSession
             GameApp.Install(runtime);
             GameApp.Start(runtime, GameApp.Menu);
             var runner = new ScriptRunner(path, makeHost(runtime), log) { Restart = () => Restart(runtime, profilePath) };
-            var result = runner.Run(steps);
+            int result;
+            try
+            {
+                result = runner.Run(steps);
+            }
+            catch (RunStoppedException e)
+            {
+                // A stop signal ends the run between two frames, as a quit does: the profile is written back.
+                log.WriteLine($"hexpop script: stopped by a signal at {Shown.Path(path)}:{runner.CurrentLine}");
+                result = e.ExitCode;
+            }
             Close(runtime);
             if (runner.AdsTurnedOn) AdSdk.Reset();
             return result;

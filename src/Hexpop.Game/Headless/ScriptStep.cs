@@ -12,8 +12,11 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
         "expect-scene", "expect-state", "expect", "expect-store", "expect-focus", "expect-ad", "screenshot",
     };
 
-    /// <summary>The longest `wait`, in seconds of game time: as long as a headless level may run.</summary>
+    /// <summary>The longest `wait` or hold, in seconds of game time: as long as a headless level may run.</summary>
     public const float LongestWait = 600f;
+
+    /// <summary>The longest `wait-calibration`, in seconds of the real clock (also its cap without SECONDS).</summary>
+    public const float LongestCalibrationWait = 600f;
 
     /// <summary>
     /// Reads a script: one step a line; empty lines and lines starting with "#" are skipped. The first
@@ -49,8 +52,9 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
         var shown = Shown.Text(Argument);
         if (Array.IndexOf(Verbs, Verb) < 0) return $"unknown step '{Shown.Text(Verb)}' (steps: {string.Join(", ", Verbs)})";
         bool needsArgument = Verb is not ("bot-shot" or "restart" or "bot-play" or "wait-calibration");
+        bool takesArgument = needsArgument || Verb == "wait-calibration";
         if (needsArgument && Argument.Length == 0) return $"'{Verb}' needs an argument";
-        if (!needsArgument && Argument.Length > 0) return $"'{Verb}' takes no argument, not '{shown}'";
+        if (!takesArgument && Argument.Length > 0) return $"'{Verb}' takes no argument, not '{shown}'";
         return Verb switch
         {
             "seed" when !int.TryParse(Argument, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _) => $"seed: '{shown}' is not a whole number",
@@ -61,10 +65,13 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
             "aim-cell" when !TryCell(Argument, out _, out _) => $"aim-cell: '{shown}' is not ROW,COL",
             "key" when !ScriptKeys.TryParse(Argument, out _) => $"key: no key named '{shown}'",
             "wait-calibration" when Argument.Length > 0 && (!TryNumber(Argument, out var cap) || cap <= 0) => $"wait-calibration: '{shown}' is not a number of seconds",
+            "wait-calibration" when Argument.Length > 0 && TryNumber(Argument, out var cap) && cap > LongestCalibrationWait =>
+                $"wait-calibration: {shown} s is longer than the longest wait for a calibration, {LongestCalibrationWait:0} s",
             "key-hold" when !TryHold(Argument, "", out _, out _) => $"key-hold: '{shown}' is not NAME SECONDS (a key and a number of seconds)",
             "pad" when !TryPadButton(Argument, out _) => $"pad: no gamepad button named '{shown}' (A, B, X, Y, Start, Left, Right, Up, Down)",
             "pad-hold" when !TryHold(Argument, "Pad", out _, out _) => $"pad-hold: '{shown}' is not BUTTON SECONDS (a gamepad button and a number of seconds)",
             "stick" when !TryStick(Argument, out _, out _) => $"stick: '{shown}' is not X SECONDS (the left stick across, -1 to 1, and a number of seconds)",
+            "key-hold" or "pad-hold" or "stick" when TryNumber(LastWord(Argument), out var held) && held > LongestWait => TooLongHold(Verb, Shown.Text(LastWord(Argument))),
             "developer-keys" when Argument is not ("on" or "off") => $"developer-keys: '{shown}' is not on or off",
             "ads" when Argument != "on" => $"ads: '{shown}' is not on (a script switches the simulated ads on, never off)",
             "expect-ad" when Argument is not ("none" or "interstitial" or "rewarded" or "rewarded-interstitial" or "banner-page") =>
@@ -75,6 +82,13 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
             _ => null,
         };
     }
+
+    /// <summary>The seconds of a hold step ("NAME SECONDS", "X SECONDS"): its last word.</summary>
+    static string LastWord(string argument) => argument[(argument.LastIndexOf(' ') + 1)..];
+
+    /// <summary>What a hold past <see cref="LongestWait"/> is told (a step's or a command line's), its seconds as written.</summary>
+    public static string TooLongHold(string what, string seconds) =>
+        $"{what}: {seconds} s is longer than the longest hold, {LongestWait:0} s of game time (as long as a headless level may run)";
 
     bool ExpectationOk()
     {

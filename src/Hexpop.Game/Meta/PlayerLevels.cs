@@ -56,8 +56,8 @@ public static class PlayerLevels
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>
-    /// Writes the level atomically: a temporary file, flushed to the disk, renamed over the old one.
-    /// Null when saved, else why not, in the player's words (the old file is then untouched).
+    /// Writes the level atomically: a temporary file made new, flushed to the disk, renamed over the
+    /// old one. Null when saved, else why not, in the player's words (the old file is then untouched).
     /// </summary>
     public static string? Save(string name, string text)
     {
@@ -67,7 +67,10 @@ public static class PlayerLevels
         {
             Directory.CreateDirectory(Folder);
             if (Directory.Exists(path)) return $"The level could not be saved: {path} is a folder.";
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever is under the temporary name goes first (a link is removed, not followed; a FIFO
+            // never opened, which would keep the game waiting for a reader), and the file is made afresh.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 var bytes = System.Text.Encoding.UTF8.GetBytes(text);
                 stream.Write(bytes);

@@ -25,6 +25,8 @@ public sealed class CommandLineTests
     [InlineData("--version --dev", "--version stands alone (hexpop --version)")]
     [InlineData("--dev --version", "--version stands alone (hexpop --version)")]
     [InlineData("play --bogus", "unknown option '--bogus'")]
+    [InlineData("play --level 1 --key Left,5000", "--key Left,5000: 5000 s is longer than the longest hold, 600 s of game time (as long as a headless level may run)")]
+    [InlineData("play --level 1 --pad A,600.5", "--pad A,600.5: 600.5 s is longer than the longest hold, 600 s of game time (as long as a headless level may run)")]
     [InlineData("bench --json --json", "--json is given twice")]
     [InlineData("reset-profile --force", "unknown option '--force'")]
     [InlineData("reset-profile --profile", "--profile needs a value")]

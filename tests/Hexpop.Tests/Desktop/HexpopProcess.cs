@@ -28,13 +28,24 @@ public static class HexpopProcess
     /// </summary>
     public static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(10);
 
-    /// <summary>Runs hexpop with <paramref name="args"/> (and <paramref name="environment"/> added); returns the exit code and both outputs.</summary>
+    /// <summary>
+    /// Runs hexpop with <paramref name="args"/> (and <paramref name="environment"/> added); returns the exit code and both outputs.
+    /// With <paramref name="fileModesApply"/> a run as root gives up root's power to pass by file modes
+    /// (setpriv drops CAP_DAC_OVERRIDE), so that a file's owner and mode keep it out as they keep out a player.
+    /// </summary>
+    /// <param name="input">Given, the run's standard input: this text, then its end.</param>
     public static (int Code, string Output, string Errors) Run(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string?>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null, bool fileModesApply = false, string? input = null)
     {
-        using var running = Start(args, virtualScreen, withoutDisplay, environment);
+        using var running = Start(args, virtualScreen, withoutDisplay, environment, fileModesApply: fileModesApply, input: input);
         return running.Finish();
     }
+
+    /// <summary>Whether this test run is root, for whom file modes stop nothing.</summary>
+    public static bool AsRoot => OperatingSystem.IsLinux() && geteuid() == 0;
+
+    [System.Runtime.InteropServices.DllImport("libc.so.6")]
+    static extern uint geteuid();
 
     /// <summary>
     /// Starts hexpop with <paramref name="args"/> (an environment value of null removes the variable).
@@ -42,11 +53,13 @@ public static class HexpopProcess
     /// test run started in the background of a script ignores Ctrl-C, and its children would too.
     /// </summary>
     public static Running Start(IEnumerable<string> args, bool virtualScreen, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false)
+        IReadOnlyDictionary<string, string?>? environment = null, bool signalsAtDefault = false, bool fileModesApply = false, string? input = null)
     {
         var command = new List<string>();
+        if (fileModesApply && AsRoot) command.AddRange([FindOnPath("setpriv") ?? "setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all", "--"]);
         if (signalsAtDefault) command.AddRange(["env", "--default-signal"]);
-        if (virtualScreen) command.AddRange([XvfbRun() ?? "xvfb-run", "-a", "-s", VirtualScreen]);
+        string? authority = null;
+        if (virtualScreen) command.AddRange(VirtualScreenCommand(out authority));
         command.AddRange(Command().Concat(args));
         var start = Start(command[0], command.Skip(1));
         if (withoutDisplay)
@@ -57,7 +70,10 @@ public static class HexpopProcess
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             if (value == null) start.Environment.Remove(name);
             else start.Environment[name] = value;
-        return new Running(start, string.Join(' ', args));
+        start.RedirectStandardInput = input != null;
+        var running = new Running(start, string.Join(' ', args), authority);
+        if (input != null) running.Type(input);
+        return running;
     }
 
     /// <summary>Runs hexpop with <paramref name="args"/> under another command (<c>setpriv ...</c>) that runs it in turn.</summary>
@@ -75,9 +91,21 @@ public static class HexpopProcess
     /// </summary>
     public static (int Code, string Output, string Errors) RunBeside(string script, IEnumerable<string> args)
     {
-        var start = Start(XvfbRun() ?? "xvfb-run", new[] { "-a", "-s", VirtualScreen, "sh", "-c", script, "sh" }.Concat(Command()).Concat(args));
-        using var running = new Running(start, "sh -c script " + string.Join(' ', args));
+        var xvfb = VirtualScreenCommand(out var authority);
+        var start = Start(xvfb[0], xvfb.Skip(1).Concat(new[] { "sh", "-c", script, "sh" }).Concat(Command()).Concat(args));
+        using var running = new Running(start, "sh -c script " + string.Join(' ', args), authority);
         return running.Finish();
+    }
+
+    /// <summary>
+    /// xvfb-run with an X authority file of the run's own, removed with the run: without one, xvfb-run
+    /// makes a temporary folder and removes it while its server still runs, which now and then fails
+    /// and turns the run's exit code into 5.
+    /// </summary>
+    static string[] VirtualScreenCommand(out string authority)
+    {
+        authority = Path.Combine(Path.GetTempPath(), "hexpop-xauth-" + Guid.NewGuid().ToString("N"));
+        return [XvfbRun() ?? "xvfb-run", "-a", "-f", authority, "-s", VirtualScreen];
     }
 
     /// <summary>The same start as a command the game itself runs (the editor's calibration starts its child with it).</summary>
@@ -108,16 +136,25 @@ public static class HexpopProcess
         readonly Process process;
         readonly string what;
         readonly Task<string> output, errors;
+        readonly string? authority;
 
-        internal Running(ProcessStartInfo start, string what)
+        internal Running(ProcessStartInfo start, string what, string? authority = null)
         {
             process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
             this.what = what;
+            this.authority = authority;
             output = process.StandardOutput.ReadToEndAsync();
             errors = process.StandardError.ReadToEndAsync();
         }
 
         public bool HasExited => process.HasExited;
+
+        /// <summary>Writes <paramref name="text"/> to the run's standard input and closes it.</summary>
+        internal void Type(string text)
+        {
+            process.StandardInput.Write(text);
+            process.StandardInput.Close();
+        }
 
         /// <summary>The process id: hexpop's own, unless it runs under xvfb-run.</summary>
         public int Pid => process.Id;
@@ -137,6 +174,9 @@ public static class HexpopProcess
         {
             if (!process.HasExited) process.Kill(entireProcessTree: true);
             process.Dispose();
+            // With the lock files xauth may leave beside it.
+            if (authority != null)
+                foreach (var file in new[] { authority, authority + "-c", authority + "-l", authority + "-n" }) File.Delete(file);
         }
     }
 

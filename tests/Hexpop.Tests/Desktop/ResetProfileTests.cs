@@ -45,6 +45,7 @@ public sealed class ResetProfileTests : IDisposable
         Assert.Equal(!deleted, File.Exists(folder.Profile + ".tmp"));
         Assert.True(File.Exists(folder.Profile + ".damaged-20260101-120000"));
         Assert.True(File.Exists(Path.Combine(folder.Root, "notes.txt")));
+        Assert.False(File.Exists(folder.Profile + ".lock"));
         Assert.Equal("", errors.ToString());
     }
 
@@ -75,5 +76,54 @@ public sealed class ResetProfileTests : IDisposable
         output = new StringWriter();
         Assert.Equal(0, ResetProfileCommand.Run(new[] { "--profile", folder.Profile }, new StringReader(""), output, TextWriter.Null));
         Assert.StartsWith($"There is no profile at {folder.Profile}; nothing to reset.", output.ToString());
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Root));
+    }
+
+    /// <summary>
+    /// Only what the game would load as a profile is deleted: a document, a program or any other file
+    /// the reset is pointed at (or that sits where the backup belongs) is refused by name, kept, and no
+    /// lock file is left beside it. A damaged copy the game kept aside may be named and deleted.
+    /// </summary>
+    [Theory]
+    [InlineData("a document", "thesis.docx", "", "My thesis\n", 2)]
+    [InlineData("a program", "tool", "", "\u007fELF\u0002\u0001\u0001", 2)]
+    [InlineData("a JSON list", "profile.json", "", "[1, 2, 3]", 2)]
+    [InlineData("a document where the backup belongs", "profile.json", ".bak", "My notes\n", 2)]
+    [InlineData("a damaged copy kept aside", "profile.json.damaged-20260101-120000", "", "{\"Gems\": 4", 0)]
+    public void Only_a_profile_of_the_game_is_deleted_and_anything_else_is_refused_by_name(string what, string name, string suffix, string content, int expected)
+    {
+        var path = Path.Combine(folder.Root, name);
+        File.WriteAllText(path + suffix, content);
+
+        var (code, _, errors) = HexpopProcess.Run(["reset-profile", "--yes", "--profile", path], virtualScreen: false);
+
+        Assert.True(code == expected, $"{what}: exit {code}: {errors}");
+        if (expected == 0)
+        {
+            Assert.Empty(Directory.GetFileSystemEntries(folder.Root));
+            return;
+        }
+        Assert.Contains($"hexpop reset-profile: '{path + suffix}' does not read as a profile of this game", errors);
+        Assert.Contains("nothing is deleted", errors);
+        Assert.Equal(new[] { path + suffix }, Directory.GetFileSystemEntries(folder.Root));
+        Assert.Equal(content, File.ReadAllText(path + suffix));
+    }
+
+    /// <summary>A reset leaves no lock file, whatever the answer; a path in a folder that is not there makes no folder.</summary>
+    [Theory]
+    [InlineData("n\n", 1)]
+    [InlineData("y\n", 0)]
+    public void A_reset_leaves_no_lock_file_and_makes_no_folder(string answer, int expected)
+    {
+        File.WriteAllText(folder.Profile, "{\"Gems\": 50}");
+        var (code, _, errors) = HexpopProcess.Run(["reset-profile", "--profile", folder.Profile], virtualScreen: false, input: answer);
+        Assert.True(code == expected, $"exit {code}: {errors}");
+        Assert.Equal(expected == 0 ? Array.Empty<string>() : new[] { folder.Profile }, Directory.GetFileSystemEntries(folder.Root));
+
+        var nowhere = Path.Combine(folder.Root, "no", "such", "folder", "profile.json");
+        (code, var output, errors) = HexpopProcess.Run(["reset-profile", "--yes", "--profile", nowhere], virtualScreen: false);
+        Assert.True(code == 0, $"exit {code}: {errors}");
+        Assert.StartsWith($"There is no profile at {nowhere}; nothing to reset.", output);
+        Assert.False(Directory.Exists(Path.Combine(folder.Root, "no")));
     }
 }

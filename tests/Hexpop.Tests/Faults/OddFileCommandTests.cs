@@ -65,6 +65,48 @@ public sealed class OddFileCommandTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(dir).Order());
     }
 
+    /// <summary>
+    /// A profile path with a trailing slash names a folder (the game made one, kept its lock inside and
+    /// saved nothing), and a folder where the backup or a save's temporary file belongs makes every
+    /// save fail: every command refuses both by name before it makes or writes anything.
+    /// </summary>
+    [Theory]
+    [InlineData("a trailing slash", "new.json/", "", "ends with '/', so it names a folder, not a file")]
+    [InlineData("a folder at the backup", "profile.json", ".bak", "' is where the profile's backup belongs, so no save could be made")]
+    [InlineData("a folder at the temporary file", "profile.json", ".tmp", "' is where the profile's temporary file belongs")]
+    public void A_profile_path_that_names_a_folder_or_whose_backup_is_one_is_refused(string what, string name, string folder, string says)
+    {
+        var profile = Path.Combine(dir, name);
+        if (folder.Length > 0)
+        {
+            File.WriteAllText(profile, "{\"Gems\": 12}");
+            Directory.CreateDirectory(profile + folder);
+        }
+        var before = Directory.GetFileSystemEntries(dir).Order().ToArray();
+        var script = Path.Combine(dir, "..", Path.GetFileName(dir) + ".hexpop");
+        File.WriteAllText(script, "wait 1\n");
+        try
+        {
+            foreach (var args in new[]
+            {
+                new[] { "play", "--level", "1", "--profile", profile },
+                ["script", script, "--profile", profile],
+                ["reset-profile", "--yes", "--profile", profile],
+                ["--profile", profile, "--no-audio"],
+            })
+            {
+                var (code, _, errors) = HexpopProcess.Run(args, virtualScreen: false, withoutDisplay: true);
+                Assert.True(code == 2, $"{what}, {args[0]}: exit {code}: {errors}");
+                Assert.Contains(says, errors);
+                Assert.Equal(before, Directory.GetFileSystemEntries(dir).Order());
+            }
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+
     [LinuxFact]
     public void Check_levels_reports_each_file_it_cannot_read_and_goes_on()
     {

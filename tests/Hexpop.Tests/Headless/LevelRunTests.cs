@@ -46,6 +46,17 @@ public class LevelRunTests : IDisposable
         Assert.Equal(20, json.RootElement.GetProperty("ballsOnBoard").GetInt32());
     }
 
+    /// <summary>Holds that together run past 600 s of game time end with the run at 600 s, as the help promises.</summary>
+    [Fact]
+    public void Key_holds_end_with_the_run_at_600_s_of_game_time()
+    {
+        var options = new LevelRunOptions { LevelFile = Fixture("animals"), Seed = 1 };
+        options.Aims.Add(Aim.Press(Key.Left, 400));
+        options.Aims.Add(Aim.Press(Key.Right, 400));
+        var outcome = LevelRun.Play(options);
+        Assert.InRange(outcome.GameTime, LevelRun.MaxGameSeconds, LevelRun.MaxGameSeconds + 2 * LevelRun.FrameTime);
+    }
+
     // The launch line is y = -3: an aim is a world point, used exactly as given, never a pixel away.
     [Theory]
     [InlineData("0,-3", 0)]

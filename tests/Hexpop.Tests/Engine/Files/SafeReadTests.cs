@@ -41,6 +41,19 @@ public sealed class SafeReadTests : IDisposable
         Assert.Equal("no such file", Assert.Throws<FileRefusedException>(() => SafeRead.Text(path + ".x")).Message);
     }
 
+    /// <summary>A file past its limit is refused naming the limit as it is: the player's level files stop at 256 KB, not at "0 MB".</summary>
+    [Fact]
+    public void A_file_past_its_limit_names_the_limit()
+    {
+        var path = Path.Combine(dir, "big.level");
+        using (var file = File.Create(path)) file.SetLength(300_000);
+
+        var refused = Assert.Throws<Hexpop.Game.Board.LevelFileException>(() => Hexpop.Game.PlayerLevels.ReadLevelText(path));
+
+        Assert.Contains("it is larger than 256 KB (300,000 bytes)", refused.Message);
+        Assert.Contains("it is larger than 1,000 bytes (300,000 bytes)", SafeRead.Problem(path, 1000));
+    }
+
     [LinuxFact]
     public void Kinds_are_told_through_links()
     {

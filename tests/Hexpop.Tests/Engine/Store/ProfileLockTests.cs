@@ -30,14 +30,34 @@ public sealed class ProfileLockTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_takes_no_lock_file_leaves_the_run_unlocked_and_its_saves_report()
+    public void A_folder_that_takes_no_lock_file_leaves_the_run_unlocked_saying_so_once_and_its_saves_report()
     {
         var blocker = Path.Combine(folder.Root, "blocked");
         File.WriteAllText(blocker, "");
         using var profile = LockedProfile.Open(Path.Combine(blocker, "profile.json"), "hexpop play", folder.Reports.Add);
         Assert.False(profile.Lock.Held);
+        var said = Assert.Single(folder.Reports);
+        Assert.StartsWith($"hexpop play: no lock file can be made beside the profile '{blocker}/profile.json'", said);
+        Assert.Contains("plays without its lock", said);
         profile.Store.SetInt("Gems", 1);
         Assert.False(profile.Store.Flush());
-        Assert.Single(folder.Reports);
+        Assert.False(profile.Store.Flush());
+        Assert.Equal(2, folder.Reports.Count);
+        Assert.StartsWith("Could not save the profile", folder.Reports[1]);
+    }
+
+    /// <summary>A reset removes the lock file it holds; the next game makes a new one and locks it.</summary>
+    [Fact]
+    public void A_lock_removed_by_a_reset_leaves_no_file_and_the_next_game_locks_anew()
+    {
+        var paths = ProfilePaths.Of(folder.Profile);
+        var reset = ProfileLock.Acquire(paths, "hexpop reset-profile");
+        reset.Remove();
+        Assert.False(File.Exists(paths.Lock));
+
+        using var game = ProfileLock.Acquire(paths, "hexpop window");
+        Assert.True(game.Held);
+        Assert.Throws<ProfileInUseException>(() => ProfileLock.Acquire(paths, "hexpop play"));
+        Assert.True(File.Exists(paths.Lock));
     }
 }
