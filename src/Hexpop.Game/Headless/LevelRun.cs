@@ -62,6 +62,7 @@ public sealed partial class LevelRun : IDisposable
             runtime.Store = profile?.Store ?? KeyValueStore.InMemory();
             runtime.Store.SetInt("OpenLevel", level);
             runtime.Random.Seed(options.Seed ?? Environment.TickCount);
+            if (options.NoAds) AdController.SwitchedOff = true;
             return new LevelRun(options, host) { profile = profile };
         }
         catch

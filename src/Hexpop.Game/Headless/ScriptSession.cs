@@ -43,13 +43,15 @@ public static class ScriptSession
             log.WriteLine($"hexpop script: {e.Message}");
             return e is ProfileNotLockedException ? 1 : 2;
         }
-        bool adsWereOff = AdController.SwitchedOff;
-        var clock = ExitDate.Clock;
+        // The script plays the game of the runtime given, on this thread; what it switches is put back for the caller.
+        var game = RunningGame.Of(runtime);
+        bool adsWereOff = game.AdsSwitchedOff;
+        var clock = game.Clock;
         try
         {
-            AdController.SwitchedOff = true;
+            game.AdsSwitchedOff = true;
             var start = DateTime.Now;
-            ExitDate.Clock = () => start.AddSeconds(runtime.Time.RealTime);
+            game.Clock = () => start.AddSeconds(runtime.Time.RealTime);
             if ((seed ?? ScriptStep.SeedOf(steps)) is int chosen) runtime.Random.Seed(chosen);
             runtime.Store = profile?.Store ?? KeyValueStore.InMemory();
             GameApp.Install(runtime);
@@ -72,8 +74,8 @@ public static class ScriptSession
         }
         finally
         {
-            AdController.SwitchedOff = adsWereOff;
-            ExitDate.Clock = clock;
+            game.AdsSwitchedOff = adsWereOff;
+            game.Clock = clock;
             profile?.Dispose();
         }
     }

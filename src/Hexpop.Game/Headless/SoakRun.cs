@@ -38,7 +38,6 @@ public sealed partial class SoakRun
         var report = new SoakReport { LevelsAsked = count };
         using var profile = LockedProfile.Open(profilePath, "hexpop soak", report.ProfileMessages.Add);
         var soak = new SoakRun(progress ?? (_ => { }));
-        bool adsWereOff = AdController.SwitchedOff;
         try
         {
             soak.Run(count, profile.Store, seed, report);
@@ -49,7 +48,6 @@ public sealed partial class SoakRun
         }
         finally
         {
-            AdController.SwitchedOff = adsWereOff;
             soak.host.Dispose();
         }
         return report;

@@ -73,7 +73,6 @@ public sealed class LevelNameTests : IDisposable
 
     public void Dispose()
     {
-        PlayerLevels.FolderOverride = null;
         game.Dispose();
         Directory.Delete(dir, recursive: true);
     }

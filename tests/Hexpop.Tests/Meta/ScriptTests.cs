@@ -13,7 +13,6 @@ public sealed class ScriptTests : IDisposable
     int Run(string script, out string log, string? profile = null, int? seed = null)
     {
         var writer = new StringWriter();
-        AdController.SwitchedOff = true;
         int code = ScriptSession.RunHeadless(script, profile, writer, seed);
         log = writer.ToString();
         return code;
@@ -54,7 +53,6 @@ public sealed class ScriptTests : IDisposable
             // The script's own game, so its next draw can be read once the script has run.
             using var host = new HeadlessHost();
             var log = new StringWriter();
-            AdController.SwitchedOff = true;
             Assert.True(ScriptSession.Run(path, null, seed, _ => new HeadlessScriptHost(host), host.Runtime, log) == 0, log.ToString());
             return host.Runtime.Random.Range(0, int.MaxValue);
         }
@@ -127,7 +125,6 @@ public sealed class ScriptTests : IDisposable
 
     public void Dispose()
     {
-        AdController.SwitchedOff = false;
         Directory.Delete(dir, recursive: true);
     }
 }
