@@ -25,7 +25,7 @@ internal sealed class TextureCache : IDisposable
         var white = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (!Raylib.IsTextureValid(white)) throw new InvalidOperationException("cannot make a texture: the graphics driver refused a 1 x 1 picture");
-        White = new TextureSlot(null) { Texture = white, HasTexture = true, Opaque = true, Version = 1 };
+        White = TextureSlot.WhitePixel(white);
     }
 
     /// <summary>A white pixel: plain colour rectangles and shapes are drawn with it.</summary>
@@ -64,14 +64,10 @@ internal sealed class TextureCache : IDisposable
             slots.Add(slot);
         }
         float target = SpriteResolution.For(natural, drawn);
-        if (target > slot.Target)
-        {
-            slot.Target = target;
-            Queue(slot);
-        }
+        if (slot.RaiseTarget(target)) Queue(slot);
         if (!slot.Mipmapped && SpriteResolution.NeedsMipmaps(slot.HasTexture ? slot.Resolution : slot.Target, drawn))
         {
-            slot.WantsMipmaps = true;
+            slot.AskForMipmaps();
             Queue(slot);
         }
         if (!slot.HasTexture) Queue(slot);
@@ -80,9 +76,7 @@ internal sealed class TextureCache : IDisposable
 
     void Queue(TextureSlot slot)
     {
-        if (slot.Queued) return;
-        slot.Queued = true;
-        queued.Add(slot);
+        if (slot.MarkQueued()) queued.Add(slot);
     }
 
     /// <summary>Before a frame is recorded: pictures painted in the background are uploaded.</summary>
@@ -98,13 +92,13 @@ internal sealed class TextureCache : IDisposable
         firstPaints.Clear();
         foreach (var slot in queued)
         {
-            slot.Queued = false;
-            if (!slot.HasTexture && slot.Painting == null) firstPaints.Add(slot);
+            slot.ClearQueued();
+            if (slot.State == TextureState.Unpainted) firstPaints.Add(slot);
         }
         if (firstPaints.Count > 0) PaintFirst();
         foreach (var slot in queued)
         {
-            if (!slot.HasTexture && slot.Painting != null) Receive(slot);
+            if (slot.State == TextureState.Painting) Receive(slot);
             if (slot.HasTexture && SpriteResolution.Outgrown(slot.Resolution, slot.Target)) Repaint(slot, slot.Target);
             if (slot.WantsMipmaps && slot.HasTexture && !slot.Mipmapped) AddMipmaps(slot);
         }
@@ -126,9 +120,10 @@ internal sealed class TextureCache : IDisposable
         foreach (var sprite in sprites)
         {
             var slot = Slot(sprite, 0, natural(sprite));
-            if (!slot.HasTexture && slot.Painting == null) Repaint(slot, slot.Target);
+            if (slot.State == TextureState.Unpainted) Repaint(slot, slot.Target);
         }
-        queued.RemoveAll(s => { s.Queued = false; return true; });
+        foreach (var slot in queued) slot.ClearQueued();
+        queued.Clear();
     }
 
     /// <summary>The window's size changed by <paramref name="factor"/>: every sprite is painted again for its new size.</summary>
@@ -137,7 +132,7 @@ internal sealed class TextureCache : IDisposable
         burst = true;
         foreach (var slot in slots)
         {
-            slot.Target = Math.Clamp(slot.Target * factor, SpriteResolution.Least, SpriteResolution.Most);
+            slot.ScaleTarget(factor);
             if (slot.HasTexture && MathF.Abs(slot.Target / slot.Resolution - 1) > 0.01f) Repaint(slot, slot.Target);
         }
     }
@@ -153,14 +148,13 @@ internal sealed class TextureCache : IDisposable
             Upload(slot, sprite.Paint(resolution));
             return;
         }
-        slot.Painting = new BackgroundPaint(sprite, resolution);
+        slot.StartPainting(new BackgroundPaint(sprite, resolution));
     }
 
     /// <summary>Takes the background picture (waiting for it if need be) and uploads it.</summary>
     void Receive(TextureSlot slot)
     {
-        var painting = slot.Painting!;
-        slot.Painting = null;
+        var painting = slot.TakePainting();
         SpritePicture picture;
         try
         {
@@ -169,7 +163,7 @@ internal sealed class TextureCache : IDisposable
         catch (Exception e)
         {
             Console.Error.WriteLine($"hexpop: cannot paint the picture '{slot.Sprite?.Name}': {e.Message}");
-            if (!slot.HasTexture) UseWhite(slot);
+            if (slot.State == TextureState.Unpainted) slot.ShowPlain(White.Texture);
             return;
         }
         Upload(slot, picture);
@@ -189,16 +183,10 @@ internal sealed class TextureCache : IDisposable
             {
                 if (!failureReported) Console.Error.WriteLine($"hexpop: cannot upload the picture '{slot.Sprite?.Name}' ({picture.Width} x {picture.Height}); drawing it as a plain rectangle");
                 failureReported = true;
-                if (!slot.HasTexture) UseWhite(slot);
+                if (slot.State == TextureState.Unpainted) slot.ShowPlain(White.Texture);
                 return;
             }
-            if (slot.HasTexture && slot.Texture.Id != White.Texture.Id) Raylib.UnloadTexture(slot.Texture);
-            slot.Texture = texture;
-            slot.HasTexture = true;
-            slot.Resolution = picture.Resolution;
-            slot.Opaque = picture.Opaque;
-            slot.Mipmapped = false;
-            slot.Version++;
+            if (slot.Show(texture, picture.Resolution, picture.Opaque) is { } replaced) Raylib.UnloadTexture(replaced);
         }
         Raylib.SetTextureWrap(slot.Texture, TextureWrap.Clamp);
         if (slot.WantsMipmaps) AddMipmaps(slot);
@@ -207,36 +195,23 @@ internal sealed class TextureCache : IDisposable
 
     void AddMipmaps(TextureSlot slot)
     {
-        Raylib.GenTextureMipmaps(ref slot.Texture);
-        slot.Mipmapped = slot.Texture.Mipmaps > 1;
-        slot.WantsMipmaps = false;
+        var texture = slot.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        slot.AddMipmaps(texture);
         Raylib.SetTextureFilter(slot.Texture, slot.Mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        slot.Version++;
-    }
-
-    void UseWhite(TextureSlot slot)
-    {
-        slot.Texture = White.Texture;
-        slot.HasTexture = true;
-        slot.Resolution = slot.Sprite == null ? 1 : 1f / Math.Max(slot.Sprite.Width, slot.Sprite.Height);
-        slot.Version++;
     }
 
     public void Dispose()
     {
+        if (White.State == TextureState.Released) return;
         foreach (var slot in slots)
         {
-            if (slot.Painting != null)
-            {
-                // A painting that failed has nothing to let go; it was reported when it was taken, or never will be.
-                slot.Painting.Abandon();
-                slot.Painting = null;
-            }
-            if (slot.HasTexture && slot.Texture.Id != White.Texture.Id) Raylib.UnloadTexture(slot.Texture);
-            slot.HasTexture = false;
+            // A painting that failed has nothing to let go; it was reported when it was taken, or never will be.
+            slot.Painting?.Abandon();
+            if (slot.Release() is { } own) Raylib.UnloadTexture(own);
             if (slot.Sprite != null) slot.Sprite.Texture = null;
         }
         slots.Clear();
-        Raylib.UnloadTexture(White.Texture);
+        if (White.Release() is { } white) Raylib.UnloadTexture(white);
     }
 }
