@@ -73,10 +73,14 @@ public sealed partial class LevelRun : IDisposable
         }
     }
 
-    /// <summary>Runs frames until a stop rule holds; returns the outcome.</summary>
-    public LevelOutcome RunToEnd()
+    /// <summary>Runs frames until a stop rule holds; returns the outcome. <paramref name="afterStep"/> runs after each step (a test keeps two games in step).</summary>
+    public LevelOutcome RunToEnd(Action? afterStep = null)
     {
-        while (!ShouldStop()) Advance();
+        while (!ShouldStop())
+        {
+            Advance();
+            afterStep?.Invoke();
+        }
         if (ownProfile) Store.Save();
         return LevelOutcome.Of(Runtime, options.LevelNumber);
     }
