@@ -68,8 +68,11 @@ public sealed class DesktopEntryTests : IDisposable
 
         Assert.Equal("desktop-application", info.Attribute("type")!.Value);
         Assert.Equal(DesktopEntry.Id + ".desktop", info.Element("launchable")!.Value);
-        // The newest release listed first is the version being built: raise both together.
+        // The newest release listed first is the version being built, and so is the Debian package's
+        // newest changelog entry (its build refuses a mismatch): raise all three together.
         Assert.Equal(BuildProps.Version(), info.Element("releases")!.Elements("release").First().Attribute("version")!.Value);
+        var changelog = File.ReadLines(Path.Combine(BuildProps.Root(), "packaging", "linux", "deb", "changelog")).First();
+        Assert.StartsWith($"hexpop ({BuildProps.Version().Replace('-', '~')}) ", changelog);
         Assert.Equal("hexpop", info.Element("provides")!.Element("binary")!.Value);
     }
 
