@@ -2,8 +2,7 @@ namespace Hexpop.Engine;
 
 /// <summary>
 /// One running game: the scene, the clocks, the physics world, input, sequences and the frame loop,
-/// and everything else the game owns while it runs (its random draws, its profile, its ad service,
-/// its text overrides and templates, its links, and the game's own state in <see cref="Game"/>).
+/// and everything else the game owns while it runs (Runtime.Owned.cs).
 /// Everything runs on the thread that calls <see cref="RunFrame"/>; several runtimes may run side by
 /// side, each on its own thread.
 ///
@@ -25,7 +24,6 @@ public sealed partial class Runtime : IDisposable
     readonly List<SceneObject> awaitingAwake = new();
     int buildDepth;
     float physicsOwed;
-    long objectsMade, componentsMade;
 
     // The one lookup from the static entries of the engine and the game (Store, Rand, AdSdk, Time,
     // mainscript.score, LevelData's fields, the Instance singletons, ...) to the state they read and
@@ -44,7 +42,6 @@ public sealed partial class Runtime : IDisposable
         Input = new InputState();
         Audio = new AudioMixer();
         UI = new UserInterface(this);
-        Ads = new AdService();
     }
 
     /// <summary>The runtime of the game running on the calling thread (null on a thread that runs none); game code reaches the engine through it.</summary>
@@ -70,24 +67,6 @@ public sealed partial class Runtime : IDisposable
     public bool ThrowOnError { get; set; }
     public List<string> Errors { get; } = new();
     public bool QuitRequested { get; internal set; }
-    /// <summary>The game's random draws (<see cref="Rand"/>).</summary>
-    public SeededRandom Random { get; } = new();
-    /// <summary>The profile the game plays on (<see cref="Hexpop.Engine.Store"/>): in memory until the front end opens the player's.</summary>
-    public KeyValueStore Store { get; set; } = KeyValueStore.InMemory();
-    /// <summary>The game's simulated ad service (<see cref="AdSdk"/>).</summary>
-    public AdService Ads { get; }
-    /// <summary>The texts, templates, pictures and sounds this game serves (<see cref="Hexpop.Engine.Assets"/>).</summary>
-    public AssetTable Assets { get; } = new();
-    /// <summary>Work that other threads (the ad service's) hand to this game's thread; run at the start of every frame.</summary>
-    public MainThread MainThread { get; } = new();
-    /// <summary>The drawing layers of this game, back to front.</summary>
-    public SortingLayers SortingLayers { get; } = new();
-    /// <summary>Opens a link in the browser; set by the desktop. Headless runs record the links instead (<see cref="OpenedLinks"/>).</summary>
-    public Action<Uri>? LinkOpener { get; set; }
-    public List<string> OpenedLinks { get; } = new();
-    public int TargetFrameRate { get; set; } = 60;
-    /// <summary>The game's own state of this run, which the engine keeps for it and never looks into.</summary>
-    public object? Game { get; set; }
 
     /// <summary>Makes this runtime the one of the calling thread (a host about to step it, a second runtime on one thread, as tests do).</summary>
     public void MakeCurrent() => current = this;
@@ -126,12 +105,6 @@ public sealed partial class Runtime : IDisposable
     {
         if (current == this) current = null;
     }
-
-    /// <summary>Creation order of this game's objects (<see cref="SceneObject.Id"/>).</summary>
-    internal long NextObjectId() => ++objectsMade;
-
-    /// <summary>Creation order of this game's components.</summary>
-    internal long NextComponentSeq() => ++componentsMade;
 
     internal void Report(Component? c, Exception e)
     {
