@@ -15,29 +15,35 @@ public static class BenchCommand
 {
     public const string Help = """
         usage: hexpop bench [--json]
-               hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S] [--seconds S] [--level N] [--json]
+               hexpop bench --window [--vs OTHER_HEXPOP] [--rounds N] [--settle S]
+                                     [--seconds S] [--level N] [--json]
                hexpop bench --guide
 
-        Measures the real level scene headless on boards of 77, 385 and 770 balls and on one grown to
-        1,500 cells: the median and 99th-percentile frame cost while idle and while the built-in player
-        shoots (its planning is not measured), the bytes allocated per idle frame and the share of idle
-        frames that allocate, the bytes per shot, and each frame figure as a share of the 16.7 ms
-        budget. Run it from a Release build.
+        Measures the real level scene headless on boards of 77, 385 and 770 balls and on
+        one grown to 1,500 cells: the median and 99th-percentile frame cost while idle
+        and while the built-in player shoots (its planning is not measured), the bytes
+        allocated per idle frame and the share of idle frames that allocate, the bytes
+        per shot, and each frame figure as a share of the 16.7 ms budget. Run it from a
+        Release build.
 
-        With --window: the title, the map and a level left idle, each in a real window started afresh
-        on a throw-away profile, measured from outside the process after it settled: processor time
-        (a share of a core, and per 1/60 s frame), pictures presented per second and resident memory.
-        Needs a display (on a machine without one, run it under xvfb-run).
+        With --window: the title, the map and a level left idle, each in a real window
+        started afresh on a throw-away profile, measured from outside the process after
+        it settled: processor time (a share of a core, and per 1/60 s frame), pictures
+        presented per second and resident memory. Needs a display (on a machine without
+        one, run it under xvfb-run).
 
           --json               print one JSON object instead of the table
-          --vs OTHER_HEXPOP    another build (its hexpop or hexpop.dll) measured in turn, with the ratios
-          --rounds N           rounds of every scene and build (default 5); the figures are medians
+          --vs OTHER_HEXPOP    another build (its hexpop or hexpop.dll) measured in
+                               turn, with the ratios
+          --rounds N           rounds of every scene and build (default 5); the figures
+                               are medians
           --settle S           seconds a window runs before it is measured (default 5)
           --seconds S          seconds measured (default 5)
           --level N            the level left idle (default 1)
-          --guide              instead: how often a shot settles in the cell where the aim guide
-                               ends, over eighteen seeded aims on each of levels 1-20: ten anywhere,
-                               five low to a side wall, three beside a ball (a line a shot)
+          --guide              instead: how often a shot settles in the cell where the
+                               aim guide ends, over eighteen seeded aims on each of
+                               levels 1-20: ten anywhere, five low to a side wall, three
+                               beside a ball (a line a shot)
 
         """;
 

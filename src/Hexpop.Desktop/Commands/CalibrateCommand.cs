@@ -16,26 +16,30 @@ public static class CalibrateCommand
     public const string Help = """
         usage: hexpop calibrate FILE [--seeds N] [--level N] [--json]
 
-        The built-in player plays the level file with the seeds 1 to N, each run in a child hexpop
-        process, several at once: first with 150 moves, to see what it needs, then at the move limit
-        that this proposes, once aiming precisely and once aiming as a person would, to set the stars.
-        The rules are those of the shipped levels: the level is winnable when a run with seed 1, 2 or
-        3 wins; the limit gives a person room beyond what the player needed (never more than 150); one
-        star at or below the weakest win of the person-like player, two at or below its median win,
-        three at or below the precise player's median win, each a tenth below the next where they
-        would meet (where the person-like player never wins, one a tenth below the precise player's
-        weakest win, two at or below its weakest win that left half the moves). A level won before
-        the first shot cannot be rated. A line per run goes to standard error.
+        The built-in player plays the level file with the seeds 1 to N, each run in a
+        child hexpop process, several at once: first with 150 moves, to see what it
+        needs, then at the move limit that this proposes, once aiming precisely and once
+        aiming as a person would, to set the stars. The rules are those of the shipped
+        levels: the level is winnable when a run with seed 1, 2 or 3 wins; the limit
+        gives a person room beyond what the player needed (never more than 150); one
+        star at or below the weakest win of the person-like player, two at or below its
+        median win, three at or below the precise player's median win, each a tenth
+        below the next where they would meet (where the person-like player never wins,
+        one a tenth below the precise player's weakest win, two at or below its weakest
+        win that left half the moves). A level won before the first shot cannot be
+        rated. A line per run goes to standard error.
 
           --seeds N   the seeds 1 to N (default 6, at most 50)
-          --level N   rate the file as level N of the shipped set, and play it under that number
-                      (default: as a player's own level, rated as level 11 is)
-          --json      print one JSON object: file, mode, seeds, winnable, limit, stars, problem, and the
-                      runs (trial, atLimit, personAtLimit), each with seed, won, shots, score
+          --level N   rate the file as level N of the shipped set, and play it under
+                      that number (default: as a player's own level, rated as level 11
+                      is)
+          --json      print one JSON object: file, mode, seeds, winnable, limit, stars,
+                      problem, and the runs (trial, atLimit, personAtLimit), each with
+                      seed, won, shots, score
 
-        Exits 0 with a limit and stars proposed; 1 when the level cannot be read (PATH:LINE: fault),
-        cannot be won or a run failed; 2 for a bad argument; 128 + N when signal N stopped it (its runs
-        are ended and its temporary folder removed).
+        Exits 0 with a limit and stars proposed; 1 when the level cannot be read
+        (PATH:LINE: fault), cannot be won or a run failed; 2 for a bad argument; 128 + N
+        when signal N stopped it (its runs are ended and its temporary folder removed).
 
         """;
 

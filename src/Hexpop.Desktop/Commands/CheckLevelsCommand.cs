@@ -8,19 +8,21 @@ public static class CheckLevelsCommand
     public const string Help = """
         usage: hexpop check-levels [--strict] [DIR]
 
-        Reads every level file of DIR (files whose names begin with a digit, and the editor's
-        NAME.level files), or the levels packed with the game without DIR, and prints each finding,
-        then a summary line. A fault, PATH:LINE: fault, is what the game refuses (or a file it cannot
-        read). A warning, PATH:LINE: warning: ..., is what it plays, but leniently or not as written:
-        any other character after a digit, numbers past those a line takes, a LIMIT kind other than 0,
-        a missing MODE, LIMIT or STARS line (read as mode 0, 40 moves, stars 0/0/0), a height or colour
-        limit that plays no part, a level won or lost before the first shot, a wheel off its turning
-        point, and gaps in the numbering (the map stops at the first missing number).
+        Reads every level file of DIR (files whose names begin with a digit, and the
+        editor's NAME.level files), or the levels packed with the game without DIR, and
+        prints each finding, then a summary line. A fault, PATH:LINE: fault, is what the
+        game refuses (or a file it cannot read). A warning, PATH:LINE: warning: ..., is
+        what it plays, but leniently or not as written: any other character after a
+        digit, numbers past those a line takes, a LIMIT kind other than 0, a missing
+        MODE, LIMIT or STARS line (read as mode 0, 40 moves, stars 0/0/0), a height or
+        colour limit that plays no part, a level won or lost before the first shot, a
+        wheel off its turning point, and gaps in the numbering (the map stops at the
+        first missing number).
 
           --strict   warnings count as faults (the shipped set is held to this)
 
-        Exits 0 with no fault (warnings alone, without --strict), 1 with any, 2 for a bad argument
-        (DIR is not a folder).
+        Exits 0 with no fault (warnings alone, without --strict), 1 with any, 2 for a
+        bad argument (DIR is not a folder).
 
         """;
 

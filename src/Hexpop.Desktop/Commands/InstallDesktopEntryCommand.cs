@@ -13,12 +13,17 @@ public static class InstallDesktopEntryCommand
     public const string Help = """
         usage: hexpop install-desktop-entry [--remove]
 
-        Puts Hexpop in the desktop's application menu (under Games) for this user, on Linux:
-          ~/.local/share/applications/org.hexpop.Hexpop.desktop      the menu entry
-          ~/.local/share/icons/hicolor/SIZE/apps/org.hexpop.Hexpop.png   the icon, 48 to 256 pixels
-          ~/.local/share/metainfo/org.hexpop.Hexpop.metainfo.xml     the description for software centres
-        ($XDG_DATA_HOME stands for ~/.local/share when it is set). The entry starts this hexpop by its
-        full path: run the command from the build you keep (a published folder), and again after moving it.
+        Puts Hexpop in the desktop's application menu (under Games) for this user, on
+        Linux, in these files:
+          ~/.local/share/applications/org.hexpop.Hexpop.desktop
+              the menu entry
+          ~/.local/share/icons/hicolor/SIZE/apps/org.hexpop.Hexpop.png
+              the icon, 48 to 256 pixels
+          ~/.local/share/metainfo/org.hexpop.Hexpop.metainfo.xml
+              the description for software centres
+        ($XDG_DATA_HOME stands for ~/.local/share when it is set). The entry starts this
+        hexpop by its full path: run the command from the build you keep (a published
+        folder), and again after moving it.
 
           --remove   take the entry, the icons and the description away again
 

@@ -8,44 +8,53 @@ namespace Hexpop.Desktop.Commands;
 /// <summary>
 /// <c>hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--key NAME[,SECONDS] ...] [--max-shots N]
 /// [--seed N] [--profile PATH] [--json]</c>: plays one level headless and prints its outcome.
-/// A bad argument prints the help and exits 2; a level that cannot be read prints
+/// A bad argument prints what is wrong and exits 2; a level that cannot be read prints
 /// <c>PATH:LINE: fault</c> and exits 1.
 /// </summary>
 public static class PlayCommand
 {
     public const string Help = """
-        usage: hexpop play --level N | --level-file PATH [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot] [--skill S]
+        usage: hexpop play --level N | --level-file PATH
+                           [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot] [--skill S]
                            [--key NAME[,SECONDS] ...] [--pad BUTTON[,SECONDS] ...]
                            [--max-shots N] [--seed N] [--profile PATH] [--json]
 
-        Plays one level headless, unthrottled at 60 frames a game second, and prints what happened. Every
-        hint panel is closed as it opens and no life is spent. The run stops once the level is won or lost
-        and its dialog has opened; once the shots are spent and nothing has moved for 1 s; and in any case
-        at 600 s of game time.
+        Plays one level headless, unthrottled at 60 frames a game second, and prints
+        what happened. Every hint panel is closed as it opens and no life is spent. The
+        run stops once the level is won or lost and its dialog has opened; once the
+        shots are spent and nothing has moved for 1 s; and in any case at 600 s of game
+        time.
 
-          --level N            a level of the game (1 to the last); with --level-file, the number its
-                               result is saved under
+          --level N            a level of the game (1 to the last); with --level-file,
+                               the number its result is saved under
           --level-file PATH    play this level file (as level 1 unless --level is given)
-          --aim X,Y            shoot at this world point, used as given (repeat for more shots, in order)
-          --aim-cell ROW,COL   shoot at the centre of this board cell where it lies at the shot (row 0 is
-                               the top row; in wheel levels the file's first row is row 4)
-          --key NAME[,SECONDS] press a key (held that long, at most 600 s; a frame by default) when a
-                               launch is allowed, in order with the aims: Left,0.5 turns the aim 30
-                               degrees, Space shoots
-          --pad BUTTON[,SECONDS] the same with a gamepad button (A, B, X, Y, Start, Left, Right, Up, Down)
+          --aim X,Y            shoot at this world point, used as given (repeat for more
+                               shots, in order)
+          --aim-cell ROW,COL   shoot at the centre of this board cell where it lies at
+                               the shot (row 0 is the top row; in wheel levels the
+                               file's first row is row 4)
+          --key NAME[,SECONDS] press a key (held that long, at most 600 s; a frame by
+                               default) when a launch is allowed, in order with the
+                               aims: Left,0.5 turns the aim 30 degrees, Space shoots
+          --pad BUTTON[,SECONDS]
+                               the same with a gamepad button (A, B, X, Y, Start, Left,
+                               Right, Up, Down)
           --bot                the built-in player aims every shot after the given ones
-          --skill precise|person  how the built-in player aims (implies --bot): precise (the default) takes
-                               its best shot exactly; person takes one of its three best, a degree or two
-                               off, as a person would (its draws follow --seed)
+          --skill precise|person
+                               how the built-in player aims (implies --bot): precise
+                               (the default) takes its best shot exactly; person takes
+                               one of its three best, a degree or two off, as a person
+                               would (its draws follow --seed)
           --max-shots N        stop after N launches
           --seed N             seed the random draws (default: a new seed every run)
-          --profile PATH       play on this profile file (default: a throw-away profile in memory)
-          --json               print one JSON object: level, mode, state, score, stars, movesLeft,
-                               targetCounter, ballsOnBoard, colors, shots, popped, fallen, combo, spiders,
-                               gameTime, errors
+          --profile PATH       play on this profile file (default: a throw-away profile
+                               in memory)
+          --json               print one JSON object: level, mode, state, score, stars,
+                               movesLeft, targetCounter, ballsOnBoard, colors, shots,
+                               popped, fallen, combo, spiders, gameTime, errors
 
-        Exits 0 when the level ran, 1 when the level file cannot be read (PATH:LINE: fault), 2 for a bad
-        argument.
+        Exits 0 when the level ran, 1 when the level file cannot be read
+        (PATH:LINE: fault), 2 for a bad argument.
 
         """;
 
@@ -53,15 +62,12 @@ public static class PlayCommand
     public static int Run(string[] args) =>
         Play(Parse(args, out var json, out var problem) ?? throw new UsageError(problem), json, Console.Out, Console.Error);
 
-    /// <summary>Parses and plays; a bad argument prints the message and the help on <paramref name="errors"/>.</summary>
+    /// <summary>Parses and plays; a bad argument prints the message and the line naming the help on <paramref name="errors"/>.</summary>
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
         var parsed = Parse(args, out var json, out var problem);
         if (parsed != null) return Play(parsed, json, output, errors);
-        errors.WriteLine($"hexpop play: {problem}");
-        errors.WriteLine();
-        errors.Write(Help);
-        return CommandLine.BadArguments;
+        return CommandLine.BadArgument("play", problem, errors);
     }
 
     static int Play(LevelRunOptions parsed, bool json, TextWriter output, TextWriter errors)

@@ -14,21 +14,24 @@ public static class ResetProfileCommand
     public const string Help = """
         usage: hexpop reset-profile [--profile PATH] [--yes]
 
-        Deletes the profile with all progress (levels, stars, best scores, lives, gems, boosts and the
-        sound settings) and its backup, after asking, so the next start is a first start. Quit the game
-        first: a running game holds its profile, and the reset waits for no one (it exits 1). Only a
-        file that reads as a profile of this game is deleted; anything else at that path is refused
-        (exit 2). Damaged copies the game kept aside (profile.json.damaged-...) are left alone, unless
-        one is the PATH given.
+        Deletes the profile with all progress (levels, stars, best scores, lives, gems,
+        boosts and the sound settings) and its backup, after asking, so the next start
+        is a first start. Quit the game first: a running game holds its profile, and the
+        reset waits for no one (it exits 1). Only a file that reads as a profile of this
+        game is deleted; anything else at that path is refused (exit 2). Damaged copies
+        the game kept aside (profile.json.damaged-...) are left alone, unless one is the
+        PATH given.
 
           --profile PATH   reset this profile file instead of the player's own
           --yes            do not ask (for scripts)
 
         The player's own profile:
-          Linux     $XDG_DATA_HOME/hexpop/profile.json, else ~/.local/share/hexpop/profile.json
+          Linux     $XDG_DATA_HOME/hexpop/profile.json, else
+                    ~/.local/share/hexpop/profile.json
           Windows   %APPDATA%\Hexpop\profile.json
           macOS     ~/Library/Application Support/Hexpop/profile.json
-        Its backup is the same file with .bak added: the profile as it was before the last save.
+        Its backup is the same file with .bak added: the profile as it was before the
+        last save.
 
         """;
 

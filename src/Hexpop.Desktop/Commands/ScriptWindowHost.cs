@@ -39,7 +39,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
         try
         {
             using var runtime = new Runtime { LinkOpener = LinkOpener.Open };
-            return ScriptSession.Run(file, profile, seed, rt => host = new ScriptWindowHost(rt), runtime, Console.Error);
+            return ScriptSession.Run(file, profile, seed, rt => host = new ScriptWindowHost(rt), runtime, Console.Error, Console.Out);
         }
         finally
         {

@@ -14,16 +14,19 @@ public static class SoakCommand
     public const string Help = """
         usage: hexpop soak [--levels N] [--profile PATH] [--seed N]
 
-        The built-in player plays every level once through the real title, map and level scenes and
-        their buttons, headless, and prints a line per level and a summary. Where a player would wait or
-        pay it helps: a level left locked by a loss is opened, lives that ran out are refilled.
+        The built-in player plays every level once through the real title, map and level
+        scenes and their buttons, headless, and prints a line per level and a summary.
+        Where a player would wait or pay it helps: a level left locked by a loss is
+        opened, lives that ran out are refilled.
 
           --levels N       only the first N levels
-          --profile PATH   play on this profile file (default: a fresh one, removed afterwards)
+          --profile PATH   play on this profile file (default: a fresh one, removed
+                           afterwards)
           --seed N         seed the random draws (default: 1)
 
-        Exits 0 when no fault came up, every level ended within 900 s of game time and the managed heap
-        grew by at most 10 MB after level 10; 1 otherwise; 2 for a bad argument.
+        Exits 0 when no fault came up, every level ended within 900 s of game time and
+        the managed heap grew by at most 10 MB after level 10; 1 otherwise; 2 for a bad
+        argument.
 
         """;
 

@@ -57,7 +57,7 @@ public static class WindowCommand
                 "--frame-stats" => o with { FrameStats = true },
                 "--sound-log" => o with { SoundLogPath = reader.Value(arg) },
                 "--dev-aim" => o with { DevAim = DevAim(arg, reader.Value(arg)) },
-                "--version" => throw new UsageError("--version stands alone (hexpop --version)"),
+                "--version" or "-V" or "-v" => throw new UsageError($"{arg} stands alone (hexpop {arg})"),
                 _ => throw ArgReader.Unknown(arg),
             };
             sceneGiven |= arg == "--scene";

@@ -136,8 +136,8 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The player's profile, locked for the run (none for a throw-away profile, <paramref name="path"/>
-    /// null); false, with the exit code, when it cannot be used.
+    /// The player's profile, locked for the run (none for a throw-away profile: <paramref name="path"/>
+    /// null, or a level asked for that is not open on it); false, with the exit code, when it cannot be used.
     /// </summary>
     static bool OpenProfile(Runtime runtime, string? path, LaunchOptions options, out LockedProfile? profile, out int refusal)
     {
@@ -147,6 +147,13 @@ internal sealed class GameWindow : IDisposable
         {
             profile = path == null ? null : LockedProfile.Open(path, "hexpop window");
             runtime.Store = profile?.Store ?? KeyValueStore.InMemory();
+            if (profile != null && LevelStart.ThrowAwayBecause(options) is { } why)
+            {
+                Console.Error.WriteLine($"hexpop: {why}");
+                profile.Dispose();
+                profile = null;
+                runtime.Store = KeyValueStore.InMemory();
+            }
             if (options.Seed is int seed) runtime.Random.Seed(seed);
             if (options.NoAds) runtime.Ads.Settings.AdsEnabled = false;
             return true;
@@ -171,7 +178,6 @@ internal sealed class GameWindow : IDisposable
         {
             if (Raylib.WindowShouldClose() && !AskBeforeClosing()) break;
             float length = pacer.Tick();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Minimised())
             {
                 // Keep the window's events flowing, but run no frame and no game time.
@@ -187,6 +193,8 @@ internal sealed class GameWindow : IDisposable
                 HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
             }
             else input.Sample(runtime.Input, viewport);
+            // Read from the sampled keys, so a quick tap toggles too.
+            if (runtime.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
             runtime.Ads.Tick(dt);
 

@@ -7,7 +7,10 @@ namespace Hexpop.Desktop.Window;
 /// Turns the mouse, the keyboard and the first gamepad into the engine's input once a frame,
 /// before the frame runs. A press that an ad takes (a shown full-screen ad takes every press)
 /// never reaches the game. What each key does is the game's binding table; this only names the
-/// devices' keys in the engine's terms.
+/// devices' keys in the engine's terms. A key pressed and let go between two frames still counts
+/// as a press (see <see cref="KeyTaps"/>). The mouse and the gamepad are read as their state at
+/// the frame: raylib keeps no queue of their presses (its window layer reads the gamepad's state
+/// anew each frame), so a click shorter than a frame goes unseen.
 /// </summary>
 internal sealed class InputBridge
 {
@@ -45,9 +48,17 @@ internal sealed class InputBridge
         (GamepadButton.LeftFaceUp, Key.PadUp), (GamepadButton.LeftFaceDown, Key.PadDown),
     };
 
+    // The keyboard's keys, each once (one may stand for two game keys), and which of them each row of Keys names.
+    static readonly KeyboardKey[] DeviceKeys = Keys.Select(k => k.Raylib).Distinct().ToArray();
+    static readonly int[] DeviceOfRow = Keys.Select(k => Array.IndexOf(DeviceKeys, k.Raylib)).ToArray();
+    static readonly int[] DeviceOfCode = CodeTable();
+
     const int Pad = 0;
     readonly HashSet<Key> down = new();
     readonly System.Text.StringBuilder typed = new();
+    readonly KeyTaps taps = new(DeviceKeys.Length);
+    readonly int[] presses = new int[DeviceKeys.Length];
+    readonly bool[] deviceDown = new bool[DeviceKeys.Length];
     bool pressTakenByAd;
 
     public void Sample(InputState input, Viewport view)
@@ -71,9 +82,11 @@ internal sealed class InputBridge
     {
         // Two device keys may stand for one game key (either Shift, either Ctrl, a digit of the
         // keypad): it is held while any of them is.
+        CountPresses();
+        for (int d = 0; d < DeviceKeys.Length; d++) deviceDown[d] = taps.Next(d, presses[d], Raylib.IsKeyDown(DeviceKeys[d]));
         down.Clear();
-        foreach (var (raylibKey, key) in Keys)
-            if (Raylib.IsKeyDown(raylibKey)) down.Add(key);
+        for (int row = 0; row < Keys.Length; row++)
+            if (deviceDown[DeviceOfRow[row]]) down.Add(Keys[row].Game);
         bool pad = Raylib.IsGamepadAvailable(Pad);
         foreach (var (button, key) in PadButtons)
             if (pad && Raylib.IsGamepadButtonDown(Pad, button)) down.Add(key);
@@ -85,5 +98,25 @@ internal sealed class InputBridge
         for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
             if (c < 0x10000) typed.Append((char)c);
         input.TypedText = typed.ToString();
+    }
+
+    /// <summary>
+    /// The presses since the last frame, from raylib's queue: a key let go again before this frame
+    /// is no longer down, but its press is queued (raylib's key callback queues every press).
+    /// </summary>
+    void CountPresses()
+    {
+        Array.Clear(presses);
+        for (int code = Raylib.GetKeyPressed(); code > 0; code = Raylib.GetKeyPressed())
+            if (code < DeviceOfCode.Length && DeviceOfCode[code] >= 0) presses[DeviceOfCode[code]]++;
+    }
+
+    /// <summary>The index in <see cref="DeviceKeys"/> of each raylib key code, -1 for keys the game does not read.</summary>
+    static int[] CodeTable()
+    {
+        var table = new int[DeviceKeys.Max(k => (int)k) + 1];
+        Array.Fill(table, -1);
+        for (int d = 0; d < DeviceKeys.Length; d++) table[(int)DeviceKeys[d]] = d;
+        return table;
     }
 }

@@ -27,7 +27,7 @@ internal static class NoticeWindow
         Raylib.SetTargetFPS(30);
         for (int frame = 1; !Raylib.WindowShouldClose() && !StopSignals.Requested; frame++)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Enter)) break;
+            if (ClosingKeyPressed()) break;
             Raylib.BeginDrawing();
             list.Clear();
             list.Begin(1);
@@ -47,6 +47,15 @@ internal static class NoticeWindow
             Raylib.EndDrawing();
         }
         return exitCode;
+    }
+
+    /// <summary>Escape or Enter since the last frame, from raylib's queue of presses: a quick tap, let go before the frame, counts too.</summary>
+    static bool ClosingKeyPressed()
+    {
+        bool pressed = false;
+        for (int code = Raylib.GetKeyPressed(); code > 0; code = Raylib.GetKeyPressed())
+            pressed |= code is (int)KeyboardKey.Escape or (int)KeyboardKey.Enter or (int)KeyboardKey.KpEnter;
+        return pressed;
     }
 
     static void Record(DrawList list, TextPainter text, string title, string message)

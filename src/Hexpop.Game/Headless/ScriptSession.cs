@@ -14,9 +14,10 @@ public static class ScriptSession
     /// Exit codes: 0 every step passed, 1 a step failed or the profile cannot be locked (another game
     /// holds it), 2 the script cannot be read or the path is no profile, 128 + N when signal N stopped
     /// the run (the profile is saved as a quit saves it). <paramref name="seed"/>, when given, wins over the
-    /// script's own seed step.
+    /// script's own seed step. A run that passed says so in one line on <paramref name="output"/>:
+    /// "FILE: N steps passed".
     /// </summary>
-    public static int Run(string path, string? profilePath, int? seed, Func<Runtime, IScriptHost> makeHost, Runtime runtime, TextWriter log)
+    public static int Run(string path, string? profilePath, int? seed, Func<Runtime, IScriptHost> makeHost, Runtime runtime, TextWriter log, TextWriter? output = null)
     {
         List<ScriptStep> steps;
         try
@@ -70,6 +71,7 @@ public static class ScriptSession
             }
             Close(runtime);
             if (runner.AdsTurnedOn) AdSdk.Reset();
+            if (result == 0) output?.WriteLine($"{Shown.Path(path)}: {steps.Count} {(steps.Count == 1 ? "step" : "steps")} passed");
             return result;
         }
         finally
@@ -81,10 +83,10 @@ public static class ScriptSession
     }
 
     /// <summary>Runs a script without a window.</summary>
-    public static int RunHeadless(string path, string? profilePath, TextWriter log, int? seed = null)
+    public static int RunHeadless(string path, string? profilePath, TextWriter log, int? seed = null, TextWriter? output = null)
     {
         using var host = new HeadlessHost();
-        return Run(path, profilePath, seed, _ => new HeadlessScriptHost(host), host.Runtime, log);
+        return Run(path, profilePath, seed, _ => new HeadlessScriptHost(host), host.Runtime, log, output);
     }
 
     /// <summary>Removes every object as quitting does: the profile's disable hook writes it back.</summary>

@@ -12,7 +12,10 @@ public sealed record LaunchOptions
 
     /// <summary>The first scene: "menu", "map", "game" or "gallery".</summary>
     public string Scene { get; init; } = GameApp.Menu;
-    /// <summary>The level a start into "game" opens (also written to the store key "OpenLevel"); null when not given.</summary>
+    /// <summary>
+    /// The level a start into "game" opens (also written to the store key "OpenLevel"); null when not
+    /// given. A level not open on the profile plays on a throw-away profile.
+    /// </summary>
     public int? Level { get; init; }
     /// <summary>A level file played in place of level <see cref="Level"/> (1 when not given); without --profile the run plays on a throw-away profile.</summary>
     public string? LevelFile { get; init; }

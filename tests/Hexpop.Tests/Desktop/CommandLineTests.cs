@@ -9,7 +9,7 @@ public sealed class CommandLineTests
 {
     [Theory]
     [InlineData("--bogus", "unknown option '--bogus'")]
-    [InlineData("stray", "unexpected argument 'stray'")]
+    [InlineData("--dev stray", "unexpected argument 'stray'")]
     [InlineData("--seed", "--seed needs a value")]
     [InlineData("--seed x1", "--seed needs a whole number, not 'x1'")]
     [InlineData("--level 0", "--level needs a number of at least 1, not 0")]
@@ -24,6 +24,8 @@ public sealed class CommandLineTests
     [InlineData("check-levels /no/such/folder", "/no/such/folder: no such folder")]
     [InlineData("--version --dev", "--version stands alone (hexpop --version)")]
     [InlineData("--dev --version", "--version stands alone (hexpop --version)")]
+    [InlineData("-v --dev", "-v stands alone (hexpop -v)")]
+    [InlineData("--no-ads -V", "-V stands alone (hexpop -V)")]
     [InlineData("play --bogus", "unknown option '--bogus'")]
     [InlineData("play --level 1 --key Left,5000", "--key Left,5000: 5000 s is longer than the longest hold, 600 s of game time (as long as a headless level may run)")]
     [InlineData("play --level 1 --pad A,600.5", "--pad A,600.5: 600.5 s is longer than the longest hold, 600 s of game time (as long as a headless level may run)")]
@@ -32,19 +34,47 @@ public sealed class CommandLineTests
     [InlineData("reset-profile --profile", "--profile needs a value")]
     [InlineData("install-desktop-entry menu", "unexpected argument 'menu'")]
     [InlineData("script no-such-script.hexpop", "no-such-script.hexpop: no such script")]
-    public void A_bad_argument_names_itself_prints_the_usage_and_exits_2(string args, string message)
+    public void A_bad_argument_names_itself_and_the_help_in_two_lines_and_exits_2(string args, string message)
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
         var words = args.Split(' ');
         var command = CommandLine.Commands.FirstOrDefault(c => c.Name == words[0]);
+        var name = command == null ? "hexpop" : "hexpop " + command.Name;
 
         int code = CommandLine.Run(words, output, errors);
 
         Assert.Equal(CommandLine.BadArguments, code);
-        Assert.StartsWith($"hexpop{(command == null ? "" : " " + command.Name)}: {message}\n", errors.ToString());
-        // The help of the command that was given, or the overview for the window run.
-        Assert.Contains(command?.Help ?? Usage.Text, errors.ToString());
+        // The message, then the one line that names the help: nothing scrolls it away.
+        Assert.Equal($"{name}: {message}\nTry '{name} --help' for more information.\n", errors.ToString());
         Assert.Equal("", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("plya", "play")]
+    [InlineData("PLAY", "play")]
+    [InlineData("scirpt", "script")]
+    [InlineData("bnech", "bench")]
+    [InlineData("chek-levels", "check-levels")]
+    [InlineData("calibarte", "calibrate")]
+    [InlineData("reset", "reset-profile")]
+    [InlineData("install", "install-desktop-entry")]
+    [InlineData("hlep", "help")]
+    [InlineData("verison", "version")]
+    [InlineData("stray", null)]
+    [InlineData("pl", null)]
+    [InlineData("x", null)]
+    [InlineData("level.txt", null)]
+    public void An_unknown_command_suggests_the_nearest_only_when_it_is_close(string word, string? near)
+    {
+        var expected = $"unknown command '{word}'" + (near == null ? "" : $"; did you mean '{near}'?");
+        foreach (var args in new[] { new[] { word }, new[] { word, "--level", "3" }, new[] { word, "--help" }, new[] { "help", word } })
+        {
+            var (output, errors) = (new StringWriter(), new StringWriter());
+
+            Assert.Equal(CommandLine.BadArguments, CommandLine.Run(args, output, errors));
+            Assert.Equal($"hexpop: {expected}\nTry 'hexpop --help' for more information.\n", errors.ToString());
+            Assert.Equal("", output.ToString());
+        }
     }
 
     public static TheoryData<string> CommandNames()
@@ -60,28 +90,61 @@ public sealed class CommandLineTests
     {
         var help = CommandLine.Commands.FirstOrDefault(c => c.Name == name)?.Help ?? Usage.Text;
         var prefix = name.Length == 0 ? Array.Empty<string>() : new[] { name };
-        // Asked for alone, after other arguments, or after arguments that are themselves bad.
-        foreach (var ask in new[] { new[] { "--help" }, new[] { "-h" }, new[] { "--profile", "p.json", "--help" }, new[] { "--bogus", "-h" } })
+        // Asked for alone, after other arguments, after arguments that are themselves bad, or as help COMMAND.
+        var asks = new[] { new[] { "--help" }, new[] { "-h" }, new[] { "--profile", "p.json", "--help" }, new[] { "--bogus", "-h" } }
+            .Select(ask => prefix.Concat(ask).ToArray())
+            .Append(new[] { "help" }.Concat(prefix).ToArray())
+            .Append(new[] { "help" }.Concat(prefix).Append("--help").ToArray());
+        foreach (var args in asks)
         {
             var (output, errors) = (new StringWriter(), new StringWriter());
 
-            Assert.Equal(0, CommandLine.Run(prefix.Concat(ask).ToArray(), output, errors));
+            Assert.Equal(0, CommandLine.Run(args, output, errors));
             Assert.Equal(help, output.ToString());
             Assert.Equal("", errors.ToString());
         }
         if (name.Length > 0) Assert.StartsWith($"usage: hexpop {name}", help);
         Assert.Contains(name, Usage.Text);
+        // Every line fits a terminal of 80 columns.
+        var wide = help.Split('\n').Where(line => line.Length > 80).ToArray();
+        Assert.True(wide.Length == 0, $"{wide.Length} lines wider than 80 columns:\n{string.Join('\n', wide)}");
+    }
+
+    [Theory]
+    [InlineData("help help")]
+    [InlineData("help version")]
+    [InlineData("help --version")]
+    public void Help_on_help_or_the_version_is_the_overview(string args)
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        Assert.Equal(0, CommandLine.Run(args.Split(' '), output, errors));
+        Assert.Equal(Usage.Text, output.ToString());
+        Assert.Equal("", errors.ToString());
+    }
+
+    [Theory]
+    [InlineData("help play script", "hexpop: help takes one COMMAND, not 'play script'")]
+    [InlineData("version --dev", "hexpop: version stands alone (hexpop version)")]
+    public void Help_and_version_take_nothing_more(string args, string message)
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        Assert.Equal(CommandLine.BadArguments, CommandLine.Run(args.Split(' '), output, errors));
+        Assert.Equal($"{message}\nTry 'hexpop --help' for more information.\n", errors.ToString());
+        Assert.Equal("", output.ToString());
     }
 
     [Fact]
     public void The_version_is_the_one_the_build_sets()
     {
-        var (output, errors) = (new StringWriter(), new StringWriter());
+        foreach (var word in new[] { "--version", "version", "-V", "-v" })
+        {
+            var (output, errors) = (new StringWriter(), new StringWriter());
 
-        Assert.Equal(0, CommandLine.Run(new[] { "--version" }, output, errors));
-        Assert.Matches($"^hexpop {Regex.Escape(BuildProps.Version())}( \\([0-9a-f]+\\))?\n$", output.ToString());
+            Assert.Equal(0, CommandLine.Run(new[] { word }, output, errors));
+            Assert.Matches($"^hexpop {Regex.Escape(BuildProps.Version())}( \\([0-9a-f]+\\))?\n$", output.ToString());
+            Assert.Equal("", errors.ToString());
+        }
         Assert.Equal(BuildProps.Version(), GameVersion.Number);
-        Assert.Equal("", errors.ToString());
     }
 
     [Fact]

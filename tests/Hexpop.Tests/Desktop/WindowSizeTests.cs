@@ -14,9 +14,9 @@ public sealed class WindowSizeTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     /// <summary>
-    /// Starts the game, waits (polling, with a generous cap against a hang) for its window, holds F11
-    /// until the window has grown to the screen (a press and release within one frame would not be
-    /// seen), lets the pictures be painted again for a while, stops the game and prints its exit code.
+    /// Starts the game, waits (polling, with a generous cap against a hang) for its window, taps F11
+    /// (press and release at once, within one frame), waits until the window has grown to the screen,
+    /// lets the pictures be painted again for a while, stops the game and prints its exit code.
     /// </summary>
     const string FullScreenAndStop = """
         "$@" >/dev/null &
@@ -33,13 +33,12 @@ public sealed class WindowSizeTests : IDisposable
         sleep 1
         echo "before: $(size)"
         xdotool windowfocus --sync "$id"
-        xdotool keydown F11
+        xdotool key --delay 0 F11
         tries=0
         while [ $tries -lt 900 ] && [ "$(size)" = "540 x 960" ]; do
           tries=$((tries + 1))
           sleep 0.1
         done
-        xdotool keyup F11
         echo "after: $(size)"
         sleep 3
         kill $game

@@ -77,11 +77,12 @@ public sealed class CalibrateCommandTests
     [InlineData("calibrate", "{wheel}", "--seeds", "51")]
     [InlineData("calibrate", "{wheel}", "--fast")]
     [InlineData("calibrate", "{wheel}", "{wheel}")]
-    public void BadArgumentsPrintTheUsageAndExitTwo(params string[] args)
+    public void BadArgumentsNameTheHelpAndExitTwo(params string[] args)
     {
         var (code, _, errors) = HexpopProcess.Run(args.Select(a => a.Replace("{wheel}", Wheel)), virtualScreen: false);
         Assert.Equal(2, code);
-        Assert.Contains("hexpop calibrate FILE", errors);
+        Assert.StartsWith("hexpop calibrate: ", errors);
+        Assert.EndsWith("\nTry 'hexpop calibrate --help' for more information.\n", errors);
     }
 
     [Fact]

@@ -80,11 +80,11 @@ public class LevelRunTests : IDisposable
     [InlineData(2, "--json")]
     [InlineData(2, "--level", "999")]
     [InlineData(1, "--level-file", "no-such-level.txt")]
-    public void Bad_arguments_print_the_usage_and_an_unreadable_level_its_place(int exit, params string[] args)
+    public void Bad_arguments_name_the_help_and_an_unreadable_level_its_place(int exit, params string[] args)
     {
         var errors = new StringWriter();
         Assert.Equal(exit, PlayCommand.Run(args, TextWriter.Null, errors));
-        if (exit == 2) Assert.Contains("usage: hexpop play", errors.ToString());
+        if (exit == 2) Assert.EndsWith("\nTry 'hexpop play --help' for more information.\n", errors.ToString());
         else Assert.StartsWith("no-such-level.txt: cannot read the level file", errors.ToString());
     }
 

@@ -33,11 +33,12 @@ public sealed class SoakTests : IDisposable
     [InlineData("--levels")]
     [InlineData("--seed", "1", "--seed", "2")]
     [InlineData("--fast")]
-    public void Bad_arguments_print_the_usage_and_exit_two(params string[] args)
+    public void Bad_arguments_name_the_help_and_exit_two(params string[] args)
     {
         var errors = new StringWriter();
         Assert.Equal(2, CommandLine.Run(args.Prepend("soak").ToArray(), new StringWriter(), errors));
-        Assert.Contains("hexpop soak [--levels N]", errors.ToString());
+        Assert.StartsWith("hexpop soak: ", errors.ToString());
+        Assert.EndsWith("\nTry 'hexpop soak --help' for more information.\n", errors.ToString());
     }
 
     public void Dispose()

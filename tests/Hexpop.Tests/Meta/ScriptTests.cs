@@ -97,11 +97,12 @@ public sealed class ScriptTests : IDisposable
     [InlineData("script", "a.hexpop", "--profile")]
     [InlineData("script", "a.hexpop", "--window", "--window")]
     [InlineData("script", "--speed", "2")]
-    public void Bad_arguments_print_the_usage_and_exit_two(params string[] args)
+    public void Bad_arguments_name_the_help_and_exit_two(params string[] args)
     {
         var errors = new StringWriter();
         Assert.Equal(2, Hexpop.Desktop.Commands.CommandLine.Run(args, new StringWriter(), errors));
-        Assert.Contains("hexpop script FILE", errors.ToString());
+        Assert.StartsWith("hexpop script: ", errors.ToString());
+        Assert.EndsWith("\nTry 'hexpop script --help' for more information.\n", errors.ToString());
     }
 
     [Fact]
