@@ -12,6 +12,8 @@ public sealed class GalleryZoom : Component
     UIText? caption;
     int shown;
 
+    static GalleryZoom? instance;
+
     /// <summary>Makes the hidden view on the canvas (scene set-up).</summary>
     public void Build(SceneObject canvas, IReadOnlyList<string> spriteNames)
     {
@@ -38,6 +40,21 @@ public sealed class GalleryZoom : Component
     }
 
     public void Hide() => veil?.SetActive(false);
+
+    /// <summary>Back in the gallery: closes the enlarged picture if one is shown. False when none was (Back leaves the gallery).</summary>
+    public static bool HideShown()
+    {
+        if (!instance.InThisRun() || instance!.veil is not { ActiveSelf: true }) return false;
+        instance.Hide();
+        return true;
+    }
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
 
     protected override void Update()
     {
