@@ -13,6 +13,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.AnimationManager.SoundOff(Hexpop.Engine.SceneObject)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.AnimationManager.MusicOff(Hexpop.Engine.SceneObject)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.AnimationManager.adboth", Justification = "a declared method")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.AnimationManager.instance", Justification = "a declared field")]
 
 // ball
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.ball.connectNearBalls", Justification = "a declared method")]
@@ -74,9 +75,33 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.creatorButterFly.createButterFly(System.Int32)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Hexpop.Game.creatorButterFly", Justification = "a declared class")]
 
+// DrawLine
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.DrawLine.waypoints", Justification = "a declared field")]
+
 // Grid
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Grid.waitForAnim", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Grid.destroy", Justification = "a declared method")]
+
+// InitScript
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.InitScriptName.InitScript.waitedPurchaseGems", Justification = "a declared field")]
+
+// LevelData
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.mode", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.limitAmount", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.colors", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star1", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star2", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star3", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.map", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.specials", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.animalCount", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.colorsDict", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.requestMissions", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.key", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.startReadData", Justification = "a declared field")]
+
+// LoadingManager
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.LoadingManager.instance", Justification = "a declared field")]
 
 // LockLevelRounded
 [assembly: SuppressMessage("Style", "IDE0060", Scope = "member", Target = "~M:Hexpop.Game.LockLevelRounded.Rotate(System.Numerics.Vector3,System.Numerics.Vector3)", Justification = "the declared signature; direction is not used")]

@@ -1,2 +1,3 @@
-// The game keeps its level state in static fields, as one running game does; tests run one at a time.
-[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side, each game in a runtime of its own on its test's thread; the
+// collections (Collections.cs) keep apart what must not overlap, and the longest starts first.
+[assembly: Xunit.TestCollectionOrderer("Hexpop.Tests.LongestFirst", "Hexpop.Tests")]

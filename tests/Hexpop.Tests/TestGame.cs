@@ -5,11 +5,11 @@ using Hexpop.Game.Board;
 namespace Hexpop.Tests;
 
 /// <summary>
-/// The one reset of the tests and their one seed rule. Every fixture that runs game code calls
-/// <see cref="Reset"/> before it builds anything, so that no test sees what an earlier one left in
-/// the game's static state: the level-wide state (carry-overs included), the level model, the
-/// profile (a fresh one in memory), the level texts that stand in for the packed ones, the switches
-/// that tests turn (developer keys, ads, the clock) and the random draws.
+/// The one reset of the tests and their one seed rule. A game's state is its runtime's, so a test
+/// that makes its own runtime starts from a fresh game; <see cref="Reset"/> starts the game already
+/// running on the test's thread over: the level-wide state (carry-overs included), the level model,
+/// the profile (a fresh one in memory), the level texts that stand in for the packed ones, the
+/// switches that tests turn (developer keys, ads, the clock) and the random draws.
 /// <para>
 /// The seed rule: every fixture starts from <see cref="Seed"/>. A test that needs a particular run
 /// (a recorded board, a scenario of the play command) names its own seed where it starts that run.
@@ -27,15 +27,18 @@ public static class TestGame
 
     public static void Reset(int seed = Seed)
     {
+        // Every part of a game is its runtime's: a runtime made for the test is fresh, and the one
+        // already running on this thread starts over.
+        if (Runtime.Current is not { } runtime) return;
         LevelState.Current.ResetAll();
         LevelData.Reset();
-        Assets.ClearOverrides();
-        Store.Use(KeyValueStore.InMemory());
         GamePlay.DeveloperKeys = false;
         AdController.SwitchedOff = false;
         ExitDate.Clock = () => DateTime.Now;
-        MainThread.Clear();
-        Rand.Seed(seed);
         CritterRandom.Seed(CritterRandom.SceneSeed);
+        runtime.Assets.ClearOverrides();
+        runtime.Store = KeyValueStore.InMemory();
+        runtime.MainThread.Clear();
+        runtime.Random.Seed(seed);
     }
 }

@@ -35,11 +35,10 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
             Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, "Hexpop script");
         }
         if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
-        App.LinkOpener = LinkOpener.Open;
         ScriptWindowHost? host = null;
         try
         {
-            using var runtime = new Runtime();
+            using var runtime = new Runtime { LinkOpener = LinkOpener.Open };
             return ScriptSession.Run(file, profile, seed, rt => host = new ScriptWindowHost(rt), runtime, Console.Error, Console.Out);
         }
         finally
@@ -73,7 +72,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
         viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         runtime.Screen.Width = viewport.Width;
         runtime.Screen.Height = viewport.Height;
-        AdSdk.Tick(FrameTime);
+        runtime.Ads.Tick(FrameTime);
         runtime.RunFrame(FrameTime, () => renderer.Record(runtime, viewport));
         // A frame that changed nothing is not shown again, unless its picture is wanted.
         if (!renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) && beforeShow == null)

@@ -10,6 +10,8 @@ public static class WindowCommand
     public static int Run(string[] args)
     {
         var options = Parse(args);
+        // The game of this window run: its level text, launch options, profile and draws are its own.
+        using var runtime = new Engine.Runtime();
         // The editor opens any file, faults and all; a level to play is checked first.
         if (options.LevelFile != null && options.Scene != GameApp.Editor)
         {
@@ -24,7 +26,7 @@ public static class WindowCommand
                 return 1;
             }
         }
-        return GameWindow.Run(options);
+        return GameWindow.Run(options, runtime);
     }
 
     /// <summary>The options of the window run; a bad one is a <see cref="UsageError"/>.</summary>

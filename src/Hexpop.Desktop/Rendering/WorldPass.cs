@@ -61,7 +61,7 @@ internal sealed class WorldPass(TextureCache textures, TextPainter text)
                     _ => (null, 0),
                 };
                 if (layer == null || !c.Enabled) continue;
-                items.Add(new Item(SortingLayers.Rank(layer), order, obj.Id * 64 + k, c));
+                items.Add(new Item(obj.Runtime.SortingLayers.Rank(layer), order, obj.Id * 64 + k, c));
             }
         }
         items.Sort(ItemOrder.Compare);

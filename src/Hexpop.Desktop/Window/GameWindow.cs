@@ -36,13 +36,13 @@ internal sealed class GameWindow : IDisposable
     bool minimised, showAgain = true;
     long frames, presented;
 
-    GameWindow(LaunchOptions options)
+    GameWindow(LaunchOptions options, Runtime runtime)
     {
         this.options = options;
+        this.runtime = runtime;
         // A screenshot shows the same pixels on every run: its pictures are painted as they are needed.
         renderer = new Renderer { Synchronous = options.ScreenshotPath != null };
         sound = SoundOutput.Open(options.NoAudio, options.SoundLogPath);
-        runtime = new Runtime();
         expose = ExposeWatcher.Open();
         draw = () => renderer.Record(runtime, viewport);
         UpdateViewport();
@@ -57,9 +57,11 @@ internal sealed class GameWindow : IDisposable
     /// <summary>
     /// Runs the window until it is closed (or a signal ends the run as closing does); 1 when no window
     /// can be opened or the profile cannot be locked (another game holds it), 2 when there is no usable profile path.
+    /// <paramref name="runtime"/> is the game the window runs, made on this thread.
     /// </summary>
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, Runtime runtime)
     {
+        runtime.MakeCurrent();
         LaunchOptions.Current = options;
         // A level file is tried out on a throw-away profile: no life of the player's is spent and no
         // result of it lands on a shipped level's keys, unless a profile is asked for. The editor
@@ -94,11 +96,11 @@ internal sealed class GameWindow : IDisposable
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
             if (options.Fullscreen) GoFullScreen();
-            if (!OpenProfile(profilePath, options, out var profile, out var refusal)) return refusal;
+            if (!OpenProfile(runtime, profilePath, options, out var profile, out var refusal)) return refusal;
             using (profile)
             {
-                App.LinkOpener = LinkOpener.Open;
-                using var window = new GameWindow(options);
+                runtime.LinkOpener = LinkOpener.Open;
+                using var window = new GameWindow(options, runtime);
                 return window.Loop();
             }
         }
@@ -137,23 +139,23 @@ internal sealed class GameWindow : IDisposable
     /// The player's profile, locked for the run (none for a throw-away profile: <paramref name="path"/>
     /// null, or a level asked for that is not open on it); false, with the exit code, when it cannot be used.
     /// </summary>
-    static bool OpenProfile(string? path, LaunchOptions options, out LockedProfile? profile, out int refusal)
+    static bool OpenProfile(Runtime runtime, string? path, LaunchOptions options, out LockedProfile? profile, out int refusal)
     {
         refusal = 0;
         profile = null;
         try
         {
             profile = path == null ? null : LockedProfile.Open(path, "hexpop window");
-            Store.Use(profile?.Store ?? KeyValueStore.InMemory());
+            runtime.Store = profile?.Store ?? KeyValueStore.InMemory();
             if (profile != null && LevelStart.ThrowAwayBecause(options) is { } why)
             {
                 Console.Error.WriteLine($"hexpop: {why}");
                 profile.Dispose();
                 profile = null;
-                Store.Use(KeyValueStore.InMemory());
+                runtime.Store = KeyValueStore.InMemory();
             }
-            if (options.Seed is int seed) Rand.Seed(seed);
-            if (options.NoAds) AdSdk.Settings.AdsEnabled = false;
+            if (options.Seed is int seed) runtime.Random.Seed(seed);
+            if (options.NoAds) runtime.Ads.Settings.AdsEnabled = false;
             return true;
         }
         catch (ProfileNotLockedException e)
@@ -180,7 +182,7 @@ internal sealed class GameWindow : IDisposable
             {
                 // Keep the window's events flowing, but run no frame and no game time.
                 Raylib.PollInputEvents();
-                pacer.Wait(App.TargetFrameRate);
+                pacer.Wait(runtime.TargetFrameRate);
                 continue;
             }
             if (UpdateViewport()) showAgain = true;
@@ -194,7 +196,7 @@ internal sealed class GameWindow : IDisposable
             // Read from the sampled keys, so a quick tap toggles too.
             if (runtime.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
-            AdSdk.Tick(dt);
+            runtime.Ads.Tick(dt);
 
             runtime.RunFrame(dt, draw);
             sound.Update(runtime.Audio);
@@ -209,7 +211,7 @@ internal sealed class GameWindow : IDisposable
             else Raylib.PollInputEvents();
             CollectAfterPainting();
             if (runtime.QuitRequested) break;
-            pacer.Wait(App.TargetFrameRate);
+            pacer.Wait(runtime.TargetFrameRate);
         }
         return 0;
     }

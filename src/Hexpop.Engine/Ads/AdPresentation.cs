@@ -1,6 +1,6 @@
 namespace Hexpop.Engine;
 
-/// <summary>A full-screen ad (or a banner's page) while it is on screen. Guarded by <see cref="AdSdk.Gate"/>.</summary>
+/// <summary>A full-screen ad (or a banner's page) while it is on screen. Guarded by its service's <see cref="AdService.Gate"/>.</summary>
 internal sealed class AdPresentation
 {
     public AdPresentation(object owner, AdOverlayKind kind, string adUnitId, bool isTest, float countdown,

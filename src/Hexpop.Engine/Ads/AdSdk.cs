@@ -1,14 +1,13 @@
 namespace Hexpop.Engine;
 
 /// <summary>
-/// The simulated mobile ad SDK: initialisation, the global request configuration, and the screen state
+/// The simulated mobile ad SDK of the game running on the calling thread (its
+/// <see cref="Runtime.Ads"/>): initialisation, the global request configuration, and the screen state
 /// of the ads it shows. Ads load after a short delay and raise their events on the SDK's own worker
-/// thread, never on the game thread: the game hands each reaction to <see cref="MainThread.Enqueue"/>.
-/// Shown ads are plain state (<see cref="Banner"/>, <see cref="FullScreen"/>) that the front end draws;
-/// it advances them with <see cref="Tick"/> and passes clicks to <see cref="Click"/> or <see cref="ClickClose"/>.
-/// Every member is safe to call from any thread.
+/// thread, never on the game thread: the game hands each reaction to its own game's
+/// <see cref="Runtime.MainThread"/>. Call it on the game's thread; an ad keeps the service it was made by.
 /// </summary>
-public static partial class AdSdk
+public static class AdSdk
 {
     /// <summary>The device id of this machine, for test-device lists.</summary>
     public const string SimulatorDeviceId = "SIMULATOR";
@@ -19,167 +18,50 @@ public static partial class AdSdk
     public static readonly AdRect FullCanvas = new(0, 0, CanvasWidth, CanvasHeight);
     public static readonly AdRect CloseButton = new(CanvasWidth - 48 - 120, 48, 120, 120);
 
-    // One lock for all SDK state: loads complete on worker threads while the front end reads and ticks.
-    internal static readonly object Gate = new();
-    private static readonly List<BannerView> banners = new();
-    private static readonly List<Action<InitializationStatus>> initCallbacks = new();
-    private static AdSdkSettings settings = new();
-    private static RequestConfiguration configuration = new();
-    private static AdEventQueue events = new(ReportSafely);
-    private static TaskCompletionSource? initialized;
-    private static AdPresentation? showing;
-    private static int epoch;
+    /// <summary>The ad service of the game running on the calling thread.</summary>
+    public static AdService Service => Runtime.OnThisThread.Ads;
 
-    public static AdSdkSettings Settings
-    {
-        get { lock (Gate) return settings; }
-        set { lock (Gate) settings = value ?? throw new ArgumentNullException(nameof(value)); }
-    }
+    public static AdSdkSettings Settings { get => Service.Settings; set => Service.Settings = value; }
 
     /// <summary>Receives failures of event handlers. Standard error by default.</summary>
-    public static Action<string> Report { get; set; } = message => Console.Error.WriteLine(message);
+    public static Action<string> Report { get => Service.Report; set => Service.Report = value; }
 
-    public static bool IsInitialized
-    {
-        get { lock (Gate) return initialized?.Task.IsCompleted == true; }
-    }
+    public static bool IsInitialized => Service.IsInitialized;
 
     /// <summary>Where the platform supports it, the app pauses while a full-screen ad is shown.</summary>
-    public static bool PauseAppWhileAdShown { get; set; }
+    public static bool PauseAppWhileAdShown { get => Service.PauseAppWhileAdShown; set => Service.PauseAppWhileAdShown = value; }
 
     /// <summary>True while a full-screen ad is shown and <see cref="PauseAppWhileAdShown"/> is set.</summary>
-    public static bool IsAppPausedByAd => PauseAppWhileAdShown && FullScreen is not null;
+    public static bool IsAppPausedByAd => Service.IsAppPausedByAd;
 
-    /// <summary>
-    /// Starts the SDK. <paramref name="onComplete"/> runs on an SDK worker thread once it is ready
-    /// (after <see cref="AdSdkSettings.InitSeconds"/>). Loads requested earlier wait for it.
-    /// </summary>
-    public static void Initialize(Action<InitializationStatus>? onComplete)
-    {
-        lock (Gate)
-        {
-            if (onComplete is not null)
-            {
-                if (initialized?.Task.IsCompleted == true) Raise(() => onComplete(new InitializationStatus(settings.AdsEnabled)));
-                else initCallbacks.Add(onComplete);
-            }
-            if (initialized is not null) return;
-            var ready = initialized = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            PostAfter(Task.CompletedTask, TimeSpan.FromSeconds(Math.Max(0f, settings.InitSeconds)), epoch, () => Complete(ready));
-        }
-    }
+    /// <inheritdoc cref="AdService.Initialize"/>
+    public static void Initialize(Action<InitializationStatus>? onComplete) => Service.Initialize(onComplete);
 
-    // The completion callbacks run before any load finishes: loads wait for the task set here, and
-    // their results are queued behind this action.
-    private static void Complete(TaskCompletionSource ready)
-    {
-        Action<InitializationStatus>[] callbacks;
-        InitializationStatus status;
-        lock (Gate)
-        {
-            ready.TrySetResult();
-            callbacks = initCallbacks.ToArray();
-            initCallbacks.Clear();
-            status = new InitializationStatus(settings.AdsEnabled);
-        }
-        foreach (var callback in callbacks) callback(status);
-    }
+    public static void SetRequestConfiguration(RequestConfiguration requestConfiguration) => Service.SetRequestConfiguration(requestConfiguration);
 
-    public static void SetRequestConfiguration(RequestConfiguration requestConfiguration)
-    {
-        ArgumentNullException.ThrowIfNull(requestConfiguration);
-        lock (Gate) configuration = requestConfiguration.Copy();
-    }
+    public static RequestConfiguration RequestConfiguration => Service.RequestConfiguration;
 
-    public static RequestConfiguration RequestConfiguration
-    {
-        get { lock (Gate) return configuration.Copy(); }
-    }
+    /// <inheritdoc cref="AdService.Reset"/>
+    public static void Reset(AdSdkSettings? newSettings = null) => Service.Reset(newSettings);
 
-    /// <summary>Forgets every ad, the initialisation and queued events, and takes new settings (tests, a new run).</summary>
-    public static void Reset(AdSdkSettings? newSettings = null)
-    {
-        lock (Gate)
-        {
-            epoch++;
-            banners.Clear();
-            initCallbacks.Clear();
-            showing = null;
-            initialized = null;
-            configuration = new RequestConfiguration();
-            settings = newSettings ?? new AdSdkSettings();
-            events = new AdEventQueue(ReportSafely);
-        }
-    }
+    /// <inheritdoc cref="AdService.WaitIdle"/>
+    public static bool WaitIdle(TimeSpan timeout) => Service.WaitIdle(timeout);
 
-    /// <summary>
-    /// Waits for every scheduled load and queued event to finish: tests and step scripts, which let
-    /// the service answer before each frame so that a run does not depend on the machine's speed.
-    /// </summary>
-    public static bool WaitIdle(TimeSpan timeout)
-    {
-        AdEventQueue queue;
-        lock (Gate) queue = events;
-        return queue.WaitIdle(timeout);
-    }
+    /// <inheritdoc cref="AdService.Banner"/>
+    public static AdOverlay? Banner => Service.Banner;
 
-    internal static int Epoch
-    {
-        get { lock (Gate) return epoch; }
-    }
+    /// <inheritdoc cref="AdService.FullScreen"/>
+    public static AdOverlay? FullScreen => Service.FullScreen;
 
-    /// <summary>Raises an event on the SDK thread, dropped if the SDK was reset meanwhile.</summary>
-    internal static void Raise(Action raise)
-    {
-        // Posted straight to the queue, so events keep the order of the calls that caused them.
-        lock (Gate)
-        {
-            var forEpoch = epoch;
-            events.Post(() =>
-            {
-                if (Epoch == forEpoch) raise();
-            });
-        }
-    }
+    /// <inheritdoc cref="AdService.Tick"/>
+    public static void Tick(float unscaledSeconds) => Service.Tick(unscaledSeconds);
 
-    /// <summary>
-    /// Completes a load after the service's delay: <paramref name="loaded"/> or <paramref name="failed"/>
-    /// runs on the SDK thread. Loads before <see cref="Initialize"/> and loads with ads off fail at once.
-    /// </summary>
-    internal static void ScheduleLoad(Action loaded, Action<AdError> failed)
-    {
-        lock (Gate)
-        {
-            AdError? refusal = initialized is null
-                ? new AdError(AdErrorCode.NotInitialized, "The ad SDK is not initialised; call Initialize first.")
-                : !settings.AdsEnabled ? new AdError(AdErrorCode.AdsDisabled, "Ads are switched off.")
-                : null;
-            if (refusal is not null)
-            {
-                Raise(() => failed(refusal));
-                return;
-            }
-            var noFill = settings.FailLoads;
-            PostAfter(initialized!.Task, settings.NextLoadDelay(), epoch, () =>
-            {
-                if (noFill) failed(new AdError(AdErrorCode.NoFill, "No ad to show."));
-                else loaded();
-            });
-        }
-    }
+    /// <inheritdoc cref="AdService.ClickClose"/>
+    public static bool ClickClose() => Service.ClickClose();
 
-    /// <summary>True when the request (or the global configuration) names this machine as a test device.</summary>
-    internal static bool IsTestRequest(AdRequest request)
-    {
-        lock (Gate)
-            return request.TestDevices.Contains(SimulatorDeviceId) || configuration.TestDeviceIds.Contains(SimulatorDeviceId);
-    }
+    /// <inheritdoc cref="AdService.CloseByBackKey"/>
+    public static bool CloseByBackKey() => Service.CloseByBackKey();
 
-    private static void PostAfter(Task start, TimeSpan delay, int forEpoch, Action action) =>
-        events.PostAfter(start, delay, () =>
-        {
-            if (Epoch == forEpoch) action();
-        });
-
-    private static void ReportSafely(string message) => Report(message);
+    /// <inheritdoc cref="AdService.Click"/>
+    public static bool Click(float x, float y) => Service.Click(x, y);
 }

@@ -5,11 +5,13 @@ namespace Hexpop.Engine;
 /// (unless hidden); a click on it opens its page full screen (<see cref="Opened"/>), and closing the
 /// page returns to the game (<see cref="Closed"/>).
 /// Every event is raised on an SDK worker thread, never the game thread: hand the game's reaction to
-/// <see cref="MainThread.Enqueue"/>.
+/// the queue of the game it belongs to (<see cref="Runtime.MainThread"/>).
 /// </summary>
 public sealed class BannerView
 {
-    private readonly int epoch = AdSdk.Epoch;
+    // The service of the game that made the ad: its events come from that service's threads.
+    private readonly AdService sdk = AdSdk.Service;
+    private readonly int epoch;
     private bool loaded;
     private bool hidden;
     private bool destroyed;
@@ -20,10 +22,11 @@ public sealed class BannerView
     public BannerView(string adUnitId, AdSize size, AdPosition position)
     {
         AdUnitId = adUnitId ?? throw new ArgumentNullException(nameof(adUnitId));
+        epoch = sdk.Epoch;
         Size = size;
         Position = position;
         Bounds = Place(size, position);
-        AdSdk.Register(this);
+        sdk.Register(this);
     }
 
     public string AdUnitId { get; }
@@ -44,34 +47,34 @@ public sealed class BannerView
 
     public bool IsLoaded
     {
-        get { lock (AdSdk.Gate) return loaded && !Gone; }
+        get { lock (sdk.Gate) return loaded && !Gone; }
     }
 
     public bool IsVisible
     {
-        get { lock (AdSdk.Gate) return loaded && !hidden && !Gone; }
+        get { lock (sdk.Gate) return loaded && !hidden && !Gone; }
     }
 
     public bool IsDestroyed
     {
-        get { lock (AdSdk.Gate) return Gone; }
+        get { lock (sdk.Gate) return Gone; }
     }
 
     // An ad made before the SDK was reset is as good as destroyed.
-    private bool Gone => destroyed || epoch != AdSdk.Epoch;
+    private bool Gone => destroyed || epoch != sdk.Epoch;
 
     /// <summary>Requests an ad; a new load replaces the one in flight. Ignored once destroyed.</summary>
     public void LoadAd(AdRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);
         int ticket;
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
         {
             if (Gone) return;
             ticket = ++loadTicket;
-            isTest = AdSdk.IsTestRequest(request);
+            isTest = sdk.IsTestRequest(request);
         }
-        AdSdk.ScheduleLoad(() => CompleteLoad(ticket), error => FailLoad(ticket, error));
+        sdk.ScheduleLoad(() => CompleteLoad(ticket), error => FailLoad(ticket, error));
     }
 
     public void Show() => SetHidden(false);
@@ -81,10 +84,10 @@ public sealed class BannerView
     /// <summary>Removes the banner (and its page) from the screen for good; no event follows.</summary>
     public void Destroy()
     {
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
         {
             destroyed = true;
-            AdSdk.Dismiss(this);
+            sdk.Dismiss(this);
         }
     }
 
@@ -101,17 +104,17 @@ public sealed class BannerView
     {
         var page = new AdPresentation(this, AdOverlayKind.BannerPage, AdUnitId, isTest, 0f, null,
             () => Closed?.Invoke());
-        if (AdSdk.TryPresent(page)) AdSdk.Raise(() => Opened?.Invoke());
+        if (sdk.TryPresent(page)) sdk.Raise(() => Opened?.Invoke());
     }
 
     private void SetHidden(bool value)
     {
-        lock (AdSdk.Gate) hidden = value;
+        lock (sdk.Gate) hidden = value;
     }
 
     private void CompleteLoad(int ticket)
     {
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
         {
             if (Gone || ticket != loadTicket) return;
             loaded = true;
@@ -121,7 +124,7 @@ public sealed class BannerView
 
     private void FailLoad(int ticket, AdError error)
     {
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
             if (Gone || ticket != loadTicket) return;
         FailedToLoad?.Invoke(error);
     }

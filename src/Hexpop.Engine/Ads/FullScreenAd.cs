@@ -4,11 +4,13 @@ namespace Hexpop.Engine;
 /// An ad that covers the screen when shown: load it, show it once it has loaded, and it is used up
 /// (load again, or make a new one, for the next showing). One full-screen ad shows at a time.
 /// Every event is raised on an SDK worker thread, never the game thread: hand the game's reaction to
-/// <see cref="MainThread.Enqueue"/>.
+/// the queue of the game it belongs to (<see cref="Runtime.MainThread"/>).
 /// </summary>
 public abstract class FullScreenAd
 {
-    private readonly int epoch = AdSdk.Epoch;
+    // The service of the game that made the ad: its events come from that service's threads.
+    private readonly AdService sdk = AdSdk.Service;
+    private readonly int epoch;
     private bool loaded;
     private bool destroyed;
     private bool isTest;
@@ -17,7 +19,11 @@ public abstract class FullScreenAd
     private protected FullScreenAd(string adUnitId)
     {
         AdUnitId = adUnitId ?? throw new ArgumentNullException(nameof(adUnitId));
+        epoch = sdk.Epoch;
     }
+
+    /// <summary>The service that made the ad (read on its worker threads too).</summary>
+    private protected AdService Sdk => sdk;
 
     public string AdUnitId { get; }
 
@@ -34,12 +40,12 @@ public abstract class FullScreenAd
 
     public bool IsLoaded
     {
-        get { lock (AdSdk.Gate) return loaded && !Gone; }
+        get { lock (sdk.Gate) return loaded && !Gone; }
     }
 
     public bool IsDestroyed
     {
-        get { lock (AdSdk.Gate) return Gone; }
+        get { lock (sdk.Gate) return Gone; }
     }
 
     private protected abstract AdOverlayKind Kind { get; }
@@ -48,50 +54,50 @@ public abstract class FullScreenAd
     private protected virtual float CountdownSeconds => 0f;
 
     // An ad made before the SDK was reset is as good as destroyed.
-    private bool Gone => destroyed || epoch != AdSdk.Epoch;
+    private bool Gone => destroyed || epoch != sdk.Epoch;
 
     /// <summary>Requests an ad; a new load replaces the one in flight. Ignored once destroyed.</summary>
     public void LoadAd(AdRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);
         int ticket;
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
         {
             if (Gone) return;
             ticket = ++loadTicket;
-            isTest = AdSdk.IsTestRequest(request);
+            isTest = sdk.IsTestRequest(request);
         }
-        AdSdk.ScheduleLoad(() => CompleteLoad(ticket), error => FailLoad(ticket, error));
+        sdk.ScheduleLoad(() => CompleteLoad(ticket), error => FailLoad(ticket, error));
     }
 
     /// <summary>Shows the loaded ad (<see cref="Opened"/>), else raises <see cref="FailedToShow"/>. Ignored once destroyed.</summary>
     public void Show()
     {
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
         {
             if (Gone) return;
             var error = !loaded ? new AdError(AdErrorCode.NotLoaded, "The ad has not loaded.")
-                : !AdSdk.TryPresent(Present()) ? new AdError(AdErrorCode.AlreadyShowing, "Another ad is on screen.")
+                : !sdk.TryPresent(Present()) ? new AdError(AdErrorCode.AlreadyShowing, "Another ad is on screen.")
                 : null;
             if (error is not null)
             {
-                AdSdk.Raise(() => FailedToShow?.Invoke(error));
+                sdk.Raise(() => FailedToShow?.Invoke(error));
                 return;
             }
             loaded = false;
-            AdSdk.Raise(() => Opened?.Invoke());
+            sdk.Raise(() => Opened?.Invoke());
             // With no countdown the reward (if any) is earned as soon as the ad opens.
-            if (CountdownSeconds <= 0f) AdSdk.Raise(CountdownEnded);
+            if (CountdownSeconds <= 0f) sdk.Raise(CountdownEnded);
         }
     }
 
     /// <summary>Frees the ad and takes it off the screen; no event follows.</summary>
     public void Destroy()
     {
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
         {
             destroyed = true;
-            AdSdk.Dismiss(this);
+            sdk.Dismiss(this);
         }
     }
 
@@ -105,7 +111,7 @@ public abstract class FullScreenAd
 
     private void CompleteLoad(int ticket)
     {
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
         {
             if (Gone || ticket != loadTicket) return;
             loaded = true;
@@ -115,7 +121,7 @@ public abstract class FullScreenAd
 
     private void FailLoad(int ticket, AdError error)
     {
-        lock (AdSdk.Gate)
+        lock (sdk.Gate)
             if (Gone || ticket != loadTicket) return;
         FailedToLoad?.Invoke(error);
     }

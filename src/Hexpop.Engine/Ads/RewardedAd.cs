@@ -9,5 +9,5 @@ public sealed class RewardedAd : RewardingAd
     }
 
     private protected override AdOverlayKind Kind => AdOverlayKind.Rewarded;
-    private protected override float CountdownSeconds => AdSdk.Settings.RewardedSeconds;
+    private protected override float CountdownSeconds => Sdk.Settings.RewardedSeconds;
 }

@@ -9,5 +9,5 @@ public sealed class RewardedInterstitialAd : RewardingAd
     }
 
     private protected override AdOverlayKind Kind => AdOverlayKind.RewardedInterstitial;
-    private protected override float CountdownSeconds => AdSdk.Settings.RewardedInterstitialSeconds;
+    private protected override float CountdownSeconds => Sdk.Settings.RewardedInterstitialSeconds;
 }

@@ -15,7 +15,7 @@ public abstract class RewardingAd : FullScreenAd
     public event Action<AdReward>? UserEarnedReward;
 
     /// <summary>What this ad pays (from <see cref="AdSdkSettings.Reward"/>).</summary>
-    public AdReward Reward => AdSdk.Settings.Reward;
+    public AdReward Reward => Sdk.Settings.Reward;
 
     private protected override void CountdownEnded() => UserEarnedReward?.Invoke(Reward);
 }

@@ -21,7 +21,6 @@ namespace Hexpop.Engine;
 /// </summary>
 public abstract class Component
 {
-    static long nextSeq;
     bool enabled = true;
     SceneObject? owner;
 
@@ -77,7 +76,7 @@ public abstract class Component
     {
         if (owner != null) throw new InvalidOperationException($"{GetType().Name} is attached already");
         owner = o;
-        Seq = Interlocked.Increment(ref nextSeq);
+        Seq = o.Runtime.NextComponentSeq();
     }
 
     protected internal virtual void Awake() { }

@@ -3,19 +3,20 @@ using System.Collections.Concurrent;
 namespace Hexpop.Engine;
 
 /// <summary>
-/// Hands work from other threads to the game thread. The ad SDK raises its events on worker threads;
-/// whoever receives them queues the game's reaction here, and the frame loop runs the queue once at
-/// the start of every frame, before input and the start steps.
+/// Hands work from other threads to one game's thread (<see cref="Runtime.MainThread"/>). The ad
+/// SDK raises its events on worker threads; whoever receives them queues the game's reaction on the
+/// queue of the game they belong to (never the "current" game of the worker, which has none), and
+/// the frame loop runs the queue once at the start of every frame, before input and the start steps.
 /// </summary>
-public static class MainThread
+public sealed class MainThread
 {
-    private static readonly ConcurrentQueue<Action> queue = new();
+    readonly ConcurrentQueue<Action> queue = new();
 
     /// <summary>Actions waiting for the next <see cref="RunPending"/>.</summary>
-    public static int PendingCount => queue.Count;
+    public int PendingCount => queue.Count;
 
     /// <summary>Queues <paramref name="action"/> for the game thread. Safe to call from any thread.</summary>
-    public static void Enqueue(Action action)
+    public void Enqueue(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
         queue.Enqueue(action);
@@ -26,12 +27,12 @@ public static class MainThread
     /// so a callback that re-queues itself cannot hold up the frame. If an action throws, the exception
     /// propagates and the actions behind it stay queued for the next call.
     /// </summary>
-    public static void RunPending()
+    public void RunPending()
     {
         for (var left = queue.Count; left > 0 && queue.TryDequeue(out var action); left--)
             action();
     }
 
-    /// <summary>Drops every queued action (a new game run, a test).</summary>
-    public static void Clear() => queue.Clear();
+    /// <summary>Drops every queued action.</summary>
+    public void Clear() => queue.Clear();
 }

@@ -1,8 +1,10 @@
 namespace Hexpop.Engine;
 
 /// <summary>
-/// One running game: the scene, the clocks, the physics world, input, sequences and the frame loop.
-/// Everything runs on the thread that calls <see cref="RunFrame"/>.
+/// One running game: the scene, the clocks, the physics world, input, sequences and the frame loop,
+/// and everything else the game owns while it runs (Runtime.Owned.cs).
+/// Everything runs on the thread that calls <see cref="RunFrame"/>; several runtimes may run side by
+/// side, each on its own thread.
 ///
 /// Frame order: main-thread work queued by other threads → start steps due → physics steps (fixed
 /// 0.02 s, as many as the clock owes: physics-step hooks, moved transforms into the physics world,
@@ -23,9 +25,15 @@ public sealed partial class Runtime : IDisposable
     int buildDepth;
     float physicsOwed;
 
+    // The one lookup from the static entries of the engine and the game (Store, Rand, AdSdk, Time,
+    // mainscript.score, LevelData's fields, the Instance singletons, ...) to the state they read and
+    // write: the runtime of the game running on the calling thread. Set by building a runtime, by
+    // MakeCurrent and by every RunFrame; a thread that runs no game (the ad service's workers) has none.
+    [ThreadStatic] static Runtime? current;
+
     public Runtime()
     {
-        Current = this;
+        current = this;
         Time = new GameClock();
         Scene = new Scene();
         Coroutines = new Coroutines(this);
@@ -36,8 +44,12 @@ public sealed partial class Runtime : IDisposable
         UI = new UserInterface(this);
     }
 
-    /// <summary>The runtime of the game thread; game code reaches the engine through it.</summary>
-    public static Runtime? Current { get; private set; }
+    /// <summary>The runtime of the game running on the calling thread (null on a thread that runs none); game code reaches the engine through it.</summary>
+    public static Runtime? Current => current;
+
+    /// <summary>The runtime of the game running on the calling thread; a thread that runs none is a fault of the caller.</summary>
+    /// <exception cref="InvalidOperationException">No game runs on this thread.</exception>
+    public static Runtime OnThisThread => current ?? throw new InvalidOperationException("no game runtime is running on this thread");
 
     public GameClock Time { get; }
     public Scene Scene { get; }
@@ -56,13 +68,13 @@ public sealed partial class Runtime : IDisposable
     public List<string> Errors { get; } = new();
     public bool QuitRequested { get; internal set; }
 
-    /// <summary>Makes this runtime the current one (for a second runtime in one process, as tests do).</summary>
-    public void MakeCurrent() => Current = this;
+    /// <summary>Makes this runtime the one of the calling thread (a host about to step it, a second runtime on one thread, as tests do).</summary>
+    public void MakeCurrent() => current = this;
 
     /// <summary>Runs one frame of <paramref name="seconds"/> of real time; <paramref name="draw"/> runs at the draw point.</summary>
     public void RunFrame(float seconds, Action? draw = null)
     {
-        Current = this;
+        current = this;
         Time.RealFrameTime = seconds;
         Time.RealTime += seconds;
         Time.FrameTime = seconds * Time.TimeScale;
@@ -91,7 +103,7 @@ public sealed partial class Runtime : IDisposable
 
     public void Dispose()
     {
-        if (Current == this) Current = null;
+        if (current == this) current = null;
     }
 
     internal void Report(Component? c, Exception e)

@@ -10,7 +10,6 @@ namespace Hexpop.Engine;
 /// </summary>
 public sealed class SceneObject
 {
-    static long nextId;
     readonly List<Component> components = new();
     string tag = "Untagged";
     int layer;
@@ -20,14 +19,14 @@ public sealed class SceneObject
     public SceneObject(string name = "Object", SceneObject? parent = null)
     {
         Name = name;
-        Id = Interlocked.Increment(ref nextId);
+        Runtime = Runtime.OnThisThread;
+        Id = Runtime.NextObjectId();
         Transform = new Transform(this);
-        Runtime = Runtime.Current ?? throw new InvalidOperationException("no game runtime is running");
         Runtime.Register(this);
         if (parent != null) Transform.SetParent(parent.Transform, false);
     }
 
-    /// <summary>Creation order: lists of objects and query results come sorted by it.</summary>
+    /// <summary>Creation order in its game: lists of objects and query results come sorted by it.</summary>
     public long Id { get; }
     public string Name { get; set; }
     public Transform Transform { get; }

@@ -26,7 +26,7 @@ public sealed class Template
     /// <summary>Makes a copy at a world position and rotation, under an optional parent.</summary>
     public SceneObject Instantiate(Vector3 position, float rotation, Transform? parent = null)
     {
-        var runtime = Runtime.Current ?? throw new InvalidOperationException("no game runtime is running");
+        var runtime = Runtime.OnThisThread;
         var obj = runtime.BeginBuild(Name);
         obj.Transform.LocalScale = LocalScale;
         if (parent != null) obj.Transform.SetParent(parent, false);

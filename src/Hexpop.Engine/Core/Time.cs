@@ -16,11 +16,10 @@ public sealed class GameClock
     public readonly float PhysicsStep = 0.02f;
 }
 
-/// <summary>The current runtime's clock: game time, frame time, time scale, frame count.</summary>
+/// <summary>The clock of the game running on the calling thread: game time, frame time, time scale, frame count.</summary>
 public static class Time
 {
-    static readonly GameClock Fallback = new();
-    static GameClock Clock => Runtime.Current?.Time ?? Fallback;
+    static GameClock Clock => Runtime.OnThisThread.Time;
 
     public static float GameTime => Clock.GameTime;
     public static float FrameTime => Clock.FrameTime;

@@ -1,14 +1,14 @@
 namespace Hexpop.Engine;
 
-/// <summary>Named drawing layers, drawn in the order they are defined (later on top).</summary>
-public static class SortingLayers
+/// <summary>One game's named drawing layers (<see cref="Runtime.SortingLayers"/>), drawn in the order they are defined (later on top).</summary>
+public sealed class SortingLayers
 {
-    static readonly List<string> names = new() { "Background", "Default" };
+    readonly List<string> names = new() { "Background", "Default" };
 
-    public static IReadOnlyList<string> Names => names;
+    public IReadOnlyList<string> Names => names;
 
-    /// <summary>Replaces the layer list (the game defines its own once at start-up).</summary>
-    public static void Define(params string[] layers)
+    /// <summary>Replaces the layer list (the game defines its own when it is installed).</summary>
+    public void Define(params string[] layers)
     {
         names.Clear();
         names.AddRange(layers);
@@ -16,7 +16,7 @@ public static class SortingLayers
     }
 
     /// <summary>The drawing rank of a layer; unknown names draw with "Default".</summary>
-    public static int Rank(string name)
+    public int Rank(string name)
     {
         int i = names.IndexOf(name);
         return i >= 0 ? i : names.IndexOf("Default");

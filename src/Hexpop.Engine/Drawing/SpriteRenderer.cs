@@ -13,11 +13,11 @@ public sealed class SpriteRenderer : Component
     public float Width { get; set; }
     public float Height { get; set; }
     public int SortingOrder { get; set; }
-    internal int SortingRank { get; private set; } = SortingLayers.Rank("Default");
+    internal int SortingRank { get; private set; } = Runtime.OnThisThread.SortingLayers.Rank("Default");
 
     public string SortingLayerName
     {
         get => sortingLayer;
-        set { sortingLayer = value; SortingRank = SortingLayers.Rank(value); }
+        set { sortingLayer = value; SortingRank = Runtime.OnThisThread.SortingLayers.Rank(value); }
     }
 }

@@ -31,7 +31,7 @@ public sealed class HeadlessHost : IDisposable
     void Frame()
     {
         StopSignals.ThrowIfRequested();
-        AdSdk.Tick(FrameTime);
+        Runtime.Ads.Tick(FrameTime);
         Runtime.RunFrame(FrameTime);
     }
 

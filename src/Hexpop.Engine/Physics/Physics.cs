@@ -5,7 +5,7 @@ namespace Hexpop.Engine;
 /// <summary>The current scene's physics queries and layer matrix.</summary>
 public static class Physics
 {
-    static PhysicsWorld World => (Runtime.Current ?? throw new InvalidOperationException("no game runtime is running")).Physics;
+    static PhysicsWorld World => Runtime.OnThisThread.Physics;
 
     /// <summary>A mask of the given layer numbers.</summary>
     public static int Mask(params int[] layers)

@@ -1,14 +1,14 @@
 namespace Hexpop.Engine;
 
-/// <summary>The application: scenes by name, quitting, links, frame rate.</summary>
+/// <summary>The application of the game running on the calling thread: scenes by name, quitting, links, frame rate.</summary>
 public static class App
 {
-    static Runtime Rt => Runtime.Current ?? throw new InvalidOperationException("no game runtime is running");
+    static Runtime Rt => Runtime.OnThisThread;
 
     /// <summary>Opens a link in the browser; set by the desktop. Headless runs record the links instead.</summary>
-    public static Action<Uri>? LinkOpener { get; set; }
-    public static List<string> OpenedLinks { get; } = new();
-    public static int TargetFrameRate { get; set; } = 60;
+    public static Action<Uri>? LinkOpener { get => Rt.LinkOpener; set => Rt.LinkOpener = value; }
+    public static List<string> OpenedLinks => Rt.OpenedLinks;
+    public static int TargetFrameRate { get => Rt.TargetFrameRate; set => Rt.TargetFrameRate = value; }
     public static string Platform => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
     public static string SceneName => Rt.Scene.Name;
@@ -27,8 +27,9 @@ public static class App
             Console.Error.WriteLine($"hexpop: not opening '{url}': only https links are opened");
             return false;
         }
-        OpenedLinks.Add(uri.AbsoluteUri);
-        LinkOpener?.Invoke(uri);
+        var runtime = Rt;
+        runtime.OpenedLinks.Add(uri.AbsoluteUri);
+        runtime.LinkOpener?.Invoke(uri);
         return true;
     }
 }

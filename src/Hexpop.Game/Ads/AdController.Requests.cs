@@ -73,9 +73,9 @@ public partial class AdController
     public void RequestAndLoadRewardedInterstitialAd()
     {
         var ad = new RewardedInterstitialAd(settings.RewardedInterstitialUnit);
-        ad.Loaded += () => MainThread.Enqueue(() => rewardedInterstitialAd = ad);
-        ad.Closed += () => MainThread.Enqueue(ClearRewardedInterstitial);
-        ad.FailedToShow += _ => MainThread.Enqueue(ClearRewardedInterstitial);
+        ad.Loaded += () => GameThread.Enqueue(() => rewardedInterstitialAd = ad);
+        ad.Closed += () => GameThread.Enqueue(ClearRewardedInterstitial);
+        ad.FailedToShow += _ => GameThread.Enqueue(ClearRewardedInterstitial);
         ad.LoadAd(CreateAdRequest());
     }
 

@@ -34,8 +34,9 @@ public partial class AdController
         ad.Closed += () => OnGameThread(MyShowVideoOnAdClosedEvent);
     }
 
-    // The controller may be gone by the time the game thread runs the event (the run ended).
-    void OnGameThread(AdCallbacks callbacks) => MainThread.Enqueue(() =>
+    // The controller may be gone by the time the game thread runs the event (the run ended). The
+    // event comes on an SDK thread, which runs no game: it reaches this controller's own game.
+    void OnGameThread(AdCallbacks callbacks) => GameThread.Enqueue(() =>
     {
         if (this.Alive()) callbacks.Invoke();
     });

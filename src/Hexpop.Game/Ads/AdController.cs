@@ -8,7 +8,8 @@ namespace Hexpop.Game;
 /// </summary>
 public partial class AdController : Component
 {
-    static AdController? instance;
+    /// <summary>The controller of the game running on the calling thread, once made.</summary>
+    static AdController? Registered { get => RunningGame.CurrentOrNull?.Ads; set => RunningGame.Current.Ads = value; }
 
     public AdSettings settings = new();
     public int myCount;
@@ -23,29 +24,32 @@ public partial class AdController : Component
         MyInterstitialOnAdFailedToLoadEvent = new(), MyShowVideoOnAdClosedEvent = new(),
         MyRewardOnAdFailedToLoadEvent = new();
 
-    public static AdController? Instance => instance.InThisRun() ? instance : null;
+    public static AdController? Instance => Registered.InThisRun() ? Registered : null;
+
+    /// <summary>The queue of this controller's game thread, which the SDK's events (raised on its own threads) are handed to.</summary>
+    MainThread GameThread => Owner.Runtime.MainThread;
 
     /// <summary>Whether this run shows ads: not with --no-ads, nor with the profile's setting "NoAds".</summary>
     public static bool Allowed => !SwitchedOff && !LaunchOptions.Current.NoAds && Store.GetInt(ProfileKeys.NoAds) == 0;
 
     /// <summary>No ads for this run, whatever the launch options say (tests, headless tools).</summary>
-    public static bool SwitchedOff { get; set; }
+    public static bool SwitchedOff { get => RunningGame.Current.AdsSwitchedOff; set => RunningGame.Current.AdsSwitchedOff = value; }
 
     protected override void Awake()
     {
-        if (Instance != null && instance != this)
+        if (Instance != null && Registered != this)
         {
             SceneObject.Destroy(Owner);
             return;
         }
-        instance = this;
+        Registered = this;
         Owner.MarkSurvivesSceneLoad();
     }
 
     protected override void OnDestroy()
     {
-        if (instance != this) return;
-        instance = null;
+        if (Registered != this) return;
+        Registered = null;
         DestroyBannerAd();
         DestroyInterstitialAd();
         rewardedAd?.Destroy();
@@ -54,7 +58,7 @@ public partial class AdController : Component
 
     protected override void Start()
     {
-        if (instance != this) return;
+        if (Registered != this) return;
         Store.SetInt(ProfileKeys.IsMode, 0);
         Store.SetInt(ProfileKeys.IsBanner, 0);
         // Only a phone platform pauses the app under a full-screen ad; the desktop keeps running.
@@ -63,7 +67,7 @@ public partial class AdController : Component
         configuration.TestDeviceIds.Add(AdSdk.SimulatorDeviceId);
         configuration.TestDeviceIds.Add(settings.ConfigurationTestDevice);
         AdSdk.SetRequestConfiguration(configuration);
-        AdSdk.Initialize(_ => MainThread.Enqueue(OnInitialized));
+        AdSdk.Initialize(_ => GameThread.Enqueue(OnInitialized));
     }
 
     void OnInitialized()

@@ -1,9 +1,10 @@
 namespace Hexpop.Game.Board;
 
 /// <summary>
-/// The level model: the level being played or inspected, in static state that lives for the whole
-/// run. A level start commits a fully read <see cref="LevelFile"/>, which replaces every value, so
-/// nothing of an earlier level stays behind.
+/// The level model: the level being played or inspected. Its state is the game's own
+/// (<see cref="RunningGame.LevelModel"/>): these names read and write the model of the game running on
+/// the calling thread. A level start commits a fully read <see cref="LevelFile"/>, which replaces every
+/// value, so nothing of an earlier level stays behind.
 /// </summary>
 public static class LevelData
 {
@@ -11,37 +12,41 @@ public static class LevelData
     public const ModeGame InitialMode = ModeGame.Vertical;
     public const int InitialLimit = 40;
 
-    public static ModeGame mode = InitialMode;
+    static LevelModel Model => RunningGame.Current.LevelModel;
+
+    public static ModeGame mode { get => Model.Mode; set => Model.Mode = value; }
 
     /// <summary>Moves left; written through <see cref="LimitAmount"/>.</summary>
-    public static float limitAmount = InitialLimit;
+    public static float limitAmount { get => Model.Limit; set => Model.Limit = value; }
 
     /// <summary>The colour limit: how many colours the level uses when its grid names none.</summary>
-    public static int colors;
+    public static int colors { get => Model.Colors; set => Model.Colors = value; }
 
     /// <summary>Scores needed for one, two and three stars.</summary>
-    public static int star1, star2, star3;
+    public static int star1 { get => Model.Star1; set => Model.Star1 = value; }
+    public static int star2 { get => Model.Star2; set => Model.Star2 = value; }
+    public static int star3 { get => Model.Star3; set => Model.Star3 = value; }
 
     /// <summary>The cell grid, 70 rows of 11 cells: grid row r, column c is entry r × 11 + c.</summary>
-    public static readonly int[] map = new int[LevelFile.Cells];
+    public static int[] map => Model.Map;
 
     /// <summary>The special piece of each grid cell, parallel to <see cref="map"/>.</summary>
-    public static readonly SpecialPiece[] specials = new SpecialPiece[LevelFile.Cells];
+    public static SpecialPiece[] specials => Model.Specials;
 
     /// <summary>The animals the level places: the target count of an <c>Animals</c> level.</summary>
-    public static int animalCount;
+    public static int animalCount { get => Model.AnimalCount; set => Model.AnimalCount = value; }
 
     /// <summary>The level colour set: consecutive keys from 0 to distinct colours 1-5, in order of first appearance.</summary>
-    public static readonly Dictionary<int, BallColor> colorsDict = new();
+    public static Dictionary<int, BallColor> colorsDict => Model.ColorSet;
 
     /// <summary>The missions of the level last read by the key-value reader.</summary>
-    public static readonly List<Mission> requestMissions = new();
+    public static List<Mission> requestMissions => Model.Missions;
 
     /// <summary>The next key of the level colour set while the tile-map reader runs.</summary>
-    public static int key;
+    public static int key { get => Model.Key; set => Model.Key = value; }
 
     /// <summary>The key-value reader has passed its "data=" line.</summary>
-    public static bool startReadData;
+    public static bool startReadData { get => Model.StartReadData; set => Model.StartReadData = value; }
 
     /// <summary>Moves left. Writing stores the value and then replaces a negative one by 0.</summary>
     public static float LimitAmount

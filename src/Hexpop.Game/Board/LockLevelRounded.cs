@@ -14,7 +14,7 @@ public class LockLevelRounded : Component
     /// <summary>Closer than this (degrees) the wheel counts as at rest.</summary>
     const float RestAngle = 0.1f;
 
-    public static LockLevelRounded? Instance;
+    public static LockLevelRounded? Instance { get => RunningGame.CurrentOrNull?.Wheel; set => RunningGame.Current.Wheel = value; }
     /// <summary>The rotation the board turns towards, in degrees counter-clockwise.</summary>
     public float newRot;
     /// <summary>The last turn step, in degrees; positive turns the wheel clockwise as the player sees it.</summary>

@@ -4,7 +4,7 @@ namespace Hexpop.Game.Board;
 public sealed class MissionManager
 {
     /// <summary>The tracker made last.</summary>
-    public static MissionManager? Instance;
+    public static MissionManager? Instance { get => RunningGame.CurrentOrNull?.Missions; set => RunningGame.Current.Missions = value; }
 
     /// <summary>Progress, one entry per required mission.</summary>
     public List<Mission> missionScores;

@@ -14,9 +14,10 @@ namespace Hexpop.Game;
 [ExecutionOrder(-80)]
 public partial class creatorBall : Component
 {
-    public static creatorBall? Instance;
-    public static int columns = 11;
-    public static int rows = 70;
+    /// <summary>The board builder of the game running on the calling thread.</summary>
+    public static creatorBall? Instance { get => RunningGame.CurrentOrNull?.Creator; set => RunningGame.Current.Creator = value; }
+    public static readonly int columns = 11;
+    public static readonly int rows = 70;
 
     public Template? thePrefab;
     public Template? ball_hd;
@@ -41,7 +42,7 @@ public partial class creatorBall : Component
     int movesRunning;
 
     /// <summary>The refusal of the last level start, kept past the scene it ended (the player is back on the map).</summary>
-    public static LevelFileException? LastRefusal { get; private set; }
+    public static LevelFileException? LastRefusal { get => RunningGame.Current.LastRefusal; private set => RunningGame.Current.LastRefusal = value; }
 
     /// <summary>Start step: reads the level and builds the board, then hands over to the board movement.</summary>
     protected override void Start()

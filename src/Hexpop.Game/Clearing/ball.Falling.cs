@@ -7,11 +7,11 @@ public partial class ball
 {
     const float NeighbourRadius = 0.5f, LinkDistance = 0.9f, AnchorLine = 0.5f, FallRadius = 0.3f;
     const int MaxNeighbours = 8;
-    static readonly List<Collider> neighbourHits = new();
 
     /// <summary>Lists the balls within 0.5 of this one (itself included), each once, at most 8.</summary>
     public void connectNearBalls()
     {
+        var neighbourHits = RunningGame.Of(Owner.Runtime).NeighbourHits;
         Physics.OverlapCircle(Transform.Position2, NeighbourRadius, Layers.Mask(Layers.Ball), neighbourHits);
         nearBalls.Clear();
         SceneObject? previous = null;

@@ -7,7 +7,8 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class DialogRoot : Component
 {
-    static readonly List<DialogRoot> All = new();
+    /// <summary>The dialogs of the game running on the calling thread, in the order they were made.</summary>
+    static List<DialogRoot> All => RunningGame.Current.Dialogs;
 
     /// <summary>
     /// Where the focus starts: the safe choice. Empty: no button has the focus until an arrow picks
@@ -35,9 +36,9 @@ public sealed class DialogRoot : Component
     /// <summary>Shown and switched on: a click would press it.</summary>
     public static bool Usable(UIButton? button) => button != null && button.Alive() && button.IsActiveAndEnabled && button.Interactable;
 
-    protected override void Awake() => All.Add(this);
+    protected override void Awake() => RunningGame.Of(Owner.Runtime).Dialogs.Add(this);
 
-    protected override void OnDestroy() => All.Remove(this);
+    protected override void OnDestroy() => RunningGame.Of(Owner.Runtime).Dialogs.Remove(this);
 
     /// <summary>
     /// The open dialog drawn on top, or null: of the open dialogs of this run, the one on the canvas

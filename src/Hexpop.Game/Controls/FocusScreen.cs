@@ -8,7 +8,8 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class FocusScreen : Component
 {
-    static readonly List<FocusScreen> All = new();
+    /// <summary>The screens of the game running on the calling thread, in the order they were made.</summary>
+    static List<FocusScreen> All => RunningGame.Current.FocusScreens;
 
     /// <summary>The button the focus starts on; null: the first in reading order.</summary>
     public Func<UIButton?>? Default;
@@ -37,9 +38,9 @@ public sealed class FocusScreen : Component
 
     public bool Takes(UIButton button) => DialogRoot.Usable(button) && Skips?.Invoke(button) != true;
 
-    protected override void Awake() => All.Add(this);
+    protected override void Awake() => RunningGame.Of(Owner.Runtime).FocusScreens.Add(this);
 
-    protected override void OnDestroy() => All.Remove(this);
+    protected override void OnDestroy() => RunningGame.Of(Owner.Runtime).FocusScreens.Remove(this);
 
     /// <summary>The screen of this run that takes the focus on request (the level's boosts, the editor's buttons), or null.</summary>
     public static FocusScreen? Waiting()

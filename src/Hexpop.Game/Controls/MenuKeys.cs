@@ -16,7 +16,7 @@ namespace Hexpop.Game;
 [ExecutionOrder(-200)]
 public sealed class MenuKeys : Component
 {
-    public static MenuKeys? Instance;
+    public static MenuKeys? Instance { get => RunningGame.CurrentOrNull?.MenuKeys; set => RunningGame.Current.MenuKeys = value; }
 
     readonly KeyFocus focus = new();
     readonly ArrowRepeat arrows = new();

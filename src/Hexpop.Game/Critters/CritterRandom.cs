@@ -8,13 +8,14 @@ public static class CritterRandom
 {
     public const int SceneSeed = 7;
 
-    static Random random = new(SceneSeed);
+    // The game's own generator (RunningGame.CritterDraws), of the game running on the calling thread.
+    static RunningGame Game => RunningGame.Current;
 
-    public static void Seed(int seed) => random = new Random(seed);
+    public static void Seed(int seed) => Game.CritterDraws = new Random(seed);
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="maxExclusive"/>.</summary>
-    public static int Range(int min, int maxExclusive) => random.Next(min, maxExclusive);
+    public static int Range(int min, int maxExclusive) => Game.CritterDraws.Next(min, maxExclusive);
 
     /// <summary>A number in [<paramref name="min"/>, <paramref name="max"/>], both ends included.</summary>
-    public static float Range(float min, float max) => min + (max - min) * (random.Next(0, 1_000_001) / 1_000_000f);
+    public static float Range(float min, float max) => min + (max - min) * (Game.CritterDraws.Next(0, 1_000_001) / 1_000_000f);
 }

@@ -8,8 +8,8 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class EditorSession
 {
-    /// <summary>The session of this run.</summary>
-    public static EditorSession Current { get; set; } = new();
+    /// <summary>The session of the game running on the calling thread.</summary>
+    public static EditorSession Current { get => RunningGame.Current.Editor; set => RunningGame.Current.Editor = value; }
 
     readonly EditorHistory history = new();
     EditorLevel? strokeStart;

@@ -3,7 +3,6 @@ namespace Hexpop.Game;
 // The editor's buttons: a new level, open, save, try it in the game, calibrate, back to the title.
 public sealed partial class LevelEditor
 {
-    static bool launchFileOpened;
 
     /// <summary>Why the last save failed, in the player's words; null after a good one.</summary>
     public string? LastSaveProblem { get; private set; }
@@ -59,7 +58,7 @@ public sealed partial class LevelEditor
     {
         CommitField();
         if (Refuses("calibrated") || dialogs.calibration == null) return;
-        if (HexpopCommand.Current is not { } command)
+        if (RunningGame.Current.Command is not { } command)
         {
             Say("Calibration needs the hexpop program, and this run cannot tell where it is", bad: true);
             return;
@@ -114,8 +113,9 @@ public sealed partial class LevelEditor
     /// <summary>The level file of <c>--scene editor --level-file PATH</c>, opened once per run.</summary>
     void OpenLaunchFile()
     {
-        if (launchFileOpened || LaunchOptions.Current.LevelFile is not { } path) return;
-        launchFileOpened = true;
+        var game = RunningGame.Current;
+        if (game.EditorOpenedLaunchFile || game.LaunchOptions.LevelFile is not { } path) return;
+        game.EditorOpenedLaunchFile = true;
         OpenFile(path, NameInFolder(path));
     }
 

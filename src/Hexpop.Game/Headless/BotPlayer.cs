@@ -175,6 +175,6 @@ public sealed class BotPlayer : IAimProvider
 
     static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Mathf.Deg2Rad), MathF.Sin(degrees * Mathf.Deg2Rad));
 
-    /// <summary>The player's tracer of shots: the guide's own prediction.</summary>
-    static readonly ShotPath Path = new();
+    /// <summary>The player's tracer of shots, the guide's own prediction: its game's (it traces in that game's physics world).</summary>
+    static ShotPath Path => RunningGame.Current.BotPath;
 }

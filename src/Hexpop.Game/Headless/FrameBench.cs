@@ -29,21 +29,10 @@ public static partial class FrameBench
         // Headless runs hear nothing, so no sound is ever synthesised; the pictures are made first.
         progress?.Invoke("making the pictures");
         GameArt.BuildAll();
-        // The advertising simulation answers on wall-clock timers, so it would land in different frames
-        // each run; the figures are those of the game itself.
-        bool adsWereOff = AdController.SwitchedOff;
-        AdController.SwitchedOff = true;
         // The boards' level files go into a folder of the run's own, removed however the run ends
         // (the command catches the stop signals, so a signal ends the run through here too).
         using var folder = new PrivateTempFolder("hexpop-bench-");
-        try
-        {
-            return MeasureBoards(folder, progress);
-        }
-        finally
-        {
-            AdController.SwitchedOff = adsWereOff;
-        }
+        return MeasureBoards(folder, progress);
     }
 
     static List<BoardFigures> MeasureBoards(PrivateTempFolder folder, Action<string>? progress)
@@ -78,7 +67,9 @@ public static partial class FrameBench
         File.WriteAllText(path, BoardText(rows));
         try
         {
-            using var run = LevelRun.Start(new LevelRunOptions { LevelFile = path, Seed = 7 });
+            // The advertising simulation answers on wall-clock timers, so it would land in different frames
+            // each run; the figures are those of the game itself.
+            using var run = LevelRun.Start(new LevelRunOptions { LevelFile = path, Seed = 7, NoAds = true });
             Settle(run);
             for (int i = 0; i < extraRows; i++) creatorBall.Instance!.AddMesh();
             int balls = SceneObject.Find("-Ball")?.Transform.ChildCount ?? 0;

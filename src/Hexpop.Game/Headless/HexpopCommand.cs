@@ -5,11 +5,12 @@ namespace Hexpop.Game;
 /// <summary>
 /// How to start the hexpop program itself as a child process: the calibration's runs of the
 /// built-in player each play in one, so that no second thread ever runs inside a game. The
-/// executable sets <see cref="Current"/> from its own location; tests set theirs.
+/// executable sets <see cref="Current"/> from its own location once at start; each game starts its
+/// helpers with its own <see cref="RunningGame.Command"/>, that one unless its host (a test) gives another.
 /// </summary>
 public sealed record HexpopCommand(string File, IReadOnlyList<string> LeadingArguments)
 {
-    /// <summary>The command of this run, or null where the game was not started as hexpop.</summary>
+    /// <summary>The command of this program, set once at its start; null where the program is not hexpop.</summary>
     public static HexpopCommand? Current { get; set; }
 
     /// <summary>

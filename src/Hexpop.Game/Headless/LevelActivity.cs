@@ -5,12 +5,17 @@ namespace Hexpop.Game;
 /// <summary>Whether anything of a level is still in motion: what a headless run waits for before it stops.</summary>
 public static class LevelActivity
 {
-    // The falling balls and the target markers of the scene, found again only when its make-up changed
-    // (a ball starts to fall by changing its layer, a marker comes with a new object): the runners ask every frame.
-    static readonly List<SceneObject> falling = new();
-    static readonly List<SmoothMove> markers = new();
-    static Runtime? seenRuntime;
-    static long seenRevision = -1;
+    /// <summary>
+    /// The falling balls and the target markers of a game's scene, found again only when its make-up
+    /// changed (a ball starts to fall by changing its layer, a marker comes with a new object): the
+    /// runners ask every frame. Each game keeps its own (<see cref="RunningGame.Activity"/>).
+    /// </summary>
+    public sealed class Seen
+    {
+        internal readonly List<SceneObject> Falling = new();
+        internal readonly List<SmoothMove> Markers = new();
+        internal long Revision = -1;
+    }
 
     /// <summary>
     /// True while a ball flies, a shot waits to be resolved, the detached-ball check runs, the board
@@ -24,26 +29,27 @@ public static class LevelActivity
         var wheel = LockLevelRounded.Instance;
         if (creatorBall.Instance?.IsMoving == true || (wheel.Alive() && wheel!.IsTurning)) return true;
         if (GamePlay.GameStatus == GameState.WaitForChicken || runtime.Tweens.Count > 0) return true;
-        Refresh(runtime);
-        foreach (var o in falling)
+        var seen = Refresh(runtime);
+        foreach (var o in seen.Falling)
             if (!o.IsDestroyed && o.Layer == Layers.Falling) return true;
-        foreach (var m in markers)
+        foreach (var m in seen.Markers)
             if (m.Alive() && m.Flying) return true;
         return false;
     }
 
-    static void Refresh(Runtime runtime)
+    static Seen Refresh(Runtime runtime)
     {
-        if (seenRuntime == runtime && seenRevision == runtime.Scene.Revision) return;
-        seenRuntime = runtime;
-        seenRevision = runtime.Scene.Revision;
-        falling.Clear();
-        markers.Clear();
+        var seen = RunningGame.Of(runtime).Activity;
+        if (seen.Revision == runtime.Scene.Revision) return seen;
+        seen.Revision = runtime.Scene.Revision;
+        seen.Falling.Clear();
+        seen.Markers.Clear();
         foreach (var o in runtime.Scene.Objects)
         {
             if (o.IsDestroyed) continue;
-            if (o.Layer == Layers.Falling) falling.Add(o);
-            if (o.GetComponent<SmoothMove>() is { } marker) markers.Add(marker);
+            if (o.Layer == Layers.Falling) seen.Falling.Add(o);
+            if (o.GetComponent<SmoothMove>() is { } marker) seen.Markers.Add(marker);
         }
+        return seen;
     }
 }

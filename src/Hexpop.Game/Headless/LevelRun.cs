@@ -16,17 +16,15 @@ public sealed partial class LevelRun : IDisposable
     const float StillSeconds = 1f;
 
     readonly LevelRunOptions options;
-    readonly string? overriddenAsset;
     readonly bool ownProfile;
     LockedProfile? profile;
     float stillSince;
 
-    LevelRun(LevelRunOptions options, string? overriddenAsset)
+    LevelRun(LevelRunOptions options, HeadlessHost host)
     {
         this.options = options;
-        this.overriddenAsset = overriddenAsset;
         ownProfile = options.Profile != null;
-        Host = new HeadlessHost(FrameTime, throwOnError: false);
+        Host = host;
         GameApp.Install(Host.Runtime);
         GameApp.Start(Host.Runtime, GameApp.Game);
     }
@@ -51,21 +49,38 @@ public sealed partial class LevelRun : IDisposable
     public static LevelRun Start(LevelRunOptions options)
     {
         int level = options.LevelNumber;
-        string? asset = null;
-        if (options.LevelFile != null) asset = LevelFileOverride.Install(options.LevelFile, level);
-        else LevelFile.Load(level);
-        // The run holds the profile's lock to its end: another game on the same file would undo its saves.
-        var profile = options.Profile == null ? null : LockedProfile.Open(options.Profile, "hexpop play", message => Console.Error.WriteLine(message));
-        Store.Use(profile?.Store ?? KeyValueStore.InMemory());
-        Store.SetInt("OpenLevel", level);
-        Rand.Seed(options.Seed ?? Environment.TickCount);
-        return new LevelRun(options, asset) { profile = profile };
+        // The run's own game, on this thread: the level text, the profile and the draws below are its own.
+        var host = new HeadlessHost(FrameTime, throwOnError: false);
+        var runtime = host.Runtime;
+        LockedProfile? profile = null;
+        try
+        {
+            if (options.LevelFile != null) LevelFileOverride.Install(options.LevelFile, level);
+            else LevelFile.Load(level);
+            // The run holds the profile's lock to its end: another game on the same file would undo its saves.
+            profile = options.Profile == null ? null : LockedProfile.Open(options.Profile, "hexpop play", message => Console.Error.WriteLine(message));
+            runtime.Store = profile?.Store ?? KeyValueStore.InMemory();
+            runtime.Store.SetInt("OpenLevel", level);
+            runtime.Random.Seed(options.Seed ?? Environment.TickCount);
+            if (options.NoAds) AdController.SwitchedOff = true;
+            return new LevelRun(options, host) { profile = profile };
+        }
+        catch
+        {
+            profile?.Dispose();
+            host.Dispose();
+            throw;
+        }
     }
 
-    /// <summary>Runs frames until a stop rule holds; returns the outcome.</summary>
-    public LevelOutcome RunToEnd()
+    /// <summary>Runs frames until a stop rule holds; returns the outcome. <paramref name="afterStep"/> runs after each step (a test keeps two games in step).</summary>
+    public LevelOutcome RunToEnd(Action? afterStep = null)
     {
-        while (!ShouldStop()) Advance();
+        while (!ShouldStop())
+        {
+            Advance();
+            afterStep?.Invoke();
+        }
         if (ownProfile) Store.Save();
         return LevelOutcome.Of(Runtime, options.LevelNumber);
     }
@@ -90,10 +105,9 @@ public sealed partial class LevelRun : IDisposable
 
     bool DialogOpen(string path) => Runtime.Scene.FindPath(path)?.ActiveInHierarchy == true;
 
+    /// <summary>Ends the run's game (and with it the level file that stood in for a packed level) and lets go of the profile.</summary>
     public void Dispose()
     {
-        // The level file given on the command line stops standing in for the packed level.
-        if (overriddenAsset != null) Assets.ClearOverrides();
         Host.Dispose();
         profile?.Dispose();
     }

@@ -42,6 +42,8 @@ public sealed class LevelRunOptions
     public List<Aim> Aims { get; } = new();
     /// <summary>Aims after the given ones are spent (the built-in player), or null.</summary>
     public IAimProvider? Player { get; set; }
+    /// <summary>The run's game shows no ads, whatever the profile says (the benchmark).</summary>
+    public bool NoAds { get; set; }
 
     public int LevelNumber => Level ?? 1;
 }

@@ -44,15 +44,17 @@ public static class ScriptSession
             log.WriteLine($"hexpop script: {e.Message}");
             return e is ProfileNotLockedException ? 1 : 2;
         }
-        bool adsWereOff = AdController.SwitchedOff;
-        var clock = ExitDate.Clock;
+        // The script plays the game of the runtime given, on this thread; what it switches is put back for the caller.
+        var game = RunningGame.Of(runtime);
+        bool adsWereOff = game.AdsSwitchedOff;
+        var clock = game.Clock;
         try
         {
-            AdController.SwitchedOff = true;
+            game.AdsSwitchedOff = true;
             var start = DateTime.Now;
-            ExitDate.Clock = () => start.AddSeconds(runtime.Time.RealTime);
-            if ((seed ?? ScriptStep.SeedOf(steps)) is int chosen) Rand.Seed(chosen);
-            Store.Use(profile?.Store ?? KeyValueStore.InMemory());
+            game.Clock = () => start.AddSeconds(runtime.Time.RealTime);
+            if ((seed ?? ScriptStep.SeedOf(steps)) is int chosen) runtime.Random.Seed(chosen);
+            runtime.Store = profile?.Store ?? KeyValueStore.InMemory();
             GameApp.Install(runtime);
             GameApp.Start(runtime, GameApp.Menu);
             var runner = new ScriptRunner(path, makeHost(runtime), log) { Restart = () => Restart(runtime, profilePath) };
@@ -74,8 +76,8 @@ public static class ScriptSession
         }
         finally
         {
-            AdController.SwitchedOff = adsWereOff;
-            ExitDate.Clock = clock;
+            game.AdsSwitchedOff = adsWereOff;
+            game.Clock = clock;
             profile?.Dispose();
         }
     }
@@ -102,7 +104,7 @@ public static class ScriptSession
     static void Restart(Runtime runtime, string? profilePath)
     {
         Close(runtime);
-        if (profilePath != null) Store.Use(KeyValueStore.Open(profilePath, message => Console.Error.WriteLine(message)));
+        if (profilePath != null) runtime.Store = KeyValueStore.Open(profilePath, message => Console.Error.WriteLine(message));
         GameApp.Start(runtime, GameApp.Menu);
     }
 }

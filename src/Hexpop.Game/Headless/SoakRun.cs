@@ -38,7 +38,6 @@ public sealed partial class SoakRun
         var report = new SoakReport { LevelsAsked = count };
         using var profile = LockedProfile.Open(profilePath, "hexpop soak", report.ProfileMessages.Add);
         var soak = new SoakRun(progress ?? (_ => { }));
-        bool adsWereOff = AdController.SwitchedOff;
         try
         {
             soak.Run(count, profile.Store, seed, report);
@@ -49,7 +48,6 @@ public sealed partial class SoakRun
         }
         finally
         {
-            AdController.SwitchedOff = adsWereOff;
             soak.host.Dispose();
         }
         return report;
@@ -62,8 +60,8 @@ public sealed partial class SoakRun
         GameArt.BuildAll();
         // Advertising runs on timers of its own; the soak plays the game without it.
         AdController.SwitchedOff = true;
-        Rand.Seed(seed);
-        Store.Use(profile);
+        Runtime.Random.Seed(seed);
+        Runtime.Store = profile;
         GameApp.Install(Runtime);
         GameApp.Start(Runtime, GameApp.Menu);
         Click("PlayMain/Image/Play", "the title's play button");

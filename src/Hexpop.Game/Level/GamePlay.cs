@@ -10,10 +10,11 @@ namespace Hexpop.Game;
 [ExecutionOrder(-100)]
 public partial class GamePlay : Component
 {
-    public static GamePlay? Instance;
+    /// <summary>The level state holder of the game running on the calling thread.</summary>
+    public static GamePlay? Instance { get => RunningGame.CurrentOrNull?.GamePlay; set => RunningGame.Current.GamePlay = value; }
 
     /// <summary>The developer keys W, L, D and M work only when the game was started with --dev.</summary>
-    public static bool DeveloperKeys;
+    public static bool DeveloperKeys { get => RunningGame.Current.DeveloperKeys; set => RunningGame.Current.DeveloperKeys = value; }
 
     public GameState gameStatus = GameState.Playing;
     public bool winStarted;

@@ -4,20 +4,19 @@ namespace Hexpop.Game;
 
 /// <summary>
 /// The one home of the state that a level shares with the whole game and that outlives the objects
-/// of its scene: the score, the pot factor, the board colour set, the launcher's swap flag and the
+/// of its scene, one per running game (<see cref="RunningGame.Level"/>): the score, the pot factor, the board colour set, the launcher's swap flag and the
 /// counts of the headless outcome. The game's own names (<c>mainscript.score</c>,
 /// <c>mainscript.doubleScore</c>, <c>Grid.waitForAnim</c>, ...) read and write it here.
 /// <para>
 /// <see cref="BeginLevel"/> is the one reset, run by the level controller's creation step at every
 /// level start. The values it leaves alone carry over from one level to the next on purpose; each
-/// says why where it is declared. <see cref="ResetAll"/> puts everything back as at program start,
-/// for a run that must not depend on what ran before it in the same process (tests).
+/// says why where it is declared. <see cref="ResetAll"/> puts everything back as at the game's start.
 /// </para>
 /// </summary>
 public sealed class LevelState
 {
-    /// <summary>The state of the level being played; one for the whole run of the program.</summary>
-    public static LevelState Current { get; } = new();
+    /// <summary>The state of the level being played in the game running on the calling thread.</summary>
+    public static LevelState Current => RunningGame.Current.Level;
 
     // Reset at every level start.
 
@@ -55,7 +54,7 @@ public sealed class LevelState
     /// from the board within the first frame of every level.
     /// </summary>
     public readonly Dictionary<int, BallColor> BoardColors = new();
-    /// <summary>Fireworks counted by <c>ball.ShowFirework</c> for the whole run of the program (only the first two play a hit).</summary>
+    /// <summary>Fireworks counted by <c>ball.ShowFirework</c> for the whole run of the game (only the first two play a hit).</summary>
     public int Fireworks;
 
     /// <summary>The reset at level start (the level controller's creation step); the carry-overs above stay.</summary>
@@ -68,7 +67,7 @@ public sealed class LevelState
         Shots = Popped = Fallen = 0;
     }
 
-    /// <summary>Every value as at program start, carry-overs included.</summary>
+    /// <summary>Every value as at the game's start, carry-overs included.</summary>
     public void ResetAll()
     {
         BeginLevel();

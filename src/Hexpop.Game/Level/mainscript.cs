@@ -22,11 +22,12 @@ public partial class mainscript : Component
     public const int STAGE_1 = 0, STAGE_2 = 300, STAGE_3 = 750, STAGE_4 = 1400, STAGE_5 = 2850,
         STAGE_6 = 4100, STAGE_7 = 5500, STAGE_8 = 6900, STAGE_9 = 8500;
 
-    public static mainscript? Instance;
+    /// <summary>The level controller of the game running on the calling thread.</summary>
+    public static mainscript? Instance { get => RunningGame.CurrentOrNull?.Main; set => RunningGame.Current.Main = value; }
 
     // The level-wide values, kept in the one home of level state (LevelState), which says which of
     // them carry over from one level to the next and why.
-    static LevelState Shared => LevelState.Current;
+    static LevelState Shared => RunningGame.Current.Level;
     public static int score { get => Shared.Score; set => Shared.Score = value; }
     public static int stage { get => Shared.Stage; set => Shared.Stage = value; }
     public static bool ElectricBoost { get => Shared.ElectricBoost; set => Shared.ElectricBoost = value; }

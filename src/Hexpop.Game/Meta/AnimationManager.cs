@@ -9,7 +9,7 @@ namespace Hexpop.Game;
 public partial class AnimationManager : Component
 {
     /// <summary>The controller that registered most recently (at its dialog's first opening).</summary>
-    public static AnimationManager? instance;
+    public static AnimationManager? instance { get => RunningGame.CurrentOrNull?.Animations; set => RunningGame.Current.Animations = value; }
 
     SpriteAnimation? opening;
 

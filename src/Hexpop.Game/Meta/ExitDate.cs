@@ -9,8 +9,8 @@ namespace Hexpop.Game;
 /// </summary>
 public static class ExitDate
 {
-    /// <summary>The local clock; tests replace it.</summary>
-    public static Func<DateTime> Clock { get; set; } = () => DateTime.Now;
+    /// <summary>The local clock of the game running on the calling thread; tests and scripts replace it.</summary>
+    public static Func<DateTime> Clock { get => RunningGame.Current.Clock; set => RunningGame.Current.Clock = value; }
 
     /// <summary>What the year-1 date writes as: a value that means "never written".</summary>
     public static readonly string Zero = Format(DateTime.MinValue);

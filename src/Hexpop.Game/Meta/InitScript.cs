@@ -8,16 +8,17 @@ namespace Hexpop.Game.InitScriptName;
 /// </summary>
 public partial class InitScript : Component
 {
-    // One copy for the whole run, shared by every profile component; each new one re-reads them.
-    public static InitScript? Instance;
-    public static int Lifes;
-    public static int CapOfLife = 5;
-    public static int Gems;
-    public static float RestLifeTimer;
-    public static string DateOfExit = "";
-    public static int waitedPurchaseGems;
+    // One copy for the whole game, shared by every profile component; each new one re-reads them.
+    static ProfileValues Shared => RunningGame.Current.Profile;
+    public static InitScript? Instance { get => RunningGame.CurrentOrNull?.ProfileHolder; set => RunningGame.Current.ProfileHolder = value; }
+    public static int Lifes { get => Shared.Lifes; set => Shared.Lifes = value; }
+    public static int CapOfLife { get => Shared.CapOfLife; set => Shared.CapOfLife = value; }
+    public static int Gems { get => Shared.Gems; set => Shared.Gems = value; }
+    public static float RestLifeTimer { get => Shared.RestLifeTimer; set => Shared.RestLifeTimer = value; }
+    public static string DateOfExit { get => Shared.DateOfExit; set => Shared.DateOfExit = value; }
+    public static int waitedPurchaseGems { get => Shared.WaitedPurchaseGems; set => Shared.WaitedPurchaseGems = value; }
     /// <summary>A life was spent on the map to start the level now loading; a level that cannot load gives it back.</summary>
-    public static bool LifeSpentOnStart;
+    public static bool LifeSpentOnStart { get => Shared.LifeSpentOnStart; set => Shared.LifeSpentOnStart = value; }
 
     public int FiveBallsBoost;
     public int ColorBallBoost;

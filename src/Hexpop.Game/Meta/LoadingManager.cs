@@ -6,7 +6,7 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class LoadingManager : Component
 {
-    public static LoadingManager? instance;
+    public static LoadingManager? instance { get => RunningGame.CurrentOrNull?.Loading; set => RunningGame.Current.Loading = value; }
 
     public SceneObject? LoadingPanel;
     public UIImage? LoadingImage;

@@ -9,7 +9,7 @@ public sealed class MapMessage : Component
     const float ShowSeconds = 5f;
 
     /// <summary>The notice waiting to be shown, or null.</summary>
-    public static string? Pending { get; private set; }
+    public static string? Pending { get => RunningGame.Current.MapMessage; private set => RunningGame.Current.MapMessage = value; }
 
     UIText? label;
     float hideAt;

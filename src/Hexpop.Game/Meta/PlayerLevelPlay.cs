@@ -9,7 +9,7 @@ namespace Hexpop.Game;
 public sealed record PlayerLevelPlay(string Name, string Text, string ReturnScene)
 {
     /// <summary>The player's level the game scene plays, or null for a shipped one.</summary>
-    public static PlayerLevelPlay? Current { get; private set; }
+    public static PlayerLevelPlay? Current { get => RunningGame.Current.PlayerLevel; private set => RunningGame.Current.PlayerLevel = value; }
 
     /// <summary>The scene that a level's end leads to: the map, or where the player's level was started from.</summary>
     public static string SceneAfterLevel => Current?.ReturnScene ?? GameApp.Map;

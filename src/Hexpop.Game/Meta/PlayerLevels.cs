@@ -16,10 +16,8 @@ public static class PlayerLevels
     /// <summary>A level file is a few kilobytes; anything far larger is no level file.</summary>
     public const int MaxBytes = 256 * 1024;
 
-    static string? runFolder;
-
-    /// <summary>Where the levels live, when set (tests); otherwise beside the profile.</summary>
-    public static string? FolderOverride { get; set; }
+    /// <summary>Where the levels of the game running on the calling thread live, when set (tests); otherwise beside the profile.</summary>
+    public static string? FolderOverride { get => RunningGame.Current.LevelsFolderOverride; set => RunningGame.Current.LevelsFolderOverride = value; }
 
     /// <summary>The levels folder (it may not exist yet).</summary>
     public static string Folder => FolderOverride ?? BesideProfile() ?? RunFolder();
@@ -114,14 +112,14 @@ public static class PlayerLevels
     static string? BesideProfile() =>
         Store.Current.FilePath is { } profile ? System.IO.Path.Combine(System.IO.Path.GetDirectoryName(profile)!, FolderName) : null;
 
-    // A throw-away profile keeps no levels either: they go to a folder of this run, removed at its end.
+    // A throw-away profile keeps no levels either: they go to a folder of this game, removed at the end of the program.
     static string RunFolder()
     {
-        if (runFolder != null) return runFolder;
-        runFolder = Directory.CreateTempSubdirectory("hexpop-levels-").FullName;
-        var made = runFolder;
+        var game = RunningGame.Current;
+        if (game.LevelsRunFolder != null) return game.LevelsRunFolder;
+        var made = game.LevelsRunFolder = Directory.CreateTempSubdirectory("hexpop-levels-").FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) => TryDeleteFolder(made);
-        return runFolder;
+        return made;
     }
 
     static void TryDelete(string file)

@@ -13,9 +13,10 @@ public sealed class QuitQuestion : Component
     public const string CanvasName = "QuitCanvas", DialogName = "QuitQuestion";
     const int SortOrder = 80;
 
-    static QuitQuestion? instance;
+    /// <summary>The question of the game running on the calling thread, once made.</summary>
+    static QuitQuestion? Registered { get => RunningGame.CurrentOrNull?.QuitQuestion; set => RunningGame.Current.QuitQuestion = value; }
 
-    public static QuitQuestion? Instance => instance.InThisRun() ? instance : null;
+    public static QuitQuestion? Instance => Registered.InThisRun() ? Registered : null;
 
     public static bool IsOpen => Instance is { } question && question.Owner.ActiveSelf;
 
@@ -42,10 +43,10 @@ public sealed class QuitQuestion : Component
         var canvas = Ui.Canvas(CanvasName, SortOrder);
         canvas.MarkSurvivesSceneLoad();
         var (root, panel, _) = Dialogs.Frame(canvas, DialogName, new Vector2(880, 700), "Unsaved changes", closeButton: false);
-        instance = root.AddComponent<QuitQuestion>();
+        Registered = root.AddComponent<QuitQuestion>();
         Dialogs.Body(panel, "Question", "Your changes in the editor are not saved. Leave them and quit the game?", new Vector2(0, 90), 760, 44);
-        Ui.Button("Yes", panel, "button_red", new Vector2(-190, -200), new Vector2(340, 140), instance.Leave, "Leave them", 46);
-        Ui.Button("No", panel, "button_green", new Vector2(190, -200), new Vector2(340, 140), instance.KeepEditing, "Keep editing", 44);
+        Ui.Button("Yes", panel, "button_red", new Vector2(-190, -200), new Vector2(340, 140), Registered.Leave, "Leave them", 46);
+        Ui.Button("No", panel, "button_green", new Vector2(190, -200), new Vector2(340, 140), Registered.KeepEditing, "Keep editing", 44);
         var keys = root.GetComponent<DialogRoot>()!;
         keys.DefaultButtons = keys.BackButtons = new[] { "Image/No" };
     }

@@ -1,8 +1,8 @@
 namespace Hexpop.Game;
 
 /// <summary>
-/// The holders that outlive scene loads are process-wide references; a component of an earlier game
-/// run (a finished test, a script run before) must not count as the holder of this one.
+/// The holders that outlive scene loads are the running game's own (<see cref="RunningGame"/>); a
+/// holder counts only while it is alive and belongs to the game running on the calling thread.
 /// </summary>
 public static class RunLocal
 {

@@ -7,7 +7,7 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class SoundBase : Component
 {
-    public static SoundBase? Instance;
+    public static SoundBase? Instance { get => RunningGame.CurrentOrNull?.SoundBank; set => RunningGame.Current.SoundBank = value; }
 
     public AudioClip? click;
     public AudioClip?[] swish = Array.Empty<AudioClip?>();

@@ -12,8 +12,6 @@ public sealed class GalleryZoom : Component
     UIText? caption;
     int shown;
 
-    static GalleryZoom? instance;
-
     /// <summary>Makes the hidden view on the canvas (scene set-up).</summary>
     public void Build(SceneObject canvas, IReadOnlyList<string> spriteNames)
     {
@@ -44,16 +42,9 @@ public sealed class GalleryZoom : Component
     /// <summary>Back in the gallery: closes the enlarged picture if one is shown. False when none was (Back leaves the gallery).</summary>
     public static bool HideShown()
     {
-        if (!instance.InThisRun() || instance!.veil is not { ActiveSelf: true }) return false;
-        instance.Hide();
+        if (SceneObject.Find("Canvas")?.GetComponent<GalleryZoom>() is not { veil: { ActiveSelf: true } } zoom) return false;
+        zoom.Hide();
         return true;
-    }
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     protected override void Update()

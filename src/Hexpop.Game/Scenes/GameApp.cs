@@ -13,11 +13,13 @@ public static partial class GameApp
     /// <summary>Drawing layers, back to front.</summary>
     public static readonly string[] DrawingLayers = { "Background", "Default", "Balls", "New Layer 1", "Effects", "UI layer" };
 
+    /// <summary>Builds the game into <paramref name="runtime"/>, which becomes the game of the calling thread.</summary>
     public static void Install(Runtime runtime)
     {
+        runtime.MakeCurrent();
         Assets.AddSource(typeof(GameApp).Assembly);
         UseArt();
-        SortingLayers.Define(DrawingLayers);
+        runtime.SortingLayers.Define(DrawingLayers);
         SetLayerMatrix(runtime.Physics);
         runtime.RegisterScene(Menu, 0, BuildMenu);
         runtime.RegisterScene(Map, 1, BuildMap);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Hexpop.Engine;
 
 namespace Hexpop.Game;
@@ -9,14 +8,13 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class HintPanel : Component
 {
-    /// <summary>The panels of a scene, shown or not, found again only when the scene's make-up changed.</summary>
-    sealed class Found
+    /// <summary>The panels of a game's scene, shown or not, found again only when the scene's make-up changed (<see cref="RunningGame.HintPanels"/>).</summary>
+    public sealed class Found
     {
-        public long Revision = -1;
-        public readonly List<HintPanel> Panels = new();
+        internal Scene? Scene;
+        internal long Revision = -1;
+        internal readonly List<HintPanel> Panels = new();
     }
-
-    static readonly ConditionalWeakTable<Scene, Found> PanelsOf = new();
 
     public UIButton? closeButton;
 
@@ -27,8 +25,8 @@ public sealed class HintPanel : Component
     /// </summary>
     public static int CloseOpenPanels(Scene scene)
     {
-        var found = PanelsOf.GetOrCreateValue(scene);
-        if (found.Revision != scene.Revision) Find(scene, found);
+        var found = RunningGame.Current.HintPanels;
+        if (found.Scene != scene || found.Revision != scene.Revision) Find(scene, found);
         int closed = 0;
         foreach (var panel in found.Panels)
         {
@@ -47,6 +45,7 @@ public sealed class HintPanel : Component
         var objects = scene.Objects;
         for (int i = 0; i < objects.Count; i++)
             if (!objects[i].IsDestroyed && objects[i].GetComponent<HintPanel>() is { } panel) found.Panels.Add(panel);
+        found.Scene = scene;
         found.Revision = scene.Revision;
     }
 }

@@ -1,14 +1,14 @@
 namespace Hexpop.Game;
 
 /// <summary>
-/// How the program was started: the options of the window run that the game itself reads.
-/// The desktop sets <see cref="Current"/> once before the first scene loads; tests and headless
-/// commands may set their own.
+/// How the game was started: the options of the window run that the game itself reads. The
+/// desktop sets <see cref="Current"/> on its game before the first scene loads; tests and headless
+/// commands may set their own games'.
 /// </summary>
 public sealed record LaunchOptions
 {
-    /// <summary>The options of this run; the defaults until the start-up sets them.</summary>
-    public static LaunchOptions Current { get; set; } = new();
+    /// <summary>The options of the game running on the calling thread; the defaults until the start-up sets them.</summary>
+    public static LaunchOptions Current { get => RunningGame.Current.LaunchOptions; set => RunningGame.Current.LaunchOptions = value; }
 
     /// <summary>The first scene: "menu", "map", "game" or "gallery".</summary>
     public string Scene { get; init; } = GameApp.Menu;

@@ -5,7 +5,7 @@ namespace Hexpop.Game;
 /// <summary>The score bar of the level screen: it fills towards the third star and marks the first two.</summary>
 public class ProgressBarScript : Component
 {
-    public static ProgressBarScript? Instance;
+    public static ProgressBarScript? Instance { get => RunningGame.CurrentOrNull?.ProgressBar; set => RunningGame.Current.ProgressBar = value; }
     public UISlider? slider;
     /// <summary>The slider value that stands for a full bar, as the scene sets it.</summary>
     public float maxWidth;

@@ -13,7 +13,7 @@ public partial class DrawLine : Component
     public const string GameOverBorderName = "GameOverBorder", RoundedBorderName = "borderForRoundedLevels";
 
     /// <summary>The launcher, the corner (a hit point or the end of a straight guide) and the end of the second segment.</summary>
-    public static readonly Vector2[] waypoints = new Vector2[3];
+    public static Vector2[] waypoints => RunningGame.Current.GuideWaypoints;
 
     public LineRenderer? line;
     public bool draw;

@@ -9,7 +9,6 @@ public static class GameSfx
     public const string Swish = "swish1", BlackHole = "black_hole", Spark = "spark", Pops = "pops", Hit = "hit";
     public const string PlayerName = "SoundEffects";
     static readonly string[] combos = { "combo1", "combo2", "combo3", "combo4", "combo5", "combo6" };
-    static AudioSource? player;
 
     /// <summary>The clip name of combo sound <paramref name="index"/> (0 to 5).</summary>
     public static string Combo(int index) => combos[Math.Clamp(index, 0, combos.Length - 1)];
@@ -26,9 +25,9 @@ public static class GameSfx
         if (runtime == null) return null;
         // The sound bank's player carries the sound switch; without one (a bare test scene) a player of our own.
         if (SoundBase.Instance.InThisRun()) return SoundBase.Instance!.Player;
-        if (player.Alive() && player!.Owner.Runtime == runtime) return player;
+        var game = RunningGame.Of(runtime);
+        if (game.EffectsPlayer.Alive()) return game.EffectsPlayer;
         var holder = runtime.Scene.FindIncludingInactive(PlayerName) ?? new SceneObject(PlayerName);
-        player = holder.GetComponent<AudioSource>() ?? holder.AddComponent<AudioSource>();
-        return player;
+        return game.EffectsPlayer = holder.GetComponent<AudioSource>() ?? holder.AddComponent<AudioSource>();
     }
 }

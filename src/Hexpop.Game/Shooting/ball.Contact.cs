@@ -6,7 +6,6 @@ public partial class ball
     const float FireClearPause = 1e-12f;
 
     const float ProbeRadius = 0.75f;
-    static readonly List<Collider> probeHits = new();
 
     protected override void OnTriggerEnter(Collider other) => OnContact(other);
 
@@ -19,6 +18,7 @@ public partial class ball
     {
         var centre = Transform.Position2;
         float half = Layout.BallBox.X / 2 * Transform.LossyScale.X;
+        var probeHits = RunningGame.Of(Owner.Runtime).ProbeHits;
         Physics.OverlapCircle(centre, ProbeRadius, Layers.Mask(Layers.Ball) | Layers.Mask(Layers.Default), probeHits);
         for (int i = 0; i < probeHits.Count && i < probeHits.Count && setTarget; i++)
         {

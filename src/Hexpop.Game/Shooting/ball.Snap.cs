@@ -7,7 +7,6 @@ namespace Hexpop.Game;
 public partial class ball
 {
     const float FirstSearchRadius = 0.1f, SearchStart = 0.2f, SearchGrowth = 0.2f;
-    static readonly List<Collider> cellHits = new();
 
     /// <summary>Stops the ball where it is; with <paramref name="pulltoMesh"/> it searches its cell.</summary>
     public void StopBall(bool pulltoMesh, SceneObject? other)
@@ -70,6 +69,7 @@ public partial class ball
 
     void SearchCells(float radius)
     {
+        var cellHits = RunningGame.Of(Owner.Runtime).SnapHits;
         Physics.OverlapCircle(Transform.Position2, radius, Layers.Mask(Layers.Mesh), cellHits);
         // The query's list is shared: copy what matters before anything else can query.
         for (int i = 0; i < cellHits.Count; i++)

@@ -18,7 +18,7 @@ namespace Hexpop.Game;
 /// </summary>
 public partial class ball : Component
 {
-    /// <summary>Fireworks shown in the whole run of the program (<see cref="LevelState"/>).</summary>
+    /// <summary>Fireworks shown in the whole run of the game (<see cref="LevelState"/>).</summary>
     public static int fireworks { get => LevelState.Current.Fireworks; set => LevelState.Current.Fireworks = value; }
 
     // Launch and flight.

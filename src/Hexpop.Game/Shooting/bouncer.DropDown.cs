@@ -7,7 +7,6 @@ public partial class bouncer
 {
     const float CellSearchRadius = 0.5f;
     const float CellBelowReach = 0.9f;
-    static readonly List<Collider> cellHits = new();
 
     /// <summary>
     /// The arcade drop of one ball: it glides into the cell below it, the first cell within reach
@@ -16,6 +15,7 @@ public partial class bouncer
     public void dropDown()
     {
         var here = Transform.Position;
+        var cellHits = RunningGame.Of(Owner.Runtime).DropHits;
         Owner.Runtime.Physics.OverlapCircle(here.XY(), CellSearchRadius, Layers.Mask(Layers.Mesh), cellHits);
         var unshifted = new Vector2(here.X - offset, here.Y);
         foreach (var hit in cellHits)

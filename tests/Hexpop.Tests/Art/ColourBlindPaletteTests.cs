@@ -11,6 +11,7 @@ namespace Hexpop.Tests.Art;
 /// a level of all five is shot with symbols off and on, and each colour's balls are found by their
 /// body colour and measured under each simulated vision.
 /// </summary>
+[Collection(Collections.Windows)]
 public sealed class ColourBlindPaletteTests : IDisposable
 {
     const double LeastApart = 15;

@@ -11,6 +11,9 @@ public abstract class LevelFixtures : IDisposable
 
     protected const string FullRow = "1 1 1 1 1 1 1 1 1 1 1";
 
+    // The level model of the game running on this thread: the test's own.
+    readonly Runtime game = new();
+
     protected LevelFixtures()
     {
         TestGame.Reset();
@@ -20,6 +23,7 @@ public abstract class LevelFixtures : IDisposable
     public void Dispose()
     {
         TestGame.Reset();
+        game.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -18,7 +18,6 @@ public sealed class FocusTableTests : IDisposable
     public void Dispose()
     {
         Directory.Delete(dir, true);
-        EditorSession.Current = new EditorSession();
         TestGame.Reset();
     }
 

@@ -69,23 +69,15 @@ public sealed class KeyScriptTests : IDisposable
     [Fact]
     public void The_editor_by_the_gamepad_alone_builds_saves_and_tries_a_level()
     {
-        EditorSession.Current = new EditorSession();
-        try
-        {
-            var path = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Scripts", "editor-gamepad.hexpop");
-            var steps = ScriptStep.Parse(path, File.ReadAllText(path));
-            Assert.All(steps, s => Assert.Contains(s.Verb, new[] { "seed", "developer-keys", "pad", "wait", "expect", "expect-scene", "expect-focus", "expect-state", "expect-store" }));
-            var log = new StringWriter();
-            int code = ScriptSession.RunHeadless(path, Path.Combine(dir, "profile.json"), log);
-            Assert.True(code == 0, log.ToString());
-            var saved = File.ReadAllText(Path.Combine(dir, PlayerLevels.FolderName, "My level 1" + PlayerLevels.Extension));
-            Assert.Equal("MODE 0\nSIZE 11/70\nLIMIT 0/32\nCOLOR LIMIT 4\nSTARS 1000/2000/3000\n"
-                + "2 2 2 2 2 1 1 0 0 0 0\n2 2 2 2 2 3 3 0 0 0 0\n", saved);
-        }
-        finally
-        {
-            EditorSession.Current = new EditorSession();
-        }
+        var path = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Scripts", "editor-gamepad.hexpop");
+        var steps = ScriptStep.Parse(path, File.ReadAllText(path));
+        Assert.All(steps, s => Assert.Contains(s.Verb, new[] { "seed", "developer-keys", "pad", "wait", "expect", "expect-scene", "expect-focus", "expect-state", "expect-store" }));
+        var log = new StringWriter();
+        int code = ScriptSession.RunHeadless(path, Path.Combine(dir, "profile.json"), log);
+        Assert.True(code == 0, log.ToString());
+        var saved = File.ReadAllText(Path.Combine(dir, PlayerLevels.FolderName, "My level 1" + PlayerLevels.Extension));
+        Assert.Equal("MODE 0\nSIZE 11/70\nLIMIT 0/32\nCOLOR LIMIT 4\nSTARS 1000/2000/3000\n"
+            + "2 2 2 2 2 1 1 0 0 0 0\n2 2 2 2 2 3 3 0 0 0 0\n", saved);
     }
 
     [Theory]
@@ -93,8 +85,8 @@ public sealed class KeyScriptTests : IDisposable
     [InlineData("pad B")]
     public void Back_on_the_title_quits(string step)
     {
-        AdController.SwitchedOff = true;
         using var host = new HeadlessHost();
+        AdController.SwitchedOff = true;
         GameApp.Install(host.Runtime);
         GameApp.Start(host.Runtime, GameApp.Menu);
         var log = new StringWriter();

@@ -149,11 +149,18 @@ public static class HexpopProcess
 
         public bool HasExited => process.HasExited;
 
-        /// <summary>Writes <paramref name="text"/> to the run's standard input and closes it.</summary>
+        /// <summary>Writes <paramref name="text"/> to the run's standard input and closes it; a run that ends without reading it (a refusal at once) leaves it unread.</summary>
         internal void Type(string text)
         {
-            process.StandardInput.Write(text);
-            process.StandardInput.Close();
+            try
+            {
+                process.StandardInput.Write(text);
+                process.StandardInput.Close();
+            }
+            catch (IOException) when (process.WaitForExit(HangLimit))
+            {
+                try { process.StandardInput.Dispose(); } catch (IOException) { }
+            }
         }
 
         /// <summary>The process id: hexpop's own, unless it runs under xvfb-run.</summary>

@@ -6,6 +6,7 @@ namespace Hexpop.Tests.Desktop;
 /// A name longer than its box is drawn smaller, inside the box: beside the box the editor's save
 /// dialog looks just as it does with no name typed.
 /// </summary>
+[Collection(Collections.Windows)]
 public sealed class NameBoxTests : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-namebox-").FullName;

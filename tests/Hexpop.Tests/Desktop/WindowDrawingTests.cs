@@ -8,7 +8,8 @@ namespace Hexpop.Tests.Desktop;
 /// level draws a small part of its picture a frame, and both ways of keeping the picture (the
 /// window's own back buffer, or a texture copied in) show the same pixels (to a rounding step).
 /// </summary>
-public sealed partial class WindowDrawingTests : IDisposable
+[Collection(Collections.Windows)]
+public sealed partial class WindowDrawingTests(GalleryRun gallery) : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-drawing-").FullName;
 
@@ -90,10 +91,7 @@ public sealed partial class WindowDrawingTests : IDisposable
     {
         var pictures = new[] { "", "swap" }.Select(way =>
         {
-            var png = Path.Combine(dir, $"gallery-{way}.png");
-            var (code, _, errors) = HexpopProcess.Run(
-                new[] { "--scene", "gallery", "--screenshot", png, "--frames", "20", "--no-audio", "--profile", Path.Combine(dir, "profile.json") },
-                virtualScreen: true, environment: new Dictionary<string, string?> { ["HEXPOP_PRESENT"] = way });
+            var (code, errors, png) = gallery.Shown(way);
             Assert.True(code == 0, $"hexpop exited {code}: {errors}");
             return PngPixels.Read(png);
         }).ToArray();

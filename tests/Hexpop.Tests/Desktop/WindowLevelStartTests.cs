@@ -12,10 +12,12 @@ namespace Hexpop.Tests.Desktop;
 public sealed class WindowLevelStartTests : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-level-start-").FullName;
+    // The profile read is that of the game running on this thread: the test's own.
+    readonly Runtime game = new();
 
     public void Dispose()
     {
-        Store.Use(KeyValueStore.InMemory());
+        game.Dispose();
         Directory.Delete(dir, recursive: true);
     }
 

@@ -6,6 +6,7 @@ namespace Hexpop.Tests.Desktop;
 /// A window that changes size while the game runs gets its pictures painted again for the new size
 /// in the background, while the old ones are still drawn, and closes cleanly whatever is being painted.
 /// </summary>
+[Collection(Collections.Windows)]
 public sealed class WindowSizeTests : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-size-").FullName;

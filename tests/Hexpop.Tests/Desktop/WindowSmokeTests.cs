@@ -2,7 +2,8 @@ using Xunit;
 
 namespace Hexpop.Tests.Desktop;
 
-public sealed class WindowSmokeTests : IDisposable
+[Collection(Collections.Windows)]
+public sealed class WindowSmokeTests(GalleryRun gallery) : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-window-").FullName;
 
@@ -11,10 +12,7 @@ public sealed class WindowSmokeTests : IDisposable
     [WindowFact]
     public void Gallery_screenshot_shows_a_picture()
     {
-        var png = Path.Combine(dir, "gallery.png");
-        var (code, _, errors) = HexpopProcess.Run(
-            new[] { "--scene", "gallery", "--screenshot", png, "--frames", "30", "--no-audio", "--profile", Path.Combine(dir, "profile.json") },
-            virtualScreen: true);
+        var (code, errors, png) = gallery.Shown();
 
         Assert.True(code == 0, $"hexpop exited {code}: {errors}");
         var picture = PngPixels.Read(png);

@@ -16,32 +16,38 @@ public sealed class EditorScriptTests : IDisposable
     string Profile => Path.Combine(dir, "profile.json");
     string Levels => Path.Combine(dir, PlayerLevels.FolderName);
 
-    public EditorScriptTests()
-    {
-        AdController.SwitchedOff = true;
-        EditorSession.Current = new EditorSession();
-    }
-
     static string Script(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Scripts", name);
 
     static string LevelFixture(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Levels", "editor", name);
 
-    void Run(string script)
+    /// <summary>Runs a fixture script, which must pass; the editor's work as the script left it.</summary>
+    EditorSession Run(string script, HexpopCommand? command = null)
     {
         var log = new StringWriter();
-        int code = ScriptSession.RunHeadless(Script(script), Profile, log);
+        int code = RunScript(Script(script), log, command, out var editor);
         Assert.True(code == 0, log.ToString());
+        return editor;
+    }
+
+    /// <summary>Runs a script in a game of its own, whose editor starts its calibration's runs with <paramref name="command"/>.</summary>
+    int RunScript(string path, StringWriter log, HexpopCommand? command, out EditorSession editor)
+    {
+        using var host = new HeadlessHost();
+        var game = RunningGame.Of(host.Runtime);
+        game.Command = command;
+        int code = ScriptSession.Run(path, Profile, null, _ => new HeadlessScriptHost(host), host.Runtime, log);
+        editor = game.Editor;
+        return code;
     }
 
     /// <summary>Paint, fill, row copy, undo and redo, a typed value; saved, and opened again to the same text.</summary>
     [Fact]
     public void OperationsSaveAndReopenToTheSameText()
     {
-        Run("editor-ops.hexpop");
+        var session = Run("editor-ops.hexpop");
         var saved = File.ReadAllText(Path.Combine(Levels, "ops" + PlayerLevels.Extension));
         Assert.Equal("MODE 0\nSIZE 11/70\nLIMIT 0/25\nCOLOR LIMIT 4\nSTARS 1000/2000/3000\n"
             + "0 0 0 0 0 4 4 0 0 0 0\n0 0 0 0 0 4 4 0 0 0 0\n", saved);
-        var session = EditorSession.Current;
         Assert.Equal(saved, session.Level.ToText());
         Assert.Equal("ops", session.Name);
         Assert.False(session.Unsaved);
@@ -55,8 +61,7 @@ public sealed class EditorScriptTests : IDisposable
         Directory.CreateDirectory(Levels);
         foreach (var name in new[] { "broken", "hand" })
             File.Copy(LevelFixture(name + PlayerLevels.Extension), Path.Combine(Levels, name + PlayerLevels.Extension));
-        Run("editor-open.hexpop");
-        var level = EditorSession.Current.Level;
+        var level = Run("editor-open.hexpop").Level;
         // "1x" is a blue ball, "0A" an animal; runs of spaces and carriage returns change nothing.
         Assert.Equal(Piece.Blue, level[0, 0]);
         Assert.Equal(Piece.Green, level[0, 2]);
@@ -70,9 +75,9 @@ public sealed class EditorScriptTests : IDisposable
     {
         // A file where the levels folder belongs: no level can be written there.
         File.WriteAllText(Levels, "not a folder");
-        Run("editor-names.hexpop");
-        Assert.Equal(Piece.Blue, EditorSession.Current.Level[0, EditorLevel.Columns / 2]);
-        Assert.True(EditorSession.Current.Unsaved);
+        var session = Run("editor-names.hexpop");
+        Assert.Equal(Piece.Blue, session.Level[0, EditorLevel.Columns / 2]);
+        Assert.True(session.Unsaved);
         Assert.Equal("not a folder", File.ReadAllText(Levels));
     }
 
@@ -83,16 +88,7 @@ public sealed class EditorScriptTests : IDisposable
     [Fact]
     public void AWheelLevelIsBuiltCalibratedAndWonFromMyLevels()
     {
-        var before = HexpopCommand.Current;
-        HexpopCommand.Current = HexpopProcess.GameCommand();
-        try
-        {
-            Run("editor-wheel.hexpop");
-        }
-        finally
-        {
-            HexpopCommand.Current = before;
-        }
+        Run("editor-wheel.hexpop", HexpopProcess.GameCommand());
         var saved = File.ReadAllText(Path.Combine(Levels, "wheel" + PlayerLevels.Extension));
         // The proposal of seeds 1-6 (the calibration tests show it is the same every time).
         Assert.Equal(File.ReadAllText(LevelFixture("wheel" + PlayerLevels.Extension)), saved);
@@ -115,8 +111,7 @@ public sealed class EditorScriptTests : IDisposable
         const string report = "{\"file\":\"level\",\"mode\":\"Vertical\",\"seeds\":6,\"limit\":21,\"stars\":[100,200,300],\"problem\":null,"
             + "\"trial\":[{\"seed\":1,\"won\":true,\"shots\":9,\"score\":900}],\"atLimit\":[{\"seed\":1,\"won\":true,\"shots\":9,\"score\":900}],\"personAtLimit\":[]}";
         var child = finished ? $"printf '%s\\n' '{report}'" : "exec sleep 60";
-        var before = HexpopCommand.Current;
-        HexpopCommand.Current = new HexpopCommand("/bin/sh", new[] { "-c", child, "calibrate" });
+        var command = new HexpopCommand("/bin/sh", new[] { "-c", child, "calibrate" });
         var script = Path.Combine(dir, "calibrate.hexpop");
         File.WriteAllLines(script, new[]
         {
@@ -125,21 +120,12 @@ public sealed class EditorScriptTests : IDisposable
             finished ? "expect CalibrateDialog/Image/Result text~=Proposed move limit: 21." : "expect CalibrateDialog/Image/Cancel active",
             "key Escape", "expect CalibrateDialog inactive", $"expect Editor/Status text={said}", "expect Editor/Fields/Moves text=30",
         });
-        try
-        {
-            var log = new StringWriter();
-            Assert.True(ScriptSession.RunHeadless(script, Profile, log) == 0, log.ToString());
-        }
-        finally
-        {
-            HexpopCommand.Current = before;
-        }
+        var log = new StringWriter();
+        Assert.True(RunScript(script, log, command, out _) == 0, log.ToString());
     }
 
     public void Dispose()
     {
-        AdController.SwitchedOff = false;
-        EditorSession.Current = new EditorSession();
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
     }
 }

@@ -1,3 +1,4 @@
+using Hexpop.Engine;
 using Hexpop.Game;
 using Xunit;
 
@@ -7,6 +8,8 @@ namespace Hexpop.Tests.Editor;
 public sealed class LevelNameTests : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-names").FullName;
+    // The levels folder and the profile are those of the game running on this thread: the test's own.
+    readonly Runtime game = new();
 
     public LevelNameTests() => PlayerLevels.FolderOverride = Path.Combine(dir, PlayerLevels.FolderName);
 
@@ -70,7 +73,7 @@ public sealed class LevelNameTests : IDisposable
 
     public void Dispose()
     {
-        PlayerLevels.FolderOverride = null;
+        game.Dispose();
         Directory.Delete(dir, recursive: true);
     }
 }

@@ -15,12 +15,14 @@ public sealed class SaveLevelTests : IDisposable
 {
     const string Level = "MODE 0\nSIZE 11/70\nLIMIT 0/25\nCOLOR LIMIT 4\nSTARS 1/2/3\n1 1 1\n";
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-save-level-").FullName;
+    // The levels folder is that of the game running on this thread: the test's own.
+    readonly Runtime game = new();
 
     public SaveLevelTests() => PlayerLevels.FolderOverride = Path.Combine(dir, PlayerLevels.FolderName);
 
     public void Dispose()
     {
-        PlayerLevels.FolderOverride = null;
+        game.Dispose();
         Directory.Delete(dir, recursive: true);
     }
 
@@ -72,8 +74,6 @@ public sealed class SaveLevelTests : IDisposable
     [Fact]
     public void Typing_into_the_save_dialog_costs_what_the_text_is_long()
     {
-        TestGame.Reset();
-        EditorSession.Current = new EditorSession();
         using var host = new HeadlessHost();
         GameApp.Install(host.Runtime);
         GameApp.Start(host.Runtime, GameApp.Editor);
@@ -92,12 +92,18 @@ public sealed class SaveLevelTests : IDisposable
         Assert.Equal(typed + "|", dialog.nameText!.Text);
         dialog.Confirm();
         Assert.Equal("A name has at most 40 letters; this one has 200000.", dialog.message!.Text);
-        EditorSession.Current = new EditorSession();
     }
 
     static T Bounded<T>(Func<T> run)
     {
-        var task = Task.Run(run);
+        // The save runs on a worker (a FIFO would hold it), in a game of its own on the same levels folder.
+        var folder = PlayerLevels.FolderOverride;
+        var task = Task.Run(() =>
+        {
+            using var worker = new Runtime();
+            PlayerLevels.FolderOverride = folder;
+            return run();
+        });
         Assert.True(task.Wait(HexpopProcess.HangLimit), "still running: the save waits on the temporary file");
         return task.Result;
     }

@@ -60,6 +60,8 @@ public sealed partial class LevelFuzzTests
     /// <summary>Null when every reader behaves; else what went wrong. Other exceptions than refusals escape.</summary>
     private static string? Check(string text, int seed)
     {
+        // The readers run in a game of the case's own, on the worker that runs the case.
+        using var game = new Runtime();
         Rand.Seed(seed);
         int lines = text.Split('\n').Length;
         string? refusal = null;

@@ -7,6 +7,7 @@ using Xunit;
 namespace Hexpop.Tests.Headless;
 
 /// <summary>The soak run in its short form: the first levels through the real scenes, on a profile file.</summary>
+[Collection(Collections.WholeProcess)]
 public sealed class SoakTests : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("hexpop-soak").FullName;

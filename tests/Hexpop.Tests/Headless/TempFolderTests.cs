@@ -8,7 +8,8 @@ namespace Hexpop.Tests.Headless;
 /// The soak and the bench keep their files in a temporary folder of their own: made with a name no one
 /// could plant beforehand, entered by its owner only, and removed however the run ends.
 /// </summary>
-public sealed class TempFolderTests : IDisposable
+[Collection(Collections.AllCores)]
+public sealed class TempFolderTests : IDisposable, IClassFixture<CoresTurn>
 {
     // The runs' temporary folder (TMPDIR), so that what they leave behind can be seen.
     readonly string temp = Directory.CreateTempSubdirectory("hexpop-tmpdir-").FullName;

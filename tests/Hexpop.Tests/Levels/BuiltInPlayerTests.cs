@@ -8,10 +8,10 @@ namespace Hexpop.Tests.Levels;
 
 /// <summary>
 /// The built-in player wins every shipped level within its move limit with seed 1, 2 or 3. Each level
-/// plays in its own <c>hexpop play --bot</c> process, as tools/check-wins.sh does, so that the levels
-/// play side by side on every core (the game keeps its level state in statics, one game a process);
-/// each case waits for its own level. The win rates over more seeds come from tools/check-wins.sh.
+/// plays in its own <c>hexpop play --bot</c> process, as tools/check-wins.sh does and as the player
+/// runs it, so that the levels play side by side on every core; each case waits for its own level. The win rates over more seeds come from tools/check-wins.sh.
 /// </summary>
+[Collection(Collections.AllCores)]
 public class BuiltInPlayerTests : IClassFixture<BuiltInPlayerTests.AllLevels>
 {
     readonly AllLevels all;
@@ -39,8 +39,10 @@ public class BuiltInPlayerTests : IClassFixture<BuiltInPlayerTests.AllLevels>
     static bool Won(string line) => line.Contains(": Win ", StringComparison.Ordinal);
 
     /// <summary>Every level's plays, started together on the first case's request, as many at a time as the machine has cores.</summary>
-    public sealed class AllLevels
+    public sealed class AllLevels : IDisposable
     {
+        // Every core plays: the recorded sound waits for the turn until the last case has its outcome.
+        readonly CoresTurn turn = new();
         readonly ConcurrentDictionary<int, Task<List<string>>> outcomes = new();
         readonly SemaphoreSlim cores = new(Math.Max(2, Environment.ProcessorCount));
         readonly object startGate = new();
@@ -95,6 +97,13 @@ public class BuiltInPlayerTests : IClassFixture<BuiltInPlayerTests.AllLevels>
             var root = outcome.RootElement;
             return $"seed {seed}: {root.GetProperty("state").GetString()} after {root.GetProperty("shots").GetInt32()} shots, " +
                    $"{root.GetProperty("movesLeft").GetDouble()} moves left";
+        }
+
+        /// <summary>Gives the turn back once every play has ended (also those of cases that did not run).</summary>
+        public void Dispose()
+        {
+            try { Task.WaitAll(outcomes.Values.ToArray(), HexpopProcess.HangLimit); } catch (AggregateException) { }
+            turn.Dispose();
         }
     }
 }

@@ -25,20 +25,10 @@ public class ShippedSetTests
     [Fact]
     public void Check_levels_passes_on_the_shipped_set()
     {
-        var output = new StringWriter();
-        var console = Console.Out;
-        Console.SetOut(output);
-        int code;
-        try
-        {
-            code = Hexpop.Desktop.Program.Main(new[] { "check-levels", "--strict" });
-        }
-        finally
-        {
-            Console.SetOut(console);
-        }
-        Assert.True(code == 0, output.ToString());
-        Assert.Contains($"checked {Set.Count} level files: no faults", output.ToString());
+        // As a player runs it: the command's own process, its own console.
+        var (code, output, errors) = Hexpop.Tests.Desktop.HexpopProcess.Run(["check-levels", "--strict"], virtualScreen: false);
+        Assert.True(code == 0, output + errors);
+        Assert.Contains($"checked {Set.Count} level files: no faults", output);
         Assert.True(Set.Count >= 100, $"{Set.Count} levels");
     }
 

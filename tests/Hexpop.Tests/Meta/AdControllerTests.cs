@@ -55,7 +55,7 @@ public sealed class AdControllerTests : MetaTestBase
         // The SDK's event thread is held through the first frame, so the interstitial has not loaded
         // however fast or slow the threads run.
         using var held = new ManualResetEventSlim();
-        AdSdk.Raise(() => held.Wait());
+        AdSdk.Service.Raise(() => held.Wait());
         Load(GameApp.Menu);
         AnimationManager.adboth();
         Assert.False(InterstitialShown);

@@ -13,7 +13,6 @@ public sealed class ScriptTests : IDisposable
     int Run(string script, out string log, string? profile = null, int? seed = null)
     {
         var writer = new StringWriter();
-        AdController.SwitchedOff = true;
         int code = ScriptSession.RunHeadless(script, profile, writer, seed);
         log = writer.ToString();
         return code;
@@ -51,8 +50,11 @@ public sealed class ScriptTests : IDisposable
         {
             var path = Path.Combine(dir, "seeded.hexpop");
             File.WriteAllText(path, script);
-            Assert.True(Run(path, out var log, seed: seed) == 0, log);
-            return Rand.Range(0, int.MaxValue);
+            // The script's own game, so its next draw can be read once the script has run.
+            using var host = new HeadlessHost();
+            var log = new StringWriter();
+            Assert.True(ScriptSession.Run(path, null, seed, _ => new HeadlessScriptHost(host), host.Runtime, log) == 0, log.ToString());
+            return host.Runtime.Random.Range(0, int.MaxValue);
         }
         const string Play = "click PlayMain/Image/Play\nwait 6\n";
         int stepSeeded = NextDraw("seed 7\n" + Play, null);
@@ -124,7 +126,6 @@ public sealed class ScriptTests : IDisposable
 
     public void Dispose()
     {
-        AdController.SwitchedOff = false;
         Directory.Delete(dir, recursive: true);
     }
 }

@@ -9,8 +9,8 @@ namespace Hexpop.Tests.Shooting;
 
 public class DeterminismTests
 {
-    /// <summary>The state the run ends in, with the board's balls in a fixed order.</summary>
-    static string BoardState(LevelOutcome outcome)
+    /// <summary>The state the run ends in, with the board's balls in a fixed order (of the game running on this thread).</summary>
+    internal static string BoardState(LevelOutcome outcome)
     {
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"{outcome.State} score {outcome.Score} moves {outcome.MovesLeft} targets {outcome.TargetCounter} popped {outcome.Popped} fallen {outcome.Fallen}\n");
@@ -34,9 +34,12 @@ public class DeterminismTests
         using var run = LevelRun.Start(options);
         var outcome = run.RunToEnd();
         var state = BoardState(outcome);
-        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
+        var hash = Hash(state);
         Assert.True(hash == "4D10BD13972674A0", $"board hash {hash}; the board was:\n{state}");
     }
+
+    /// <summary>The board hash of a board state: its first 16 hex digits of SHA-256.</summary>
+    internal static string Hash(string boardState) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(boardState)))[..16];
 
     static (string Board, string Plans) PersonRun(int seed)
     {

@@ -71,7 +71,7 @@ public sealed class GuideTests : LevelStartFixture
         .Select(c => c.Owner.GetComponent<SpriteRenderer>()!).Where(r => r.Enabled).ToList();
 
     // The window draws by sorting layer, then order, then the object's age: a tie goes to the later object.
-    static (int Layer, int Order) DrawnAt(SpriteRenderer r) => (SortingLayers.Rank(r.SortingLayerName), r.SortingOrder);
+    static (int Layer, int Order) DrawnAt(SpriteRenderer r) => (r.Owner.Runtime.SortingLayers.Rank(r.SortingLayerName), r.SortingOrder);
 
     [Fact]
     public void The_guide_and_its_outline_draw_above_the_spiders_and_butterflies()

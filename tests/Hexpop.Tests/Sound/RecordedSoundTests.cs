@@ -12,6 +12,7 @@ namespace Hexpop.Tests.Sound;
 /// test judges, see <see cref="SoundLineup"/>), then searched for the very clips the game made,
 /// where and in the order the log says they were played.
 /// </summary>
+[Collection(Collections.RecordedSound)]
 public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
 {
     /// <summary>The loudest the mix may get: −1 dBFS.</summary>

@@ -17,8 +17,11 @@ public sealed class SoundRuns : IDisposable
     /// <summary>How many of the title music's loop joints are recorded.</summary>
     public const int TitleJoints = 3;
 
+    // No run on every core plays beside these recordings: the turn is taken first and held until the last of them is checked.
+    readonly CoresTurn turn = new();
     readonly string root = Directory.CreateTempSubdirectory("hexpop-sound-").FullName;
-    readonly WindowLayout layout = WindowLayout.Read();
+    // Read by the runs that press buttons, on their own threads, so the title's recording need not wait for it.
+    readonly Lazy<WindowLayout> layout = new(WindowLayout.Read);
 
     public SoundRuns()
     {
@@ -61,9 +64,9 @@ public sealed class SoundRuns : IDisposable
         Require(game.WaitForLog(l => l.Any(p => p.Clip == "pops"), Cap), "no ball of the shot reached a pot");
         // The rest of the cluster lands; the level is paused a while and resumed; then the developer key wins it.
         Thread.Sleep(TimeSpan.FromSeconds(4));
-        game.Click(layout.PauseButton);
+        game.Click(layout.Value.PauseButton);
         Thread.Sleep(TimeSpan.FromSeconds(3));
-        game.Click(layout.Resume);
+        game.Click(layout.Value.Resume);
         Require(game.WaitForLog(l => l.Count(p => p.Clip == "click") >= 2, Cap), "the pause dialog did not open and close");
         Thread.Sleep(TimeSpan.FromSeconds(1));
         game.HoldKey("w");
@@ -73,7 +76,7 @@ public sealed class SoundRuns : IDisposable
 
     RecordedRun SettingsRun(string dir) => Recorded(dir, ["--scene", "map"], (game, _) =>
     {
-        var at = layout;
+        var at = layout.Value;
         Require(game.WaitForLog(l => l.Any(IsMusicStart), Cap), "the map's music never started");
         // Each button press is waited for in the log (a click, muted once the sound is off): a busy
         // machine may take a while to draw the frames in which a dialog opens.
@@ -168,6 +171,7 @@ public sealed class SoundRuns : IDisposable
     public void Dispose()
     {
         try { Task.WaitAll([Title, Level, SwitchedOff, NoAudio, LostDevice, NoDevice], Cap); } catch (AggregateException) { }
+        turn.Dispose();
         if (Environment.GetEnvironmentVariable("HEXPOP_KEEP") == null) try { Directory.Delete(root, recursive: true); } catch (IOException) { }
     }
 }

@@ -21,9 +21,8 @@ public sealed record WindowLayout(Vector2 SettingsButton, Vector2 SoundSwitch, V
 
     static Vector2[] Points(string scene, params string[] paths)
     {
-        Store.Use(KeyValueStore.InMemory());
-        Store.SetInt(ProfileKeys.OpenLevel, 1);
         using var host = new HeadlessHost();
+        Store.SetInt(ProfileKeys.OpenLevel, 1);
         host.Runtime.Screen.Width = Layout.WindowWidth;
         host.Runtime.Screen.Height = Layout.WindowHeight;
         GameApp.Install(host.Runtime);

@@ -5,6 +5,8 @@ namespace Hexpop.Tests.Engine.Ads;
 
 public sealed class AdSdkTests : IDisposable
 {
+    // The service under test is this game's: its ads, events and screen are its own.
+    private readonly Runtime game = new();
     private readonly AdEventLog log = new();
 
     public AdSdkTests()
@@ -12,7 +14,11 @@ public sealed class AdSdkTests : IDisposable
         AdSdk.Reset(AdSdkSettings.Instant());
     }
 
-    public void Dispose() => AdSdk.Reset();
+    public void Dispose()
+    {
+        AdSdk.Reset();
+        game.Dispose();
+    }
 
     [Fact]
     public void Events_arrive_on_an_sdk_thread_and_initialisation_completes_first()
@@ -154,7 +160,7 @@ public sealed class AdSdkTests : IDisposable
         // A load still in flight when its ad is destroyed never reports. The SDK's event thread is held
         // until the ad is gone, so the load is in flight however slowly this thread runs.
         using var held = new ManualResetEventSlim();
-        AdSdk.Raise(() => held.Wait());
+        AdSdk.Service.Raise(() => held.Wait());
         var late = new InterstitialAd("late");
         late.Loaded += log.Handler("late loaded");
         late.LoadAd(new AdRequest());

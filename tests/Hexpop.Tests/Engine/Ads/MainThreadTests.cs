@@ -3,11 +3,9 @@ using Xunit;
 
 namespace Hexpop.Tests.Engine.Ads;
 
-public sealed class MainThreadTests : IDisposable
+public sealed class MainThreadTests
 {
-    public MainThreadTests() => MainThread.Clear();
-
-    public void Dispose() => MainThread.Clear();
+    readonly MainThread queue = new();
 
     [Fact]
     public async Task Work_queued_on_other_threads_runs_in_order_on_the_thread_that_runs_the_queue()
@@ -18,14 +16,14 @@ public sealed class MainThreadTests : IDisposable
             for (var i = 0; i < 100; i++)
             {
                 var index = i;
-                MainThread.Enqueue(() => ran.Add((p, index, Environment.CurrentManagedThreadId)));
+                queue.Enqueue(() => ran.Add((p, index, Environment.CurrentManagedThreadId)));
             }
         })).ToArray();
         await Task.WhenAll(producers);
         Assert.Empty(ran);
 
         var gameThread = Environment.CurrentManagedThreadId;
-        MainThread.RunPending();
+        queue.RunPending();
 
         Assert.Equal(400, ran.Count);
         Assert.All(ran, r => Assert.Equal(gameThread, r.Thread));
@@ -37,13 +35,13 @@ public sealed class MainThreadTests : IDisposable
     public void Work_queued_while_running_waits_and_a_failure_keeps_the_rest_queued()
     {
         var ran = new List<string>();
-        MainThread.Enqueue(() => MainThread.Enqueue(() => ran.Add("next frame")));
-        MainThread.Enqueue(() => throw new InvalidOperationException("boom"));
-        MainThread.Enqueue(() => ran.Add("after the failure"));
+        queue.Enqueue(() => queue.Enqueue(() => ran.Add("next frame")));
+        queue.Enqueue(() => throw new InvalidOperationException("boom"));
+        queue.Enqueue(() => ran.Add("after the failure"));
 
-        Assert.Throws<InvalidOperationException>(MainThread.RunPending);
+        Assert.Throws<InvalidOperationException>(queue.RunPending);
         Assert.Empty(ran);
-        MainThread.RunPending();
+        queue.RunPending();
 
         Assert.Equal(["after the failure", "next frame"], ran);
     }

@@ -147,6 +147,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     private static bool Store_facade_flush(KeyValueStore store)
     {
+        using var game = new Runtime();
         var previous = Hexpop.Engine.Store.Current;
         Hexpop.Engine.Store.Use(store);
         try

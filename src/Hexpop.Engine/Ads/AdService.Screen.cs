@@ -1,16 +1,16 @@
 namespace Hexpop.Engine;
 
 // The screen side of the SDK: what is shown, and the front end's clock and clicks.
-public static partial class AdSdk
+public sealed partial class AdService
 {
     /// <summary>The banner on top (the last made of those visible), if any.</summary>
-    public static AdOverlay? Banner
+    public AdOverlay? Banner
     {
         get { lock (Gate) return TopBanner()?.Snapshot(); }
     }
 
     /// <summary>The full-screen ad (interstitial, rewarded, a banner's page) being shown, if any.</summary>
-    public static AdOverlay? FullScreen
+    public AdOverlay? FullScreen
     {
         get { lock (Gate) return showing?.Snapshot(); }
     }
@@ -19,7 +19,7 @@ public static partial class AdSdk
     /// Advances shown ads by real (unscaled) seconds; the front end calls it once a frame. A rewarded
     /// countdown that reaches 0 earns its reward and shows the close button.
     /// </summary>
-    public static void Tick(float unscaledSeconds)
+    public void Tick(float unscaledSeconds)
     {
         if (!(unscaledSeconds > 0f)) return;
         lock (Gate)
@@ -31,7 +31,7 @@ public static partial class AdSdk
     }
 
     /// <summary>Presses the close button of the full-screen ad; false when none is shown or its button is not shown yet.</summary>
-    public static bool ClickClose()
+    public bool ClickClose()
     {
         lock (Gate)
         {
@@ -47,7 +47,7 @@ public static partial class AdSdk
     /// that button shows (a rewarded ad closed early has not paid its reward, and never will). False
     /// when no full-screen ad is shown.
     /// </summary>
-    public static bool CloseByBackKey()
+    public bool CloseByBackKey()
     {
         lock (Gate)
         {
@@ -62,13 +62,13 @@ public static partial class AdSdk
     /// A click at a canvas point. A full-screen ad takes every click (its close button closes it); a
     /// click on a banner opens the banner's page. Returns whether an ad took the click.
     /// </summary>
-    public static bool Click(float x, float y)
+    public bool Click(float x, float y)
     {
         lock (Gate)
         {
             if (showing is not null)
             {
-                if (CloseButton.Contains(x, y)) ClickClose();
+                if (AdSdk.CloseButton.Contains(x, y)) ClickClose();
                 return true;
             }
             var banner = TopBanner();
@@ -78,7 +78,7 @@ public static partial class AdSdk
         }
     }
 
-    internal static bool TryPresent(AdPresentation presentation)
+    internal bool TryPresent(AdPresentation presentation)
     {
         lock (Gate)
         {
@@ -89,7 +89,7 @@ public static partial class AdSdk
     }
 
     /// <summary>Removes what <paramref name="owner"/> shows, without a closed event (the ad was destroyed).</summary>
-    internal static void Dismiss(object owner)
+    internal void Dismiss(object owner)
     {
         lock (Gate)
         {
@@ -98,12 +98,12 @@ public static partial class AdSdk
         }
     }
 
-    internal static void Register(BannerView banner)
+    internal void Register(BannerView banner)
     {
         lock (Gate) banners.Add(banner);
     }
 
-    private static BannerView? TopBanner()
+    private BannerView? TopBanner()
     {
         for (var i = banners.Count - 1; i >= 0; i--)
             if (banners[i].IsVisible) return banners[i];
