@@ -43,7 +43,9 @@ public sealed class FocusTableTests : IDisposable
         { "level start", ToMap + "key Enter\nwait 0.5\n", "MenuPlay/Image/Play", "Up MenuPlay/Image/Close, Down MenuPlay/Image/Play",
             "Escape>expect MenuPlay inactive" },
         { "settings", ToMap + "key Up\nkey Right\nkey Right\nkey Enter\n", "Settings/Image/Sound",
-            "Right Settings/Image/Music, Right Settings/Image/Symbols, Down Settings/Image/Quit, Up Settings/Image/Music, Up Settings/Image/Close",
+            "Right Settings/Image/Music, Right Settings/Image/Symbols, Down Settings/Image/SoundVolume/Louder, Down Settings/Image/MusicVolume/Louder, "
+            + "Left Settings/Image/MusicVolume/Lower, Down Settings/Image/Quit, Up Settings/Image/MusicVolume/Lower, Up Settings/Image/SoundVolume/Lower, "
+            + "Up Settings/Image/Music, Up Settings/Image/Close",
             "Escape>expect Settings inactive" },
         { "gem shop", ToMap + "key Up\nkey Right\nkey Enter\n", "GemsShop/Image/Close",
             "Down GemsShop/Image/Pack2, Left GemsShop/Image/Pack1, Down GemsShop/Image/Pack3, Down GemsShop/Image/Video",
