@@ -51,7 +51,7 @@ public sealed class KeyMap
         _ => Scope.Editor,
     };
 
-    public static bool IsPad(Key key) => key is >= Key.PadA and <= Key.PadDown;
+    public static bool IsPad(Key key) => key is (>= Key.PadA and <= Key.PadDown) or Key.PadLB or Key.PadRB;
 
     /// <summary>The keys and buttons of <paramref name="control"/> now.</summary>
     public Key[] KeysOf(Control control)
@@ -122,7 +122,8 @@ public sealed class KeyMap
         }
         foreach (var control in Bindable)
         {
-            if (!keys[control].Any(k => TakenBy(control, k) != null)) continue;
+            // Only a choice of the player's gives way: the defaults never clash among themselves.
+            if (keys[control] == Bindings.DefaultKeysOf(control) || !keys[control].Any(k => TakenBy(control, k) != null)) continue;
             Damaged(store, control, store.GetString(ProfileKeys.Binding(control)) + ": a key of another action");
             keys[control] = Bindings.DefaultKeysOf(control);
         }

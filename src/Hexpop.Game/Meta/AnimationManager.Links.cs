@@ -6,7 +6,7 @@ namespace Hexpop.Game;
 public partial class AnimationManager
 {
     /// <summary>The buttons under the switches, top to bottom, and the height of the first and the step between them.</summary>
-    static readonly string[] LowerButtons = { "Image/RateUs", "Image/MoreGames", "Image/Quit" };
+    static readonly string[] LowerButtons = { "Image/Controls", "Image/RateUs", "Image/MoreGames", "Image/Quit" };
     const float ButtonStep = 160;
 
     /// <summary>Hides a store button without a link and closes the gap it leaves, so the buttons stay one column.</summary>

@@ -21,7 +21,7 @@ public static class SettingsTexts
 
     public static string PressFor(Control control) => "Press the new key or button for " + ActionName(control) + " (Escape: keep)";
 
-    public static string Taken(Key key, Control by) => KeyName(key) + " is already " + ActionName(by);
+    public static string Taken(Key key, Control by) => KeyName(key) + " already belongs to " + ActionName(by);
 
     public static string Bound(Control control, Key key) => ActionName(control) + ": " + KeyName(key);
 
@@ -55,6 +55,8 @@ public static class SettingsTexts
         Key.PadX => "Pad X",
         Key.PadY => "Pad Y",
         Key.PadStart => "Pad Start",
+        Key.PadLB => "Pad LB",
+        Key.PadRB => "Pad RB",
         Key.PadLeft => "Pad left",
         Key.PadRight => "Pad right",
         Key.PadUp => "Pad up",
