@@ -20,6 +20,12 @@ public static class ProfileKeys
     public const string SoundVolume = "SoundVolume";
     public const string MusicVolume = "MusicVolume";
 
+    /// <summary>The window as it was left: 1 for full screen; the size and place of the window when not full screen (the window's pixels).</summary>
+    public const string WindowFullscreen = "Window.Fullscreen";
+    public const string WindowWidth = "Window.Width";
+    public const string WindowHeight = "Window.Height";
+    public const string WindowX = "Window.X";
+    public const string WindowY = "Window.Y";
     /// <summary>The player's keys and buttons for an action, by name apart by spaces: "Keys.Shoot" holds "Space PadA".</summary>
     public static string Binding(Control control) => "Keys." + control;
 
