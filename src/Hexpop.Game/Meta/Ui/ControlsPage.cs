@@ -6,7 +6,7 @@ namespace Hexpop.Game;
 /// Settings → Controls: a row for each action a player may rebind (<see cref="KeyMap.Bindable"/>)
 /// with its keys and gamepad buttons. A row pressed (a click, Enter, A) waits for the next key or
 /// button, which becomes the action's, unless another action that works at the same time has it
-/// (refused, naming that action). Escape leaves the action as it was. "Defaults" gives every action
+/// (refused, naming that action). Back (Escape, B) leaves the action as it was. "Defaults" gives every action
 /// its default keys again. It runs before <see cref="MenuKeys"/>, which leaves the keys alone while
 /// one is awaited and in the frame one was taken.
 /// </summary>
@@ -84,7 +84,8 @@ public sealed class ControlsPage : Component
         if (key == Key.None) return;
         var map = Map;
         map.TakenOnFrame = Time.FrameCount;
-        if (key is Key.Escape or Key.Back)
+        // Back's keys keep the action as it was (Escape always, B on a gamepad): Back's own are simply its own.
+        if (key == Key.Escape || (control != Control.Back && Array.IndexOf(map.KeysOf(Control.Back), key) >= 0))
         {
             Finish(SettingsTexts.Unchanged);
             return;

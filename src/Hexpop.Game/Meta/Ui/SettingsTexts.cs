@@ -19,7 +19,7 @@ public static class SettingsTexts
 
     public static string Percent(int level) => level.ToString(CultureInfo.InvariantCulture) + " %";
 
-    public static string PressFor(Control control) => "Press the new key or button for " + ActionName(control) + " (Escape: keep)";
+    public static string PressFor(Control control) => "Press the new key or button for " + ActionName(control) + " (Back: keep it as it is)";
 
     public static string Taken(Key key, Control by) => KeyName(key) + " already belongs to " + ActionName(by);
 
