@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Hexpop.Tests.Desktop;
 
-/// <summary>The window comes back at the size and place it was left at; --window-size wins for its run and keeps nothing.</summary>
+/// <summary>The window comes back at the size and place it was left at; --window-size wins for its run and keeps nothing, as a screenshot run does.</summary>
 [Collection(Collections.Windows)]
 public sealed class WindowMemoryTests : IDisposable
 {
@@ -12,8 +12,8 @@ public sealed class WindowMemoryTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     /// <summary>
-    /// Starts the game, waits (polling, with a generous cap against a hang) for its window, prints its
-    /// size and place, then, when RESIZE is set, sizes and moves it as a player would and prints them
+    /// Starts the game, waits (polling, with a generous cap against a hang) for its window and for it
+    /// to leave the default size (every run here asks for another), prints its size and place, then, when RESIZE is set, sizes and moves it as a player would and prints them
     /// again (RESIZE is set in front of it); stops the game and prints its exit code.
     /// </summary>
     const string PlaceAndStop = """
@@ -25,6 +25,12 @@ public sealed class WindowMemoryTests : IDisposable
           id=$(xwininfo -root -children | awk '/"Hexpop"/ { print $1; exit }')
           [ -n "$id" ] && break
           kill -0 $game 2>/dev/null || break
+          tries=$((tries + 1))
+          sleep 0.1
+        done
+        # The window opens at the default size and takes its own a moment later, once the profile is read.
+        tries=0
+        while [ $tries -lt 900 ] && place | grep -q '^540x960 '; do
           tries=$((tries + 1))
           sleep 0.1
         done
@@ -74,5 +80,14 @@ public sealed class WindowMemoryTests : IDisposable
         Assert.Contains("started: 400x500", sized);
         var (again, _) = Run(profile, resize: false);
         Assert.Contains("started: 500x700 at 30,40", again);
+
+        // A screenshot opens at the defaults and keeps nothing.
+        var kept = File.ReadAllText(profile);
+        var shot = Path.Combine(dir, "shot.png");
+        var (code, _, errors) = HexpopProcess.Run(new[] { "--no-audio", "--no-ads", "--profile", profile, "--screenshot", shot, "--frames", "3" }, virtualScreen: true);
+        Assert.True(code == 0, errors);
+        var header = File.ReadAllBytes(shot).AsSpan(16, 8);
+        Assert.Equal((540, 960), (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[4..])));
+        Assert.Equal(kept, File.ReadAllText(profile));
     }
 }
