@@ -40,7 +40,7 @@ public sealed partial class LevelEditor : Component
     {
         if (status == null) return;
         status.Text = text;
-        status.Color = bad ? Palette.Warning : Palette.Light;
+        status.Color = bad ? UiColors.Warning : UiColors.Light;
     }
 
     /// <summary>A value is being typed into: its keys are the field's, and the panel waits.</summary>
@@ -91,12 +91,12 @@ public sealed partial class LevelEditor : Component
             if (faultSummary != null)
             {
                 faultSummary.Text = EditorNotes.Summary(Session);
-                faultSummary.Color = !EditorNotes.All(Session).Any() ? EditorNotes.Good : Session.Refused || Session.OpenedFaults.Any(f => f.Refuses) ? Palette.Warning : EditorNotes.Reported;
+                faultSummary.Color = !EditorNotes.All(Session).Any() ? EditorNotes.Good : Session.Refused || Session.OpenedFaults.Any(f => f.Refuses) ? UiColors.Warning : EditorNotes.Reported;
             }
             if (valueFaults != null)
             {
                 valueFaults.Text = EditorNotes.Short(EditorNotes.ForValues(Session, out bool refuses), EditorNotes.ValueNoteLength);
-                valueFaults.Color = refuses ? Palette.Warning : EditorNotes.Reported;
+                valueFaults.Color = refuses ? UiColors.Warning : EditorNotes.Reported;
             }
             if (modeLabel != null) modeLabel.Text = ModeName(Session.Level.Mode);
         }
@@ -113,7 +113,7 @@ public sealed partial class LevelEditor : Component
         if (fillTool != shownFill && fillButton?.GetComponent<UIImage>() is { } image)
         {
             shownFill = fillTool;
-            image.Color = fillTool ? Palette.Gold : Color.White;
+            image.Color = fillTool ? UiColors.Gold : Color.White;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class SaveLevelDialog : Component
     public const string ProposedStem = "My level ";
     const int MostProposals = 999;
 
-    static readonly Color ProposedColor = Palette.Body.WithAlpha(0.55f);
+    static readonly Color ProposedColor = UiColors.Body.WithAlpha(0.55f);
 
     string name = "";
     /// <summary>The name shown was proposed, not typed.</summary>
@@ -112,7 +112,7 @@ public sealed class SaveLevelDialog : Component
     {
         if (nameText == null) return;
         nameText.Text = name + "|";
-        nameText.Color = proposed ? ProposedColor : Palette.Body;
+        nameText.Color = proposed ? ProposedColor : UiColors.Body;
     }
 
     void Tell(string text)

@@ -110,7 +110,7 @@ public sealed class BotPlayer : IAimProvider
     }
 
     /// <summary>A cell a shot can reach: what settling there is worth, and the angles that reach it.</summary>
-    sealed class Target(float value, float setUp, float firstAngle)
+    sealed class ReachableCell(float value, float setUp, float firstAngle)
     {
         public readonly float Value = value, SetUp = setUp, FirstAngle = firstAngle;
         public float RunStart = firstAngle, RunEnd = firstAngle, BestStart = firstAngle, BestEnd = firstAngle;
@@ -134,8 +134,8 @@ public sealed class BotPlayer : IAimProvider
     /// </summary>
     Vector2 PersonAim(BotBoard board, Vector2 start, float turn, string tag, Random draws)
     {
-        var targets = new List<Target>();
-        var byCell = new Dictionary<Grid, Target>();
+        var targets = new List<ReachableCell>();
+        var byCell = new Dictionary<Grid, ReachableCell>();
         var path = Path;
         for (float a = FirstAngle; a <= LastAngle; a += AngleStep)
         {
@@ -150,7 +150,7 @@ public sealed class BotPlayer : IAimProvider
             var cell = grid.Transform.Position2;
             var (popped, fallen, targetsHit, same, height) = board.Outcome(cell, tag);
             float value = popped > 0 ? popped + 1.5f * fallen + 6f * targetsHit + 0.5f * (height + 4) : 0;
-            var target = new Target(value, same * 2f + cell.Y * 0.1f, a);
+            var target = new ReachableCell(value, same * 2f + cell.Y * 0.1f, a);
             byCell[grid] = target;
             targets.Add(target);
         }

@@ -11,7 +11,7 @@ public static partial class EditorScene
     static void PiecePalette(SceneObject root, LevelEditor editor)
     {
         var palette = Ui.Element("Palette", root, new Vector2(0, PaletteY), new Vector2(1080, 120));
-        editor.paletteHighlight = Ui.Block("Brush", palette, Vector2.Zero, new Vector2(80, 80), Palette.Gold.WithAlpha(0.8f), blocksPointer: false);
+        editor.paletteHighlight = Ui.Block("Brush", palette, Vector2.Zero, new Vector2(80, 80), UiColors.Gold.WithAlpha(0.8f), blocksPointer: false);
         var pieces = Pieces.All;
         for (int i = 0; i < pieces.Length; i++)
         {
@@ -64,10 +64,10 @@ public static partial class EditorScene
         dialog.editor = editor;
         Dialogs.Body(panel, "Prompt", "Type a name for your level:", new Vector2(0, 190), 780, 44);
         var box = Ui.Image("NameBox", panel, "panel_small", new Vector2(0, 70), new Vector2(780, 110));
-        dialog.nameText = Ui.Text("Name", box, "", Vector2.Zero, new Vector2(740, 90), 48, Palette.Body, Color.Clear);
+        dialog.nameText = Ui.Text("Name", box, "", Vector2.Zero, new Vector2(740, 90), 48, UiColors.Body, Color.Clear);
         dialog.nameText.ShrinkToFit = true;
         dialog.message = Dialogs.Body(panel, "Message", "", new Vector2(0, -60), 780, 34);
-        dialog.message.Color = Palette.Warning;
+        dialog.message.Color = UiColors.Warning;
         Ui.Button("Save", panel, "button_green", new Vector2(-190, -240), new Vector2(340, 140), dialog.Confirm, "Save", 56);
         Ui.Button("Cancel", panel, "button_red", new Vector2(190, -240), new Vector2(340, 140), dialog.Cancel, "Cancel", 56);
         Keys(root, "Image/Save", "Image/Cancel");
@@ -99,8 +99,8 @@ public static partial class EditorScene
         var row = Ui.Image(name, parent, "panel_small", at, new Vector2(820, 104), blocksPointer: true);
         row.AddComponent<UIButton>().AddListener(onClick);
         row.AddComponent<ButtonPress>();
-        Ui.Text("Name", row, "", new Vector2(-150, 2), new Vector2(470, 80), 40, Palette.Body, Color.Clear, TextAlign.Left).ShrinkToFit = true;
-        Ui.Text("Best", row, "", new Vector2(235, 2), new Vector2(300, 80), 34, Palette.TitleOutline, Color.Clear, TextAlign.Right);
+        Ui.Text("Name", row, "", new Vector2(-150, 2), new Vector2(470, 80), 40, UiColors.Body, Color.Clear, TextAlign.Left).ShrinkToFit = true;
+        Ui.Text("Best", row, "", new Vector2(235, 2), new Vector2(300, 80), 34, UiColors.TitleOutline, Color.Clear, TextAlign.Right);
         return row;
     }
 

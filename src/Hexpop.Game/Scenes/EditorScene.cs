@@ -67,9 +67,9 @@ public static partial class EditorScene
         var bar = Ui.Image("TopBar", root, "hud_bar", new Vector2(0, 880), new Vector2(1080, 160), blocksPointer: true);
         var back = Ui.Button("Back", bar, "button_round", new Vector2(-455, 0), new Vector2(120, 120), editor.Back);
         Ui.Image("Icon", back, "icon_home", Vector2.Zero, new Vector2(76, 76));
-        Ui.Text("Title", bar, "Level editor", new Vector2(-120, 36), new Vector2(520, 50), 34, Palette.Gold);
+        Ui.Text("Title", bar, "Level editor", new Vector2(-120, 36), new Vector2(520, 50), 34, UiColors.Gold);
         var name = Ui.Button("Name", bar, "panel_small", new Vector2(-120, -22), new Vector2(560, 70), editor.SaveAsNew);
-        editor.nameLabel = Ui.Text("Text", name, "", Vector2.Zero, new Vector2(520, 60), 38, Palette.Body, Color.Clear);
+        editor.nameLabel = Ui.Text("Text", name, "", Vector2.Zero, new Vector2(520, 60), 38, UiColors.Body, Color.Clear);
         editor.nameLabel.ShrinkToFit = true;
         editor.faultSummary = Ui.Text("Faults", bar, "", new Vector2(355, 0), new Vector2(330, 120), 30);
     }
@@ -89,7 +89,7 @@ public static partial class EditorScene
             Field(values, editor, 3, "Star2", "★★ Two stars", new Vector2(0, -60), 100, l => l.Star2, (l, v) => l.Star2 = v),
             Field(values, editor, 4, "Star3", "★★★ Three stars", new Vector2(330, -60), 100, l => l.Star3, (l, v) => l.Star3 = v),
         };
-        editor.valueFaults = Ui.Text("ValueFaults", root, "", new Vector2(0, 532), new Vector2(1040, 52), 22, Palette.Warning);
+        editor.valueFaults = Ui.Text("ValueFaults", root, "", new Vector2(0, 532), new Vector2(1040, 52), 22, UiColors.Warning);
     }
 
     static EditorField Field(SceneObject parent, LevelEditor editor, int index, string name, string caption, Vector2 at, int step,
@@ -98,7 +98,7 @@ public static partial class EditorScene
         var box = Ui.Button(name, parent, "panel_small", at, new Vector2(240, 80), () => editor.FocusField(index));
         Ui.Text(name + "Caption", parent, caption, at + new Vector2(0, 60), new Vector2(300, 34), 26, Caption);
         var field = box.AddComponent<EditorField>();
-        field.label = Ui.Text("Value", box, "", new Vector2(0, 2), new Vector2(220, 70), 44, Palette.Body, Color.Clear);
+        field.label = Ui.Text("Value", box, "", new Vector2(0, 2), new Vector2(220, 70), 44, UiColors.Body, Color.Clear);
         field.box = box.GetComponent<UIImage>();
         field.step = step;
         field.read = read;
@@ -115,7 +115,7 @@ public static partial class EditorScene
         view.Build();
         editor.board = view;
         float y = BoardAt.Y - EditorBoardView.Size.Y / 2 - 40;
-        editor.status = Ui.Text("Status", root, "", new Vector2(-170, y), new Vector2(720, 64), 28, Palette.Light, align: TextAlign.Left);
+        editor.status = Ui.Text("Status", root, "", new Vector2(-170, y), new Vector2(720, 64), 28, UiColors.Light, align: TextAlign.Left);
         Ui.Button("ScrollUp", root, "button_round", new Vector2(270, y), new Vector2(72, 72), editor.ScrollUp, "▲", 34);
         editor.scrollLabel = Ui.Text("Rows", root, "", new Vector2(385, y), new Vector2(150, 50), 26, Caption);
         Ui.Button("ScrollDown", root, "button_round", new Vector2(500, y), new Vector2(72, 72), editor.ScrollDown, "▼", 34);

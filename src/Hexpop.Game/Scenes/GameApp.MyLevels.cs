@@ -9,7 +9,7 @@ public static partial class GameApp
     {
         // The button first: the page, once open, lies over it.
         var button = Ui.Button("MyLevelsButton", canvas, "button_orange", new Vector2(0, -720), new Vector2(380, 130), () => { }, "My levels", 54);
-        var root = Ui.Block("MyLevels", canvas, new Vector2(0, -80), new Vector2(Canvas.ReferenceWidth, 1760), Palette.Dim, blocksPointer: true);
+        var root = Ui.Block("MyLevels", canvas, new Vector2(0, -80), new Vector2(UICanvas.ReferenceWidth, 1760), UiColors.Dim, blocksPointer: true);
         var page = root.AddComponent<MyLevelsPage>();
         // The page closes as a dialog does: Back closes it, and the focus starts on its first level.
         var keys = root.AddComponent<DialogRoot>();
@@ -18,7 +18,7 @@ public static partial class GameApp
         page.showAtStart = ended?.KeepsResult == true;
         Ui.Image("Board", root, "panel", new Vector2(0, 70), new Vector2(1000, 1400), blocksPointer: true);
         Ui.Image("Ribbon", root, "ribbon", new Vector2(0, 760), new Vector2(820, 170));
-        Ui.Text("Title", root, "My levels", new Vector2(0, 772), new Vector2(700, 110), 68, Palette.Title, Palette.TitleOutline);
+        Ui.Text("Title", root, "My levels", new Vector2(0, 772), new Vector2(700, 110), 68, UiColors.Title, UiColors.TitleOutline);
         page.rows = new SceneObject[MyLevelsPage.RowsPerPage];
         for (int i = 0; i < page.rows.Length; i++)
         {

@@ -73,7 +73,7 @@ public static partial class GameScene
 
     static UIText HudValue(SceneObject bar, string caption, string counter, float x, float fontSize)
     {
-        Ui.Text(counter + "Caption", bar, caption, new Vector2(x, 42), new Vector2(160, 36), 28, Palette.Gold);
+        Ui.Text(counter + "Caption", bar, caption, new Vector2(x, 42), new Vector2(160, 36), 28, UiColors.Gold);
         return Counted(bar, counter, new Vector2(x, -10), new Vector2(170, 70), fontSize);
     }
 

@@ -16,7 +16,7 @@ public static partial class GameScene
         AddRabbit();
         AddPots();
         Assets.RegisterTemplate(ball.BubbleExplosionPath, BubbleExplosionTemplate());
-        new SceneObject("CanvasScore").AddComponent(new Canvas { WorldSpace = true, SortOrder = 5 });
+        new SceneObject("CanvasScore").AddComponent(new UICanvas { WorldSpace = true, SortOrder = 5 });
         var fire = AddFireEffect();
         var hud = ShootingHud.Build();
         if (level == null) return;

@@ -36,7 +36,7 @@ public static class GameSounds
         ("scoringStar", CelebrationSounds.ScoringStar),
         ("scoring", CelebrationSounds.Scoring),
         ("Boom", PlaySounds.Boom),
-        ("music", MusicLoop.Compose),
+        ("music", BackgroundTune.Compose),
     ];
 
     private static readonly Dictionary<string, AudioClip> Clips = Recipes.ToDictionary(

@@ -183,7 +183,7 @@ public sealed class LevelDialogTests : LevelSceneBase
         LevelData.LimitAmount = 5;
         Host.Step(2);
         Assert.Equal(1, Plays("alert"));
-        Assert.Equal(Palette.Warning, At("Canvas/TopBar/Moves").GetComponent<UIText>()!.Color);
+        Assert.Equal(UiColors.Warning, At("Canvas/TopBar/Moves").GetComponent<UIText>()!.Color);
         GamePlay.Instance!.gameStatus = GameState.GameOver;
         Seconds(2);
         Assert.Equal(1, Plays("alert"));
