@@ -55,7 +55,7 @@ public sealed class BotBoard
             if (popped[i]) poppedCount++;
             if (fell[i]) fallen++;
             if (popped[i] || fell[i]) height = MathF.Max(height, Balls[i].Position.Y);
-            if ((popped[i] || fell[i]) && (Balls[i].Target || Balls[i].Tag.Contains("animal") || Balls[i].Tag == "chicken")) targets++;
+            if ((popped[i] || fell[i]) && (Balls[i].Target || Balls[i].Tag.Contains(Tags.Animal) || Balls[i].Tag == Tags.Chicken)) targets++;
         }
         return (poppedCount, fallen, targets, same, height);
     }
@@ -116,5 +116,5 @@ public sealed class BotBoard
         return fell;
     }
 
-    bool Anchored(SeenBall p) => Wheel ? p.Tag == "chicken" : AnchorY - p.Position.Y <= AnchorLine;
+    bool Anchored(SeenBall p) => Wheel ? p.Tag == Tags.Chicken : AnchorY - p.Position.Y <= AnchorLine;
 }

@@ -44,7 +44,7 @@ public partial class GamePlay
 
     static List<ball> LetBoardFall()
     {
-        foreach (var o in SceneObject.FindAllWithTag("Ball")) o.GetComponent<ball>()?.StartFall();
+        foreach (var o in SceneObject.FindAllWithTag(Tags.Ball)) o.GetComponent<ball>()?.StartFall();
         var list = new List<ball>();
         var container = mainscript.Instance?.Balls;
         if (container.Alive())
@@ -68,7 +68,7 @@ public partial class GamePlay
                 LevelData.LimitAmount = LevelData.limitAmount - 1;
                 slot.busy = null;
                 if (level!.Balls.Alive()) shot.Transform.SetParent(level.Balls!.Transform);
-                shot.Tag = "Ball";
+                shot.Tag = Tags.Ball;
                 shot.GetComponent<ball>()?.PushBallAFterWin();
                 lastBall = Time.GameTime;
             }
@@ -81,11 +81,11 @@ public partial class GamePlay
     static IEnumerator WaitForFallingBalls()
     {
         float giveUpAt = Time.GameTime + StragglerSeconds;
-        while (SceneObject.FindWithTag("Ball") != null)
+        while (SceneObject.FindWithTag(Tags.Ball) != null)
         {
             if (Time.GameTime >= giveUpAt)
             {
-                foreach (var o in SceneObject.FindAllWithTag("Ball")) SceneObject.Destroy(o);
+                foreach (var o in SceneObject.FindAllWithTag(Tags.Ball)) SceneObject.Destroy(o);
                 yield return Wait.NextFrame;
                 yield break;
             }

@@ -60,7 +60,7 @@ public partial class InitScript
     {
         var slot = mainscript.Instance?.boxCatapult?.GetComponent<Grid>();
         var b = slot?.busy.Alive() == true ? slot.busy!.GetComponent<ball>() : null;
-        if (b == null || !b.newBall || b.setTarget || b.launched || b.Tag == "Ball") return null;
+        if (b == null || !b.newBall || b.setTarget || b.launched || b.Tag == Tags.Ball) return null;
         return b;
     }
 }
