@@ -11,7 +11,7 @@ public partial class AdController : Component
     /// <summary>The controller of the game running on the calling thread, once made.</summary>
     static AdController? Registered { get => RunningGame.CurrentOrNull?.Ads; set => RunningGame.Current.Ads = value; }
 
-    public AdSettings settings = new();
+    public AdSettings Settings = new();
     public int myCount;
     public BannerView? bannerView;
     public InterstitialAd? interstitialAd;
@@ -65,7 +65,7 @@ public partial class AdController : Component
         AdSdk.PauseAppWhileAdShown = false;
         var configuration = new RequestConfiguration { TagForChildDirectedTreatment = ChildDirectedTreatment.Unspecified };
         configuration.TestDeviceIds.Add(AdSdk.SimulatorDeviceId);
-        configuration.TestDeviceIds.Add(settings.ConfigurationTestDevice);
+        configuration.TestDeviceIds.Add(Settings.ConfigurationTestDevice);
         AdSdk.SetRequestConfiguration(configuration);
         AdSdk.Initialize(_ => GameThread.Enqueue(OnInitialized));
     }
@@ -94,7 +94,7 @@ public partial class AdController : Component
 
     System.Collections.IEnumerator RetryAfter(Action request)
     {
-        yield return Wait.RealSeconds(settings.RetrySeconds);
+        yield return Wait.RealSeconds(Settings.RetrySeconds);
         request();
     }
 

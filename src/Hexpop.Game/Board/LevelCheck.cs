@@ -79,7 +79,7 @@ public static class LevelCheck
     public static IReadOnlyList<LevelCheckNote> CheckFile(string path, string text)
     {
         var file = LevelFileReader.Parse(path, text);
-        return file.faults.Select(f => LevelCheckNote.Fault(path, f.Line, f.Text))
+        return file.Faults.Select(f => LevelCheckNote.Fault(path, f.Line, f.Text))
             .Concat(LevelCheckRules.Check(file).Select(f => LevelCheckNote.Warn(path, f.Line, f.Text)))
             .OrderBy(n => n.Line)
             .ToList();

@@ -62,8 +62,8 @@ public static class LevelData
         LimitAmount = file.Limit;
         colors = file.Colors;
         (star1, star2, star3) = (file.Star1, file.Star2, file.Star3);
-        file.map.CopyTo(map, 0);
-        file.specials.CopyTo(specials, 0);
+        file.CellCodes.CopyTo(map, 0);
+        file.CellSpecials.CopyTo(specials, 0);
         animalCount = file.AnimalCount;
         SetColorSet(file.ColorSet);
     }

@@ -24,7 +24,7 @@ public partial class DrawLine : Component
     public Vector3 lastMousePos;
     public bool startAnim;
     /// <summary>The faint ball in the cell where the shot will settle, shown with the guide.</summary>
-    public SpriteRenderer? outline;
+    public SpriteRenderer? Outline;
 
     readonly ShotPath path = new();
     Grid? settleCell;

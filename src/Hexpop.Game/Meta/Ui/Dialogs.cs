@@ -81,9 +81,9 @@ public static class Dialogs
     {
         var (root, panel, am) = Frame(canvas, "LiveShop", new Vector2(900, 900), "Lives");
         var hearts = panel.AddComponent<LifeHearts>();
-        hearts.hearts = new UIImage[InitScript.CapOfLife];
-        for (int i = 0; i < hearts.hearts.Length; i++)
-            hearts.hearts[i] = Ui.Image("Heart" + i, panel, LifeHearts.Full, new Vector2((i - (hearts.hearts.Length - 1) / 2f) * 130, 170), new Vector2(120, 120))
+        hearts.Hearts = new UIImage[InitScript.CapOfLife];
+        for (int i = 0; i < hearts.Hearts.Length; i++)
+            hearts.Hearts[i] = Ui.Image("Heart" + i, panel, LifeHearts.Full, new Vector2((i - (hearts.Hearts.Length - 1) / 2f) * 130, 170), new Vector2(120, 120))
                 .GetComponent<UIImage>()!;
         Body(panel, "Text", "Refill all your lives now!", new Vector2(0, 10), 760);
         SceneObject? buy = null;
