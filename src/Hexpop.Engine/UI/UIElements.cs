@@ -47,7 +47,6 @@ public sealed class UIButton : Component
     public bool Pressed { get; internal set; }
 
     public void AddListener(Action action) => onClick.Add(action);
-    public void RemoveAllListeners() => onClick.Clear();
 
     /// <summary>Runs the click actions as a press and release would.</summary>
     public void Click()

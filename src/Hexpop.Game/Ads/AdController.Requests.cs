@@ -68,25 +68,4 @@ public partial class AdController
     {
         if (rewardedAd is { IsLoaded: true }) rewardedAd.Show();
     }
-
-    // Nothing in the game offers this ad kind; it is kept loadable for a later offer.
-    public void RequestAndLoadRewardedInterstitialAd()
-    {
-        var ad = new RewardedInterstitialAd(Settings.RewardedInterstitialUnit);
-        ad.Loaded += () => GameThread.Enqueue(() => rewardedInterstitialAd = ad);
-        ad.Closed += () => GameThread.Enqueue(ClearRewardedInterstitial);
-        ad.FailedToShow += _ => GameThread.Enqueue(ClearRewardedInterstitial);
-        ad.LoadAd(CreateAdRequest());
-    }
-
-    public void ShowRewardedInterstitialAd()
-    {
-        if (rewardedInterstitialAd is { IsLoaded: true }) rewardedInterstitialAd.Show();
-    }
-
-    void ClearRewardedInterstitial()
-    {
-        rewardedInterstitialAd?.Destroy();
-        rewardedInterstitialAd = null;
-    }
 }

@@ -117,4 +117,26 @@ public partial class AdController : Component
             Store.Save();
         }
     }
+
+    // Declared for the scenes; nothing in the game calls them: nothing offers this ad kind, it is
+    // kept loadable for a later offer.
+    public void RequestAndLoadRewardedInterstitialAd()
+    {
+        var ad = new RewardedInterstitialAd(Settings.RewardedInterstitialUnit);
+        ad.Loaded += () => GameThread.Enqueue(() => rewardedInterstitialAd = ad);
+        ad.Closed += () => GameThread.Enqueue(ClearRewardedInterstitial);
+        ad.FailedToShow += _ => GameThread.Enqueue(ClearRewardedInterstitial);
+        ad.LoadAd(CreateAdRequest());
+    }
+
+    public void ShowRewardedInterstitialAd()
+    {
+        if (rewardedInterstitialAd is { IsLoaded: true }) rewardedInterstitialAd.Show();
+    }
+
+    void ClearRewardedInterstitial()
+    {
+        rewardedInterstitialAd?.Destroy();
+        rewardedInterstitialAd = null;
+    }
 }

@@ -45,4 +45,7 @@ public partial class ColorBallScript : Component
         BallColor.chicken => "ball_chicken",
         _ => "ball_" + color,
     };
+
+    /// <summary>Has no visible effect. Declared for the scene; does nothing.</summary>
+    public void SetSettings(BallColor color) { }
 }

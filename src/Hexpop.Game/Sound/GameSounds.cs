@@ -47,8 +47,6 @@ public static class GameSounds
     /// <summary>The names of all clips, in catalogue order.</summary>
     public static IReadOnlyList<string> Names => NameList;
 
-    public static bool Has(string name) => Clips.ContainsKey(name);
-
     /// <summary>The clip of that name; its samples are made when first read.</summary>
     /// <exception cref="KeyNotFoundException">No clip has that name.</exception>
     public static AudioClip Get(string name) =>

@@ -45,14 +45,6 @@ public static class Dialogs
         }
     }
 
-    /// <summary>A counter text (its object name picks the value) with an icon on its left.</summary>
-    public static void IconCounter(SceneObject parent, string counterName, string icon, Vector2 position, float height)
-    {
-        Ui.Image(counterName + "Icon", parent, icon, position - new Vector2(height * 0.95f, 0), new Vector2(height, height));
-        var text = Ui.Text(counterName, parent, "", position + new Vector2(height * 0.4f, 0), new Vector2(height * 2.2f, height), height * 0.62f);
-        text.Owner.AddComponent<Counter>();
-    }
-
     public static SceneObject GemsShop(SceneObject canvas)
     {
         var (root, panel, am) = Frame(canvas, "GemsShop", new Vector2(940, 1220), "Gems");
