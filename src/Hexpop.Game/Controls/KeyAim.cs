@@ -57,7 +57,7 @@ public sealed class KeyAim : Component
     void Shoot()
     {
         Active = true;
-        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.Busy;
         if (ready.Alive()) ready!.GetComponent<ball>()?.TryLaunchAt(Point);
     }
 }

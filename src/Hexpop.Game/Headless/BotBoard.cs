@@ -32,7 +32,7 @@ public sealed class BotBoard
                 board.Balls.Add(new SeenBall(o.Transform.Position2, o.Tag, o.Name.Contains("Rainbow"), b.isTarget));
             }
         foreach (var cell in creatorBall.Instance?.squares ?? new List<Grid>())
-            if (cell.Alive() && !cell.busy.Alive()) board.FreeCells.Add(cell.Transform.Position2);
+            if (cell.Alive() && !cell.Busy.Alive()) board.FreeCells.Add(cell.Transform.Position2);
         return board;
     }
 

@@ -61,7 +61,7 @@ public sealed class BotPlayer : IAimProvider
 
     public Vector2? NextAim()
     {
-        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.Busy;
         if (!ready.Alive()) return null;
         if (hand != null) return PersonAim(BotBoard.Capture(), ready!.Transform.Position2, ready.Transform.Rotation, ready.Tag, hand);
         var plan = Plan(BotBoard.Capture(), ready!.Transform.Position2, ready.Transform.Rotation, ready.Tag);
@@ -73,8 +73,8 @@ public sealed class BotPlayer : IAimProvider
     static bool SwapPays(mainscript level)
     {
         if (GamePlay.GameStatus != GameState.Playing) return false;
-        var ready = level.boxCatapult?.GetComponent<Grid>()?.busy;
-        var next = level.boxSecond?.GetComponent<Grid>()?.busy;
+        var ready = level.boxCatapult?.GetComponent<Grid>()?.Busy;
+        var next = level.boxSecond?.GetComponent<Grid>()?.Busy;
         if (!ready.Alive() || !next.Alive() || ready!.Tag == next!.Tag) return false;
         var board = BotBoard.Capture();
         var start = ready.Transform.Position2;

@@ -182,7 +182,7 @@ public static class GuideCheck
         for (int i = 0; i < board.squares.Count; i++)
         {
             var cell = board.squares[i];
-            if (!cell.Alive() || !Leaving(cell.busy)) continue;
+            if (!cell.Alive() || !Leaving(cell.Busy)) continue;
             float d = Vector2.DistanceSquared(cell.Transform.Position2, p);
             if (d < bestDistance) (best, bestDistance) = (i, d);
         }

@@ -62,11 +62,11 @@ public partial class GamePlay
         {
             var level = mainscript.Instance;
             var slot = level?.boxCatapult?.GetComponent<Grid>();
-            if (slot != null && slot.busy.Alive())
+            if (slot != null && slot.Busy.Alive())
             {
-                var shot = slot.busy!;
-                LevelData.LimitAmount = LevelData.limitAmount - 1;
-                slot.busy = null;
+                var shot = slot.Busy!;
+                LevelData.limitAmount = LevelData.limitAmount - 1;
+                slot.Busy = null;
                 if (level!.Balls.Alive()) shot.Transform.SetParent(level.Balls!.Transform);
                 shot.Tag = Tags.Ball;
                 shot.GetComponent<ball>()?.PushBallAFterWin();

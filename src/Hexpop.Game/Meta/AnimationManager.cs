@@ -74,7 +74,7 @@ public partial class AnimationManager : Component
             App.LoadScene(PlayerLevelPlay.SceneAfterLevel);
         }
         if (DialogName == "MenuPause") Time.TimeScale = 1;
-        if (App.SceneName == GameApp.Game && GamePlay.Instance?.gameStatus == GameState.Pause)
+        if (App.SceneName == GameApp.Game && GamePlay.LevelStatus == GameState.Pause)
             GamePlay.GameStatus = GameState.WaitAfterClose;
         SoundBase.PlaySwish(1);
         Owner.SetActive(false);

@@ -96,7 +96,7 @@ public static partial class GameScene
     // Only a level in play can be paused; the dialog then stops the level's time.
     internal static void OpenPause()
     {
-        if (GamePlay.Instance?.gameStatus != GameState.Playing) return;
+        if (GamePlay.LevelStatus != GameState.Playing) return;
         SoundBase.Play(SoundBase.Instance?.click);
         Ui.CanvasChild("MenuPause")?.SetActive(true);
     }

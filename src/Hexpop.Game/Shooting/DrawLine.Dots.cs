@@ -42,7 +42,7 @@ public partial class DrawLine
     /// <summary>Lays the dots out along the shot's path, tinted with the colour of the ready ball, and the outline in the cell where it settles.</summary>
     public void GeneratePositionsPoints()
     {
-        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.Busy;
         var picture = ready.Alive() ? ColourSymbols.Plain(ready!.GetComponent<SpriteRenderer>()?.Sprite) : null;
         if (picture != null) col = Sample(picture, ColourSample) with { A = 1 };
         HidePoints();

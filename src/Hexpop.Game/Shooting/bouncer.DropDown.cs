@@ -35,6 +35,6 @@ public partial class bouncer
     void LeaveCell()
     {
         var cell = GetComponent<ball>()?.mesh?.GetComponent<Grid>();
-        if (cell != null && cell.busy == Owner) cell.Busy = null;
+        if (cell != null && cell.Busy == Owner) cell.Busy = null;
     }
 }

@@ -43,7 +43,7 @@ public partial class bouncer : Component
     public void bounceTo(Vector3 position)
     {
         PrepareGlide(position);
-        var state = GamePlay.Instance?.gameStatus;
+        var state = GamePlay.LevelStatus;
         if (state == GameState.Playing) Owner.Runtime.Tweens.MoveTo(Owner, targetPrepare, GlideSeconds);
         else if (state == GameState.Win) Owner.Runtime.Tweens.MoveTo(Owner, targetPrepare, 0.00001f);
     }
