@@ -1,10 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
 
 // The names the game declares for its scenes, kept as declared: the lower-case component classes,
-// and the fields, methods and parameters that other classes declare in the same style. They are the
-// declared exceptions to the naming rules that every build enforces (.editorconfig); every other name
-// follows those rules. A class entry also covers the names inside that class; its declared members
-// are listed under it all the same, so that this file names every declared name.
+// and the fields, properties, methods and parameters that classes declare in the same style. They
+// are the declared exceptions to the naming rules that every build enforces (.editorconfig); every
+// other name follows those rules.
+//
+// A class entry here also covers every name inside that class, so a lower-case class is exempted at
+// its declaration instead (#pragma warning disable IDE1006 around the class line, in each of its
+// files), and its declared members are listed here one by one. Only ball, creatorBall and mainscript
+// still have class entries, which also let any other name inside them through, until they are
+// exempted the same way.
 //
 // The parameters that a declared signature keeps without using are exempted from the unused-parameter
 // rule here as well, each with its reason.
@@ -47,7 +52,9 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE0060", Scope = "member", Target = "~M:Hexpop.Game.ball.StopBall(System.Boolean,Hexpop.Engine.SceneObject)", Justification = "the declared signature; other is not used")]
 
 // bonus
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Hexpop.Game.bonus", Justification = "a declared class")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bonus.target", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bonus.timed", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bonus.revertButterFly", Justification = "a declared field")]
 
 // BoostShop
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.BoostShop.icons", Justification = "a declared field")]
@@ -61,13 +68,21 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.BoostShop.boostType", Justification = "a declared field")]
 
 // bouncer
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Hexpop.Game.bouncer", Justification = "a declared class")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.bouncer.checkNextNearestColor(System.Collections.Generic.List{Hexpop.Engine.SceneObject},System.Int32)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.bouncer.findInArray(System.Collections.Generic.List{Hexpop.Engine.SceneObject},Hexpop.Engine.SceneObject)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.bouncer.dropDown", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.bouncer.bounceToCatapult(System.Numerics.Vector3)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.bouncer.bounceTo(System.Numerics.Vector3)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.bouncer.newBall", Justification = "a declared method")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.tempPosition", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.targetPrepare", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.startBounce", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.startTime", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.isPaused", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.gameOverBorder", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.offset", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.nearBalls", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.bouncer.countNEarBalls", Justification = "a declared field")]
 
 // Bubbles
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Bubbles.speed", Justification = "a declared field")]
@@ -81,7 +96,12 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Bug.score", Justification = "a declared field")]
 
 // butterfly
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Hexpop.Game.butterfly", Justification = "a declared class")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.butterfly.tempPosition", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.butterfly.targetPrepare", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.butterfly.startTime", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.butterfly.isPaused", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.butterfly.arcadeMode", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.butterfly.revertButterFly", Justification = "a declared field")]
 
 // ButtonX
 [assembly: SuppressMessage("Style", "IDE0060", Scope = "member", Target = "~M:Hexpop.Game.ButtonX.OnPress(System.Boolean)", Justification = "the declared signature; press is not used")]
@@ -114,7 +134,9 @@ using System.Diagnostics.CodeAnalysis;
 
 // creatorButterFly
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.creatorButterFly.createButterFly(System.Int32)", Justification = "a declared method")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Hexpop.Game.creatorButterFly", Justification = "a declared class")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.creatorButterFly.butterFly_hd", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.creatorButterFly.butterFly_ld", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.creatorButterFly.thePrefab", Justification = "a declared field")]
 
 // DrawLine
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.DrawLine.waypoints", Justification = "a declared field")]

@@ -12,7 +12,7 @@ public sealed partial class LevelEditor
 
     void Pointer()
     {
-        if (Board == null) return;
+        if (BoardView == null) return;
         bool held = Input.PointerHeld || Input.SecondaryHeld;
         if (!held)
         {
@@ -66,14 +66,14 @@ public sealed partial class LevelEditor
     }
 
     /// <summary>The pointer is on the board itself, not on a button or a dialog above it.</summary>
-    bool OverBoard() => Board != null && Owner.Runtime.UI.HitTest(Input.PointerPosition) == Board.Owner;
+    bool OverBoard() => BoardView != null && Owner.Runtime.UI.HitTest(Input.PointerPosition) == BoardView.Owner;
 
     (int Row, int Col)? CellUnderPointer() => BoardPoint() is { } point ? EditorBoardView.CellAt(point, Session.Scroll) : null;
 
     /// <summary>The pointer in the board element's units, from its centre; null while the board has no size.</summary>
     Vector2? BoardPoint()
     {
-        var rect = Owner.Runtime.UI.RectOf(Board!.Owner);
+        var rect = Owner.Runtime.UI.RectOf(BoardView!.Owner);
         if (rect.Size.X <= 0) return null;
         float perPixel = EditorBoardView.Size.X / rect.Size.X;
         var p = Input.PointerPosition;

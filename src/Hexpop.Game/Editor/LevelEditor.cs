@@ -14,13 +14,13 @@ public sealed partial class LevelEditor : Component
     /// <summary>The seeds a calibration from the editor plays, as the shipped set was calibrated.</summary>
     public const int CalibrationSeeds = 6;
 
-    public EditorBoardView? Board;
+    public EditorBoardView? BoardView;
     public EditorField[] Fields = Array.Empty<EditorField>();
     public UIText? NameLabel, FaultSummary, ValueFaults, Status, ModeLabel, ScrollLabel;
     public SceneObject? FillButton;
     public SceneObject? PaletteHighlight;
     public Dictionary<Piece, SceneObject> PaletteButtons = new();
-    public EditorDialogs Dialogs = new();
+    public EditorDialogs EditorDialogs = new();
     /// <summary>The buttons, palette and fields as the keys' focus reaches them, on request.</summary>
     public FocusScreen? Panel;
 
@@ -56,7 +56,7 @@ public sealed partial class LevelEditor : Component
 
     protected override void Update()
     {
-        if (Dialogs.AnyOpen)
+        if (EditorDialogs.AnyOpen)
         {
             // The dialog's own keys and buttons are in charge.
             EndStroke();
@@ -207,5 +207,5 @@ public sealed partial class LevelEditor : Component
         fieldFromPanel = false;
     }
 
-    protected override void OnDestroy() => Dialogs.Dispose();
+    protected override void OnDestroy() => EditorDialogs.Dispose();
 }

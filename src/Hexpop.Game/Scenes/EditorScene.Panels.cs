@@ -51,10 +51,10 @@ public static partial class EditorScene
 
     static void AddDialogs(SceneObject canvas, LevelEditor editor)
     {
-        editor.Dialogs.Save = SaveDialog(canvas, editor);
-        editor.Dialogs.Open = OpenDialog(canvas, editor);
-        editor.Dialogs.Calibration = CalibrateDialog(canvas, editor);
-        editor.Dialogs.Confirm = ConfirmQuestion(canvas);
+        editor.EditorDialogs.Save = SaveDialog(canvas, editor);
+        editor.EditorDialogs.Open = OpenDialog(canvas, editor);
+        editor.EditorDialogs.Calibration = CalibrateDialog(canvas, editor);
+        editor.EditorDialogs.Confirm = ConfirmQuestion(canvas);
     }
 
     static SaveLevelDialog SaveDialog(SceneObject canvas, LevelEditor editor)

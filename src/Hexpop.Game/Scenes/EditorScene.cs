@@ -113,7 +113,7 @@ public static partial class EditorScene
         view.NotesLeft = EditorBoardView.Size.X / 2 + 6;
         view.NotesWidth = 532 - (BoardAt.X + EditorBoardView.Size.X / 2) - 56;
         view.Build();
-        editor.Board = view;
+        editor.BoardView = view;
         float y = BoardAt.Y - EditorBoardView.Size.Y / 2 - 40;
         editor.Status = Ui.Text("Status", root, "", new Vector2(-170, y), new Vector2(720, 64), 28, UiColors.Light, align: TextAlign.Left);
         Ui.Button("ScrollUp", root, "button_round", new Vector2(270, y), new Vector2(72, 72), editor.ScrollUp, "▲", 34);

@@ -3,7 +3,9 @@ using Hexpop.Engine;
 
 namespace Hexpop.Game;
 
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public partial class bouncer
+#pragma warning restore IDE1006
 {
     const float CellSearchRadius = 0.5f;
     const float CellBelowReach = 0.9f;

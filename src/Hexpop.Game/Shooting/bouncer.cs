@@ -4,7 +4,9 @@ using Hexpop.Engine;
 namespace Hexpop.Game;
 
 /// <summary>The movement of a ball between launcher slots and one cell down: short linear glides.</summary>
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public partial class bouncer : Component
+#pragma warning restore IDE1006
 {
     const float GlideSeconds = 0.3f;
 
