@@ -6,10 +6,6 @@ public delegate bool BoardShape(int r, int c, int rows);
 /// <summary>Outlines of tall boards: where the cluster ends, its pockets and pillars. All symmetric.</summary>
 public static class Shapes
 {
-    /// <summary>Every cell: a shape, so it takes the cell and the row count that it has no use for.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "the signature of a shape")]
-    public static bool Full(int r, int c, int rows) => true;
-
     /// <summary>The last rows lose their corners, one cell more per row.</summary>
     public static BoardShape Tapered(int depth) => (r, c, rows) =>
     {
@@ -33,10 +29,6 @@ public static class Shapes
         int fromBottom = rows - 1 - r;
         return fromBottom >= depth || Hex.FromMiddle(c) > half - (depth - 1 - fromBottom) / 2;
     };
-
-    /// <summary>Side pockets: rows <paramref name="from"/> to <paramref name="to"/> leave the two outer columns open.</summary>
-    public static BoardShape Pockets(int from, int to, int width = 2) => (r, c, _) =>
-        r < from || r > to || Hex.FromMiddle(c) <= 5 - width;
 
     /// <summary>Holes in the cluster every <paramref name="period"/> rows, two columns out from the middle.</summary>
     public static BoardShape Windows(int period, int first) => (r, c, rows) =>
@@ -72,7 +64,4 @@ public static class Shapes
 
     /// <summary>The first row of a picture drawn at the bottom of a board of <paramref name="rows"/> rows.</summary>
     public static int PictureTop(BoardPicture glyph, int rows) => Math.Max(1, rows - glyph.Height);
-
-    /// <summary>Both outlines at once: a cell holds a ball only when each does.</summary>
-    public static BoardShape Both(BoardShape a, BoardShape b) => (r, c, rows) => a(r, c, rows) && b(r, c, rows);
 }

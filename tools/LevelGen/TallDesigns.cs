@@ -38,6 +38,4 @@ public static class TallDesigns
 
     /// <summary>A picture in the lowest rows, on bands as high as the grain.</summary>
     static Pattern Low(int k, int rows, int grain, BoardPicture glyph) => Patterns.Picture(k, glyph, Shapes.PictureTop(glyph, rows), grain);
-
-    public static TallDesign Named(string name) => All.First(d => d.Name == name);
 }
