@@ -12,6 +12,12 @@ public static class Tags
     /// <summary>A cell of the board's lattice.</summary>
     public const string Mesh = "Mesh";
 
+    // A coloured ball's tag: its colour's name (see Of).
+    public const string Blue = nameof(BallColor.blue);
+    public const string Green = nameof(BallColor.green);
+    public const string Red = nameof(BallColor.red);
+    public const string Violet = nameof(BallColor.violet);
+    public const string Yellow = nameof(BallColor.yellow);
     /// <summary>The chicken at the centre of a wheel level.</summary>
     public const string Chicken = nameof(BallColor.chicken);
 
