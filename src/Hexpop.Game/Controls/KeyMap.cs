@@ -88,7 +88,7 @@ public sealed class KeyMap
     public void Defaults()
     {
         Follow();
-        foreach (var control in Bindable) Store.DeleteKey(ProfileKeys.Binding(control));
+        foreach (var control in Bindable) Store.Current.DeleteKey(ProfileKeys.Binding(control));
         Store.Save();
         Reset();
     }

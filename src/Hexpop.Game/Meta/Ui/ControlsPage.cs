@@ -34,7 +34,7 @@ public sealed class ControlsPage : Component
         {
             var row = Ui.Button(control.ToString(), panel, "button_blue", new Vector2(0, y), new Vector2(840, 116), () => page.Choose(control));
             Ui.Text("Action", row, SettingsTexts.ActionName(control), new Vector2(-170, 4), new Vector2(380, 80), 44, align: TextAlign.Left);
-            var keys = Ui.Text("Keys", row, "", new Vector2(220, 4), new Vector2(380, 80), 38, Palette.Gold, align: TextAlign.Left);
+            var keys = Ui.Text("Keys", row, "", new Vector2(220, 4), new Vector2(380, 80), 38, UiColors.Gold, align: TextAlign.Left);
             keys.ShrinkToFit = true;
             page.keyTexts[control] = keys;
             y -= 130;

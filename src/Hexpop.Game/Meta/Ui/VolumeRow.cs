@@ -18,9 +18,9 @@ public sealed class VolumeRow : Component
         var volume = row.AddComponent<VolumeRow>();
         volume.Music = music;
         Ui.Text("Caption", row, music ? SettingsTexts.Music : SettingsTexts.Sound, new Vector2(-200, 0), new Vector2(340, 90), 50,
-            Palette.Body, Color.Clear, TextAlign.Left);
+            UiColors.Body, Color.Clear, TextAlign.Left);
         Ui.Button("Lower", row, "button_round", new Vector2(40, 0), new Vector2(110, 110), () => volume.Change(am, -1), SettingsTexts.Lower, 64);
-        volume.value = Ui.Text("Value", row, "", new Vector2(175, 0), new Vector2(150, 90), 48, Palette.Body, Color.Clear);
+        volume.value = Ui.Text("Value", row, "", new Vector2(175, 0), new Vector2(150, 90), 48, UiColors.Body, Color.Clear);
         Ui.Button("Louder", row, "button_round", new Vector2(310, 0), new Vector2(110, 110), () => volume.Change(am, 1), SettingsTexts.Louder, 64);
         volume.Show();
         return row;
