@@ -88,7 +88,8 @@ internal sealed class GameWindow : IDisposable
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            // Hidden until it has the size and place the profile keeps (WindowMemory), so it does not jump.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
             Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, Title);
         }
         if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
@@ -101,7 +102,9 @@ internal sealed class GameWindow : IDisposable
             using (profile)
             {
                 var memory = WindowMemory.For(options);
-                memory.Restore(options, GoFullScreen);
+                bool fullscreen = memory.Restore(options);
+                Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+                if (fullscreen) GoFullScreen();
                 runtime.LinkOpener = LinkOpener.Open;
                 using var window = new GameWindow(options, runtime, memory);
                 return window.Loop();
@@ -165,6 +168,7 @@ internal sealed class GameWindow : IDisposable
         {
             // Another game holds the profile, or nothing lets this one lock it: the player who started the game from a menu sees no standard error.
             Console.Error.WriteLine($"hexpop: {e.Message}");
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             refusal = NoticeWindow.Show(e.Title, e.Notice, options, Commands.ProfileRefusal.InUse);
         }
         catch (ProfileRefusedException e)

@@ -21,8 +21,8 @@ internal sealed class WindowMemory
     public static WindowMemory For(LaunchOptions options) =>
         new(options.ScreenshotPath == null && !options.Fullscreen && options.WindowSize == null);
 
-    /// <summary>Sizes and places the window as the command line asks, else as the profile in use keeps it; goes full screen when asked.</summary>
-    public void Restore(LaunchOptions options, Action goFullScreen)
+    /// <summary>Sizes and places the (still hidden) window as the command line asks, else as the profile in use keeps it; true when it is to go full screen.</summary>
+    public bool Restore(LaunchOptions options)
     {
         bool fullscreen = options.Fullscreen;
         if (options.WindowSize is (int width, int height)) Resize(width, height);
@@ -34,7 +34,7 @@ internal sealed class WindowMemory
             if (kept.Position is (int x, int y) && WindowPlacement.OnAScreen((x, y), size, Screens())) Raylib.SetWindowPosition(x, y);
             fullscreen = kept.Fullscreen;
         }
-        if (fullscreen) goFullScreen();
+        return fullscreen;
     }
 
     /// <summary>F11: full screen and back, the window's size and place noted before it fills the screen.</summary>
