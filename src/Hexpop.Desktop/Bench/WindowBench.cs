@@ -52,7 +52,7 @@ internal static class WindowBench
 
     public static List<Row> Run(WindowBenchOptions o, Action<string> progress)
     {
-        var builds = new List<(string Label, WindowLaunch Launch, bool Peer)> { ("this", new(WindowRun.Self(), []), false) };
+        var builds = new List<(string Label, WindowLaunch Launch, bool Peer)> { ("this", new(WindowCost.Self(), []), false) };
         if (o.Other != null) builds.Add(("other", new(o.Other, []), false));
         if (o.Peer != null) builds.Add(("peer", new(o.Peer, [], Peer: true), true));
         var scenes = Scenes(o.Level).Where(s => o.Only.Count == 0 || o.Only.Contains(s.Key)).ToArray();
@@ -64,9 +64,9 @@ internal static class WindowBench
                 foreach (var (label, launch, peer) in round % 2 == 0 ? builds : Enumerable.Reverse(builds))
                 {
                     if (peer && scene.PeerArgs == null) continue;
-                    progress($"round {round + 1}/{o.Rounds}: {scene.Name}, {label}");
+                    progress($"round {round + 1}/{o.Rounds}: {scene.Name}, {(peer ? "the peer" : label + " build")}");
                     var measured = TimeSpan.FromSeconds(scene.InPlay ? o.PlaySeconds : o.Seconds);
-                    var sample = WindowRun.Measure(launch with { Args = peer ? scene.PeerArgs! : scene.Args }, settle, measured, scene.InPlay);
+                    var sample = WindowCost.Measure(launch with { Args = peer ? scene.PeerArgs! : scene.Args }, settle, measured, scene.InPlay);
                     if (!samples.TryGetValue((scene.Name, label), out var list)) samples[(scene.Name, label)] = list = [];
                     list.Add(sample);
                 }

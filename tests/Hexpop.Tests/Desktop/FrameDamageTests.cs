@@ -69,7 +69,7 @@ public sealed class FrameDamageTests
         {
             var list = new DrawList();
             list.Begin(64);
-            list.Quad(slot, Hexpop.Desktop.Rendering.Paint.Whole(false, false), new(40 + step * frame, 40), new(60 + grow * frame, 60 + grow * frame), degrees * frame, new RColor(255, 255, 255, 255));
+            list.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(40 + step * frame, 40), new(60 + grow * frame, 60 + grow * frame), degrees * frame, new RColor(255, 255, 255, 255));
             return list;
         }
         var shown = At(0);
@@ -91,9 +91,9 @@ public sealed class FrameDamageTests
         var slot = new TextureSlot(new Hexpop.Engine.Sprite("cloud", 4, 4, new byte[64]));
         var (before, after) = (new DrawList(), new DrawList());
         before.Begin(64);
-        before.Quad(slot, Hexpop.Desktop.Rendering.Paint.Whole(false, false), new(40, 40), new(20, 20), 0, new RColor(255, 255, 255, 255));
+        before.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(40, 40), new(20, 20), 0, new RColor(255, 255, 255, 255));
         after.Begin(64);
-        after.Quad(slot, Hexpop.Desktop.Rendering.Paint.Whole(false, false), new(40.2f, 40), new(20, 20), 0, new RColor(200, 200, 200, 200));
+        after.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(40.2f, 40), new(20, 20), 0, new RColor(200, 200, 200, 200));
 
         Assert.True(Damage(before, after).Area > 0);
     }
@@ -111,9 +111,9 @@ public sealed class FrameDamageTests
         {
             var list = new DrawList();
             list.Begin(64);
-            list.Quad(slot, Hexpop.Desktop.Rendering.Paint.Whole(false, false), new(50 + neighbour, 40), new(30, 30), 0, new RColor(255, 255, 255, 255));
+            list.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(50 + neighbour, 40), new(30, 30), 0, new RColor(255, 255, 255, 255));
             list.Begin(65);
-            list.Quad(slot, Hexpop.Desktop.Rendering.Paint.Whole(false, false), new(x + slid, 40), new(10, 10), 0, new RColor(255, 255, 255, 255));
+            list.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(x + slid, 40), new(10, 10), 0, new RColor(255, 255, 255, 255));
             return list;
         }
         var now = At(0.4f, 1.5f);

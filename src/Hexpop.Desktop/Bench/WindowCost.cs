@@ -27,7 +27,7 @@ internal sealed record WindowLaunch(string Executable, IReadOnlyList<string> Arg
 /// then measures its processor time and the pictures it presents (while it is played, with
 /// <c>inPlay</c>), reads its memory, and ends it.
 /// </summary>
-internal static class WindowRun
+internal static class WindowCost
 {
     public static WindowSample Measure(WindowLaunch launch, TimeSpan settle, TimeSpan measured, bool inPlay)
     {
