@@ -46,7 +46,7 @@ internal sealed partial class KeyShots : IDisposable
 
     void Run()
     {
-        var display = X.XOpenDisplay(IntPtr.Zero);
+        var display = XTest.XOpenDisplay(IntPtr.Zero);
         if (display == IntPtr.Zero) return;
         try
         {
@@ -72,19 +72,19 @@ internal sealed partial class KeyShots : IDisposable
         }
         finally
         {
-            X.XCloseDisplay(display);
+            XTest.XCloseDisplay(display);
         }
     }
 
     void Press(IntPtr display, ulong keysym, TimeSpan held)
     {
-        uint code = X.XKeysymToKeycode(display, keysym);
-        X.XTestFakeKeyEvent(display, code, true, 0);
-        X.XFlush(display);
+        uint code = XTest.XKeysymToKeycode(display, keysym);
+        XTest.XTestFakeKeyEvent(display, code, true, 0);
+        XTest.XFlush(display);
         SleepFor(held);
         // Released even when the run stops meanwhile, so no key stays down.
-        X.XTestFakeKeyEvent(display, code, false, 0);
-        X.XFlush(display);
+        XTest.XTestFakeKeyEvent(display, code, false, 0);
+        XTest.XFlush(display);
     }
 
     bool SleepUntil(Stopwatch clock, TimeSpan at) => SleepFor(at - clock.Elapsed);
@@ -107,7 +107,7 @@ internal sealed partial class KeyShots : IDisposable
         thread.Join(TimeSpan.FromSeconds(2));
     }
 
-    static partial class X
+    static partial class XTest
     {
         [LibraryImport("libX11.so.6")] internal static partial IntPtr XOpenDisplay(IntPtr name);
         [LibraryImport("libX11.so.6")] internal static partial int XCloseDisplay(IntPtr display);

@@ -15,7 +15,7 @@ internal sealed record WindowBenchOptions
     /// <summary>Seconds a level in play is measured: a shot every two seconds.</summary>
     public int PlaySeconds { get; init; } = 30;
     public int Level { get; init; } = 1;
-    /// <summary>The scenes to run, by <see cref="WindowBench.Scene.Key"/>; all when empty.</summary>
+    /// <summary>The scenes to run, by <see cref="WindowBench.BenchScene.Key"/>; all when empty.</summary>
     public IReadOnlyList<string> Only { get; init; } = [];
 }
 
@@ -30,13 +30,13 @@ internal sealed record WindowBenchOptions
 internal static class WindowBench
 {
     /// <summary>A scene: its key for --only, this game's arguments, the peer's (null: the peer has none like it), whether it is played.</summary>
-    public sealed record Scene(string Key, string Name, string[] Args, string[]? PeerArgs, bool InPlay);
+    public sealed record BenchScene(string Key, string Name, string[] Args, string[]? PeerArgs, bool InPlay);
 
     public sealed record Row(string Scene, string Build, WindowSample[] Samples);
 
     public static readonly string[] Keys = ["title", "map", "rest", "play", "full"];
 
-    public static Scene[] Scenes(int level)
+    public static BenchScene[] Scenes(int level)
     {
         var n = level.ToString(CultureInfo.InvariantCulture);
         string[] atLevel = ["--level", n, "--skip-hints"];
