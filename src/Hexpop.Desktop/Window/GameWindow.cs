@@ -50,6 +50,7 @@ internal sealed class GameWindow : IDisposable
         // shown, the rest in the background after it. Sounds are made only where they are heard:
         // with a device, on a worker while the game runs, once the first frame is up (see Loop).
         GameApp.Install(runtime);
+        Hexpop.Game.Replays.LevelRecording.Attach(runtime);
         if (options.Scene == GameApp.Game && (options.Level != null || options.LevelFile != null)) Store.SetInt("OpenLevel", options.LevelNumber);
         GameApp.Start(runtime, options.Scene);
     }

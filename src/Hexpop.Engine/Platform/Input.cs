@@ -87,8 +87,8 @@ public sealed class InputState
     public bool GetKey(Key key) => held.Contains(key);
     public bool GetKeyDown(Key key) => pressed.Contains(key);
 
-    /// <summary>Clears what lasts one frame only.</summary>
-    internal void EndFrame()
+    /// <summary>Clears what lasts one frame only (a replay also settles the input its level starts with).</summary>
+    public void EndFrame()
     {
         PointerDown = false;
         PointerUp = false;

@@ -91,6 +91,10 @@ public sealed class RunningGame
     public Random CritterDraws = new(CritterRandom.SceneSeed);
     /// <summary>The level a scene refused to build last, which a headless run reports.</summary>
     public LevelFileException? LastRefusal;
+    /// <summary>Records the levels this game plays (the window's), or null.</summary>
+    public Replays.LevelRecorder? Recorder;
+    /// <summary>The level recorded last, which the level-end dialog's "Watch again" plays.</summary>
+    public Replays.ReplayFile? LastReplay;
     /// <summary>The notice the map shows next (<see cref="MapMessage.Pending"/>).</summary>
     public string? MapMessage;
     /// <summary>The store pages of the settings' buttons (<see cref="GameLinks"/>).</summary>

@@ -1,0 +1,106 @@
+using Hexpop.Engine;
+using Hexpop.Game;
+using Hexpop.Game.Replays;
+using Hexpop.Tests.Shooting;
+using Xunit;
+
+namespace Hexpop.Tests.Replays;
+
+/// <summary>
+/// Levels played through a script on a window's uneven clock are recorded, and their replays,
+/// played headless in a game of their own, end in the same outcome and the same board.
+/// </summary>
+public class ReplayTests : IDisposable
+{
+    readonly string dir = Directory.CreateTempSubdirectory("hexpop-replays-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    /// <summary>A script host with a window's clock: every frame's length differs (seeded), from 1/90 s to 1/40 s.</summary>
+    sealed class UnevenClockHost(Runtime runtime) : IScriptHost
+    {
+        readonly Random lengths = new(5);
+        public Runtime Runtime => runtime;
+        public float FrameTime => 1f / 60f;
+
+        public void Step()
+        {
+            float seconds = 1f / 90 + (1f / 40 - 1f / 90) * (float)lengths.NextDouble();
+            runtime.Ads.Tick(seconds);
+            runtime.RunFrame(seconds);
+        }
+
+        public string? Screenshot(string path) => "no window";
+    }
+
+    sealed record Recorded(ReplayFile Replay, string Board);
+
+    /// <summary>Runs the script from the title on the uneven clock, recording its levels with the board each ended on.</summary>
+    List<Recorded> Record(string script, int seed, Action<KeyValueStore>? profile = null)
+    {
+        var scriptPath = Path.Combine(dir, "level.hexpop");
+        File.WriteAllText(scriptPath, script);
+        string? profilePath = null;
+        if (profile != null)
+        {
+            profilePath = Path.Combine(dir, "profile.json");
+            var store = KeyValueStore.Open(profilePath);
+            profile(store);
+            store.Flush();
+        }
+        var recorded = new List<Recorded>();
+        var log = new StringWriter();
+        int code;
+        using (var runtime = new Runtime())
+        {
+            LevelRecorder.Attach(runtime, replay =>
+                recorded.Add(new Recorded(replay, DeterminismTests.BoardState(LevelOutcome.Of(runtime, replay.Header.Level)))));
+            code = ScriptSession.Run(scriptPath, profilePath, seed, rt => new UnevenClockHost(rt), runtime, log);
+        }
+        Assert.True(code == 0, log.ToString());
+        Assert.True(recorded.Count > 0, log.ToString());
+        return recorded;
+    }
+
+    /// <summary>Plays the replay headless in a game of its own and returns its outcome and board.</summary>
+    static (string Outcome, string Board) Play(ReplayFile replay)
+    {
+        Assert.Null(ReplayPlayback.Refusal(replay, "replay"));
+        using var playback = ReplayPlayback.Start(replay, new Runtime());
+        var outcome = playback.RunToEnd();
+        return (outcome.ToJson(), DeterminismTests.BoardState(outcome));
+    }
+
+    const string ToLevel = """
+        expect-scene menu
+        click PlayMain/Image/Play
+        wait 5.5
+        click Levels/Level{0}
+        wait 0.5
+        click MenuPlay/Image/Play
+        expect-scene game
+        wait 4
+        click PreTutorial/Image/Close
+        wait 0.5
+
+        """;
+
+    [Fact]
+    public void A_level_played_on_a_windows_clock_plays_back_to_the_same_outcome_and_board()
+    {
+        var script = string.Format(System.Globalization.CultureInfo.InvariantCulture, ToLevel, 1) + """
+            click TutorialPanel/Image/Close
+            aim 0,3
+            key-hold Left 0.3
+            key Space
+            aim-cell 3,2
+            bot-play
+            wait 30
+            """;
+        var recorded = Assert.Single(Record(script, seed: 3));
+        var played = Play(recorded.Replay);
+        Assert.Equal(recorded.Replay.Header.Outcome, played.Outcome);
+        Assert.Equal(DeterminismTests.Hash(recorded.Board), DeterminismTests.Hash(played.Board));
+        Assert.Contains("\"state\":\"Win\"", played.Outcome);
+    }
+}
