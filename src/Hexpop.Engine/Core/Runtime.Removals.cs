@@ -76,6 +76,7 @@ public sealed partial class Runtime
             if (!obj.IsDestroyed && obj.Transform.Parent == null && !obj.SurvivesSceneLoad) DestroyImmediate(obj);
         removeAtEndOfFrame.RemoveAll(static o => o.IsDestroyed);
         removeLater.RemoveAll(static r => r.Obj.IsDestroyed);
+        Physics.RenewIfEmpty();
         Scene.Name = name;
         Scene.BuildIndex = scene.Index;
         scene.Build();

@@ -24,6 +24,7 @@ public sealed class LevelRecorder
     SceneObject? complete, outOfMoves;
     bool findDialogs, firstScene = true;
     string? pendingClick;
+    bool pendingSwap;
 
     LevelRecorder(Action<ReplayFile> finished) => this.finished = finished;
 
@@ -109,6 +110,13 @@ public sealed class LevelRecorder
         complete = outOfMoves = null;
         findDialogs = true;
         pendingClick = null;
+        pendingSwap = false;
+    }
+
+    /// <summary>A host swapped the launcher's balls between two frames (the built-in player of a script): the replay swaps there too.</summary>
+    public void NoteSwap()
+    {
+        if (writer != null) pendingSwap = true;
     }
 
     void OnFrameStarting(Runtime runtime, float seconds)
@@ -117,7 +125,9 @@ public sealed class LevelRecorder
         var camera = Camera.Main;
         var input = ReplayInput.Read(runtime.Input, camera);
         input.Click = pendingClick;
+        input.Swap = pendingSwap;
         pendingClick = null;
+        pendingSwap = false;
         // The game reads the pointer at the very world point kept, as the replay will give it.
         if (camera != null) runtime.Input.SetPointerAtWorld(input.Pointer, runtime.Input.PointerPosition, runtime.Input.PointerHeld);
         writer.Append(seconds, input);

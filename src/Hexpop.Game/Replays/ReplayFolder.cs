@@ -33,7 +33,7 @@ public static class ReplayFolder
     /// as the newest recent run, and as the best of its level when it scored more than the one kept
     /// (or none is kept). Null when kept, else why not (the folder is left as it was).
     /// </summary>
-    public static string? Keep(string folder, ReplayFile replay, DateTime when)
+    public static string? Keep(string folder, ReplayFile replay, DateTime when, long maxBytes = MaxFolderBytes)
     {
         try
         {
@@ -43,7 +43,7 @@ public static class ReplayFolder
             WriteAtomically(recent, replay.Text);
             var best = BestFile(folder, replay.Header.Level, replay.Header.Name);
             if (BestScore(best) is not int kept || replay.Header.Score > kept) WriteAtomically(best, replay.Text);
-            Trim(folder);
+            Trim(folder, maxBytes);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -104,7 +104,7 @@ public static class ReplayFolder
     /// The last <see cref="KeepRecent"/> recent runs stay (by name, which is by time); then, while the
     /// folder holds more than <see cref="MaxFolderBytes"/>, the oldest recent run goes, then the oldest best.
     /// </summary>
-    static void Trim(string folder)
+    static void Trim(string folder, long maxBytes)
     {
         var recent = Directory.GetFiles(folder, RecentPrefix + "*" + ReplayFile.Extension).Order(StringComparer.Ordinal).ToList();
         while (recent.Count > KeepRecent)
@@ -114,7 +114,7 @@ public static class ReplayFolder
         }
         var best = Directory.GetFiles(folder, BestPrefix + "*" + ReplayFile.Extension).OrderBy(File.GetLastWriteTimeUtc).ToList();
         long total = recent.Concat(best).Sum(f => new FileInfo(f).Length);
-        while (total > MaxFolderBytes && recent.Count + best.Count > 0)
+        while (total > maxBytes && recent.Count + best.Count > 0)
         {
             var list = recent.Count > 0 ? recent : best;
             total -= new FileInfo(list[0]).Length;

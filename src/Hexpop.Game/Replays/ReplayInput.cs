@@ -22,6 +22,8 @@ public struct ReplayInput : IEquatable<ReplayInput>
     public float Wheel;
     public string? Typed;
     public string? Click;
+    /// <summary>A host swapped the launcher's balls between frames (the built-in player of a script does).</summary>
+    public bool Swap;
 
     static readonly Key[] allKeys = Enum.GetValues<Key>();
     static readonly Control[] allControls = Enum.GetValues<Control>();
@@ -124,9 +126,9 @@ public struct ReplayInput : IEquatable<ReplayInput>
         && Held == other.Held && Secondary == other.Secondary && Stick == other.Stick;
 
     /// <summary>Nothing that lasts one frame only.</summary>
-    public readonly bool Lasting => Wheel == 0 && Typed == null && Click == null;
+    public readonly bool Lasting => Wheel == 0 && Typed == null && Click == null && !Swap;
 
-    public readonly bool Equals(ReplayInput other) => SameHeld(other) && Wheel == other.Wheel && Typed == other.Typed && Click == other.Click;
+    public readonly bool Equals(ReplayInput other) => SameHeld(other) && Wheel == other.Wheel && Typed == other.Typed && Click == other.Click && Swap == other.Swap;
     public override readonly bool Equals(object? obj) => obj is ReplayInput other && Equals(other);
     public override readonly int GetHashCode() => HashCode.Combine(Controls, RawLow, RawHigh, Pointer, Held, Stick);
 
@@ -153,6 +155,7 @@ public struct ReplayInput : IEquatable<ReplayInput>
         if (Wheel != 0) line.Append(inv, $" w={Wheel}");
         if (Typed != null) line.Append(" t=").Append(Uri.EscapeDataString(Typed));
         if (Click != null) line.Append(" b=").Append(Uri.EscapeDataString(Click));
+        if (Swap) line.Append(" x=1");
     }
 
     static void AppendNames<T>(StringBuilder line, T[] values, Func<T, bool> held) where T : struct, Enum
@@ -198,6 +201,7 @@ public struct ReplayInput : IEquatable<ReplayInput>
             case 'w': return float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out Wheel) ? null : $"'{value}' is no wheel turn";
             case 't': Typed = Uri.UnescapeDataString(value); return null;
             case 'b': Click = Uri.UnescapeDataString(value); return null;
+            case 'x': return ReadSwitch(value, out Swap);
             default: return $"'{field}' is no input field";
         }
     }
@@ -208,6 +212,7 @@ public struct ReplayInput : IEquatable<ReplayInput>
         Wheel = 0;
         Typed = null;
         Click = null;
+        Swap = false;
     }
 
     static string[] Names(string value) => value.Length == 0 ? Array.Empty<string>() : value.Split('+');

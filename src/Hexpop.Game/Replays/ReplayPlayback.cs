@@ -114,6 +114,7 @@ public sealed class ReplayPlayback : IDisposable
         var input = frames.Input;
         if (inBlock > 0) input.EndFrame();
         Runtime.MakeCurrent();
+        if (input.Swap) mainscript.Instance?.ChangeBoost();
         if (input.Click != null && Runtime.Scene.FindPath(input.Click)?.GetComponent<UIButton>() is { } button) button.Click();
         input.Apply(Runtime.Input, Camera.Main);
         StopSignals.ThrowIfRequested();

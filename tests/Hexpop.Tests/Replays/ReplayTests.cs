@@ -102,5 +102,61 @@ public class ReplayTests : IDisposable
         Assert.Equal(recorded.Replay.Header.Outcome, played.Outcome);
         Assert.Equal(DeterminismTests.Hash(recorded.Board), DeterminismTests.Hash(played.Board));
         Assert.Contains("\"state\":\"Win\"", played.Outcome);
+
+        // hexpop replay FILE --json prints the same JSON as hexpop play, the outcome recorded.
+        var file = Path.Combine(dir, "level1.replay");
+        File.WriteAllText(file, recorded.Replay.Text);
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        Assert.Equal(0, Hexpop.Desktop.Commands.ReplayCommand.Play(file, null, window: false, speed: 1, json: true, output, errors));
+        Assert.Equal(recorded.Replay.Header.Outcome + Environment.NewLine, output.ToString());
+        Assert.Equal("", errors.ToString());
+    }
+
+    /// <summary>
+    /// The second level of a run (the game has played one before it: its clocks, draws and physics
+    /// have moved on) is a wheel with a fire ball bought from the boosts, and its combos bring spiders.
+    /// </summary>
+    [Fact]
+    public void A_wheel_level_played_after_another_with_a_boost_and_spiders_plays_back_the_same()
+    {
+        var script = string.Format(System.Globalization.CultureInfo.InvariantCulture, ToLevel, 1) + """
+            click TutorialPanel/Image/Close
+            aim 0,3
+            key W
+            wait 30
+            expect MenuComplete active
+            click MenuComplete/Image/Next
+            expect-scene map
+            wait 0.5
+            click Levels/Level11
+            wait 0.5
+            click MenuPlay/Image/Play
+            expect-scene game
+            wait 4
+            click PreTutorial/Image/Close
+            wait 0.5
+            click HUD/BoostFireBall
+            wait 0.5
+            bot-shot
+            bot-play
+            wait 30
+            """;
+        var recorded = Record(script, seed: 2, store =>
+        {
+            store.SetInt("Score10", 1);
+            store.SetInt("FireBallBoost", 2);
+        });
+        Assert.Equal(new[] { 1, 11 }, recorded.Select(r => r.Replay.Header.Level));
+        var wheel = recorded[1];
+        Assert.Equal(2, wheel.Replay.Header.FireBall);
+        Assert.Contains("\"mode\":\"Rounded\"", wheel.Replay.Header.Outcome);
+        Assert.DoesNotContain("\"spiders\":0", wheel.Replay.Header.Outcome);
+        foreach (var level in recorded)
+        {
+            var played = Play(level.Replay);
+            Assert.Equal(level.Replay.Header.Outcome, played.Outcome);
+            Assert.Equal(DeterminismTests.Hash(level.Board), DeterminismTests.Hash(played.Board));
+        }
     }
 }
