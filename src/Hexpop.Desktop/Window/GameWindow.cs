@@ -212,9 +212,37 @@ internal sealed class GameWindow : IDisposable
             else Raylib.PollInputEvents();
             CollectAfterPainting();
             if (runtime.QuitRequested) break;
+            if (WatchRequested() is { } replay && Watch(replay)) break;
             pacer.Wait(runtime.TargetFrameRate);
         }
         return 0;
+    }
+
+    Hexpop.Game.Replays.ReplayFile? WatchRequested()
+    {
+        var game = RunningGame.Of(runtime);
+        var replay = game.WatchRequested;
+        game.WatchRequested = null;
+        return replay;
+    }
+
+    /// <summary>
+    /// "Watch" and "Watch again": the replay plays in a game of its own over this one, which runs no
+    /// frame meanwhile (no life, no profile, no clock of its own moves); true when the window was closed while it played.
+    /// </summary>
+    bool Watch(Hexpop.Game.Replays.ReplayFile replay)
+    {
+        bool closed;
+        using (var playback = Hexpop.Game.Replays.ReplayPlayback.Start(replay, new Runtime { ThrowOnError = false }))
+            closed = new ReplayViewer(playback, renderer, sound, 1).Run();
+        runtime.MakeCurrent();
+        showAgain = true;
+        pacer.Tick();
+        // The game's own picture, drawn anew at once, as it stands (no frame of the game runs for it).
+        draw();
+        renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Show();
+        return closed;
     }
 
     /// <summary>

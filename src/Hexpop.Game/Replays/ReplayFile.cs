@@ -75,9 +75,9 @@ public sealed class ReplayFile
         int x = text.IndexOf('x');
         var length = x < 0 ? text.AsSpan() : text.AsSpan(0, x);
         if (x >= 0 && (!int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out count) || count < 1)) { seconds = 0; return false; }
-        // A frame of the window is at most a tenth of a second; a paused window runs none.
+        // A frame of the window is at most a tenth of a second.
         return float.TryParse(length, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out seconds)
-            && seconds > 0 && seconds <= 1;
+            && seconds >= 0 && seconds <= 1;
     }
 
     /// <summary>Writes frames as lines, one per run of equal frames (<see cref="Append"/>, then <see cref="Finish"/>).</summary>

@@ -130,6 +130,17 @@ public sealed class ReplayPlayback : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// After the last recorded frame, a frame with no new input (the window lets the level's
+    /// dialog open and count its score before the viewer leaves); nothing the outcome reads.
+    /// </summary>
+    public void Coast(float seconds, Action? draw)
+    {
+        Runtime.MakeCurrent();
+        Runtime.Ads.Tick(seconds);
+        Runtime.RunFrame(seconds, draw);
+    }
+
     /// <summary>The outcome now: at the end, the one recorded (when the game plays as it did); the level's, once the scene that followed it loaded.</summary>
     public LevelOutcome Outcome => leftWith ?? LevelOutcome.Of(Runtime, Header.Level);
 

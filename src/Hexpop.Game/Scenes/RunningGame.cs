@@ -95,6 +95,8 @@ public sealed class RunningGame
     public Replays.LevelRecorder? Recorder;
     /// <summary>The level recorded last, which the level-end dialog's "Watch again" plays.</summary>
     public Replays.ReplayFile? LastReplay;
+    /// <summary>A replay the game asks its window to play ("Watch", "Watch again"), until the window takes it.</summary>
+    public Replays.ReplayFile? WatchRequested;
     /// <summary>The notice the map shows next (<see cref="MapMessage.Pending"/>).</summary>
     public string? MapMessage;
     /// <summary>The store pages of the settings' buttons (<see cref="GameLinks"/>).</summary>

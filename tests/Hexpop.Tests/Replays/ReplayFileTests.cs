@@ -73,6 +73,7 @@ public class ReplayFileTests : IDisposable
     [InlineData(0, "<html>", "r:1: no replay of hexpop")]
     [InlineData(1, "0.016x0", "r:2: '0.016x0' is no frame length")]
     [InlineData(2, "-1 h=1", "r:3: '-1' is no frame length")]
+    [InlineData(2, "2 h=1", "r:3: '2' is no frame length")]
     [InlineData(2, "0.016666668 p=1", "r:3: '1' is no point X,Y")]
     [InlineData(2, "0.016666668 c=Fly", "r:3: 'Fly' is no action of the game")]
     [InlineData(2, "0.016666668 zz", "r:3: 'zz' is no input field")]

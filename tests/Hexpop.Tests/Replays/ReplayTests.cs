@@ -159,4 +159,54 @@ public class ReplayTests : IDisposable
             Assert.Equal(DeterminismTests.Hash(level.Board), DeterminismTests.Hash(played.Board));
         }
     }
+
+    /// <summary>
+    /// "Watch again" on the level-end dialog asks for the level just played, "Watch" on the map's
+    /// dialog for the best run kept in the replays folder beside the profile; each plays to the score
+    /// it was recorded with, and watching leaves the profile file as it was.
+    /// </summary>
+    [Fact]
+    public void Watch_and_watch_again_play_the_runs_recorded_and_leave_the_profile_alone()
+    {
+        var profilePath = Path.Combine(dir, "profile.json");
+        var script = Path.Combine(dir, "watch.hexpop");
+        File.WriteAllText(script, string.Format(System.Globalization.CultureInfo.InvariantCulture, ToLevel, 1) + """
+            click TutorialPanel/Image/Close
+            aim 0,3
+            key W
+            wait 30
+            expect MenuComplete/Image/WatchAgain active
+            click MenuComplete/Image/WatchAgain
+            click MenuComplete/Image/Next
+            wait 0.5
+            click Levels/Level1
+            wait 0.5
+            expect MenuPlay/Image/Watch active
+            click MenuPlay/Image/Watch
+            click MenuPlay/Image/Close
+            wait 0.5
+            click Levels/Level2
+            wait 0.5
+            expect MenuPlay/Image/Watch inactive
+            """);
+        var asked = new List<ReplayFile>();
+        using (var runtime = new Runtime())
+        {
+            LevelRecording.Attach(runtime);
+            // The window takes each request as it comes; here the test does, after each frame.
+            runtime.FrameEnded += rt =>
+            {
+                if (RunningGame.Of(rt).WatchRequested is { } replay) asked.Add(replay);
+                RunningGame.Of(rt).WatchRequested = null;
+            };
+            var log = new StringWriter();
+            Assert.True(ScriptSession.Run(script, profilePath, 3, rt => new UnevenClockHost(rt), runtime, log) == 0, log.ToString());
+        }
+        Assert.Equal(2, asked.Count);
+        Assert.Equal(asked[0].Text, asked[1].Text);
+        Assert.Equal(asked[0].Text, File.ReadAllText(ReplayFolder.BestFile(ReplayFolder.Beside(profilePath), 1, null)));
+        var profile = File.ReadAllBytes(profilePath);
+        Assert.Equal(asked[0].Header.Outcome, Play(asked[1]).Outcome);
+        Assert.Equal(profile, File.ReadAllBytes(profilePath));
+    }
 }
