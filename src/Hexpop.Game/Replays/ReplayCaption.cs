@@ -11,7 +11,7 @@ public static class ReplayCaption
     {
         var canvas = Ui.Canvas("ReplayCanvas", sortOrder: 200);
         canvas.MarkSurvivesSceneLoad();
-        var shade = Ui.Block("CaptionShade", canvas, new Vector2(0, 760), new Vector2(1080, 96), Palette.Dim, blocksPointer: false);
-        return Ui.Text("Caption", shade, text, Vector2.Zero, new Vector2(1040, 96), 54, Palette.Gold);
+        var shade = Ui.Block("CaptionShade", canvas, new Vector2(0, 760), new Vector2(1080, 96), UiColors.Dim, blocksPointer: false);
+        return Ui.Text("Caption", shade, text, Vector2.Zero, new Vector2(1040, 96), 54, UiColors.Gold);
     }
 }
