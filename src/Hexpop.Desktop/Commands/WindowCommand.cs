@@ -66,7 +66,8 @@ public static class WindowCommand
             throw new UsageError("--screenshot PATH and --frames N go together");
         if (o.LevelFile == null && o.Level is int level && LevelRange.Beyond(level) is { } beyond) throw new UsageError(beyond);
         if ((o.Level != null || o.LevelFile != null) && !sceneGiven) o = o with { Scene = GameApp.Game };
-        return o;
+        bool plain = !sceneGiven && o.Level == null && o.LevelFile == null && o.ScreenshotPath == null && o.DevAim == null && o.SoundLogPath == null;
+        return o with { TitleDemo = plain };
     }
 
     /// <summary>"X,Y,F" (a world point) or "bot,F" (the built-in player's aim) and the frame of the release: for screenshots of a shot.</summary>

@@ -29,6 +29,7 @@ internal sealed class GameWindow : IDisposable
     readonly SoundOutput sound;
     readonly InputBridge input = new();
     readonly FramePacer pacer = new();
+    readonly Hexpop.Game.Replays.TitleIdle titleIdle = new();
     readonly ExposeWatcher? expose;
     readonly Action draw;
     Viewport viewport;
@@ -194,6 +195,7 @@ internal sealed class GameWindow : IDisposable
                 HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
             }
             else input.Sample(runtime.Input, viewport);
+            if (DemoDue(length) && PlayDemo()) break;
             // Read from the sampled keys, so a quick tap toggles too.
             if (runtime.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
@@ -218,6 +220,44 @@ internal sealed class GameWindow : IDisposable
         return 0;
     }
 
+    /// <summary>The title left alone long enough for its demo (a plain start of the window only).</summary>
+    bool DemoDue(float length)
+    {
+        if (!options.TitleDemo || runtime.Scene.Name != GameApp.Menu || DialogRoot.Top() != null)
+        {
+            titleIdle.Reset(runtime.Input);
+            return false;
+        }
+        return titleIdle.Frame(runtime.Input, Math.Min(length, LongestFrame));
+    }
+
+    /// <summary>The demo over the title, which waits meanwhile; true when the window was closed during it.</summary>
+    bool PlayDemo()
+    {
+        bool closed = new TitleDemo(renderer, sound).Run();
+        ReturnFromOtherGame();
+        return closed;
+    }
+
+    /// <summary>
+    /// Back from a game that played over this one (a replay, the demo): its picture is drawn anew at
+    /// once, as it stands (no frame runs for it), and what is held now counts as held before, so the
+    /// key or click that ended the other game presses nothing here.
+    /// </summary>
+    void ReturnFromOtherGame()
+    {
+        runtime.MakeCurrent();
+        input.Sample(runtime.Input, viewport);
+        runtime.Input.EndFrame();
+        titleIdle.Reset(runtime.Input);
+        showAgain = true;
+        pacer.Tick();
+        UpdateViewport();
+        draw();
+        renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Show();
+    }
+
     Hexpop.Game.Replays.ReplayFile? WatchRequested()
     {
         var game = RunningGame.Of(runtime);
@@ -235,13 +275,7 @@ internal sealed class GameWindow : IDisposable
         bool closed;
         using (var playback = Hexpop.Game.Replays.ReplayPlayback.Start(replay, new Runtime { ThrowOnError = false }))
             closed = new ReplayViewer(playback, renderer, sound, 1).Run();
-        runtime.MakeCurrent();
-        showAgain = true;
-        pacer.Tick();
-        // The game's own picture, drawn anew at once, as it stands (no frame of the game runs for it).
-        draw();
-        renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Show();
+        ReturnFromOtherGame();
         return closed;
     }
 
