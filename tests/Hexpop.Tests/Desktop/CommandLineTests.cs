@@ -190,7 +190,7 @@ public sealed class CommandLineTests
             Level = 4, Scene = GameApp.Game, ScreenshotPath = "s.png", Frames = 9,
         }, o);
         Assert.Equal(GameApp.Map, WindowCommand.Parse("--level 4 --scene map".Split(' ')).Scene);
-        Assert.Equal(new LaunchOptions(), WindowCommand.Parse(Array.Empty<string>()));
+        Assert.Equal(new LaunchOptions { TitleDemo = true }, WindowCommand.Parse(Array.Empty<string>()));
     }
 
     [Theory]
