@@ -90,11 +90,15 @@ public static class ReplayCommand
             return 1;
         }
         if (window) return Window.ReplayWindow.Run(replay, levels, speed);
-        LevelOutcome outcome;
+        string played, described;
         using (var playback = ReplayPlayback.Start(replay, new Runtime { ThrowOnError = false }, levels))
-            outcome = playback.RunToEnd();
-        var played = outcome.ToJson();
-        output.WriteLine(json ? played : PlayCommand.Describe(outcome));
+        {
+            var outcome = playback.RunToEnd();
+            played = playback.OutcomeJson;
+            // A whole run's outcome is its last level's, as recorded: JSON either way.
+            described = json || replay.Header.IsRun ? played : PlayCommand.Describe(outcome);
+        }
+        output.WriteLine(described);
         if (played == replay.Header.Outcome) return 0;
         errors.WriteLine($"hexpop replay: {Shown.Path(path)} ended otherwise than it was recorded: {replay.Header.Outcome}");
         return 1;

@@ -29,6 +29,7 @@ internal sealed class GameWindow : IDisposable
     readonly SoundOutput sound;
     readonly InputBridge input = new();
     readonly FramePacer pacer = new();
+    readonly Hexpop.Game.Replays.LevelRecorder recorder;
     readonly Hexpop.Game.Replays.TitleIdle titleIdle = new();
     readonly ExposeWatcher? expose;
     readonly Action draw;
@@ -51,8 +52,9 @@ internal sealed class GameWindow : IDisposable
         // shown, the rest in the background after it. Sounds are made only where they are heard:
         // with a device, on a worker while the game runs, once the first frame is up (see Loop).
         GameApp.Install(runtime);
-        Hexpop.Game.Replays.LevelRecording.Attach(runtime);
+        recorder = Hexpop.Game.Replays.LevelRecording.Attach(runtime);
         if (options.Scene == GameApp.Game && (options.Level != null || options.LevelFile != null)) Store.SetInt("OpenLevel", options.LevelNumber);
+        if (options.RecordPath != null) recorder.RecordRun(runtime, options.Scene, options.Seed ?? 0, DateTime.Now);
         GameApp.Start(runtime, options.Scene);
     }
 
@@ -64,6 +66,8 @@ internal sealed class GameWindow : IDisposable
     public static int Run(LaunchOptions options, Runtime runtime)
     {
         runtime.MakeCurrent();
+        // A recorded run is seeded, so its replay draws the same.
+        if (options.RecordPath != null && options.Seed == null) options = options with { Seed = Environment.TickCount & int.MaxValue };
         LaunchOptions.Current = options;
         // A level file is tried out on a throw-away profile: no life of the player's is spent and no
         // result of it lands on a shipped level's keys, unless a profile is asked for. The editor
@@ -349,6 +353,21 @@ internal sealed class GameWindow : IDisposable
         return 1;
     }
 
+    /// <summary>With --record: the whole run, written as the window closes (to a temporary file, then renamed over PATH).</summary>
+    void SaveRecordedRun()
+    {
+        if (options.RecordPath is not { } path || recorder.RunText(runtime) is not { } text) return;
+        try
+        {
+            Hexpop.Game.Replays.ReplayFolder.WriteAtomically(path, text);
+            Console.Error.WriteLine($"hexpop: the run is recorded in {Engine.Shown.Path(path)} (hexpop replay {Engine.Shown.Path(path)} plays it)");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"hexpop: the run could not be recorded in {Engine.Shown.Path(path)}: {e.Message}");
+        }
+    }
+
     /// <summary>With --frame-stats: how many frames ran, how many drew anything (and how much), how many were shown.</summary>
     void ReportFrames()
     {
@@ -366,6 +385,7 @@ internal sealed class GameWindow : IDisposable
         foreach (var obj in runtime.Scene.Objects.ToArray())
             if (!obj.IsDestroyed && obj.Transform.Parent == null) runtime.DestroyImmediate(obj);
         if (!Store.Save()) Console.Error.WriteLine("hexpop: the profile could not be saved");
+        SaveRecordedRun();
         sound.Dispose();
         expose?.Dispose();
         renderer.Dispose();

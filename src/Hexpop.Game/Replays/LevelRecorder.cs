@@ -19,8 +19,8 @@ public sealed class LevelRecorder
     public const int MaxFrames = 60 * 60 * 30;
 
     readonly Action<ReplayFile> finished;
-    ReplayFile.Writer? writer;
-    ReplayHeader? start;
+    ReplayFile.Writer? writer, runWriter;
+    ReplayHeader? start, runStart;
     SceneObject? complete, outOfMoves;
     bool findDialogs, firstScene = true;
     string? pendingClick;
@@ -38,6 +38,48 @@ public sealed class LevelRecorder
         runtime.ClickedBetweenFrames = recorder.OnClicked;
         RunningGame.Of(runtime).Recorder = recorder;
         return recorder;
+    }
+
+    /// <summary>
+    /// Records the whole run from now on as well (--record), menus included: the profile it starts
+    /// from, the seed, the start of the clock the profile's dates follow (which then runs with the
+    /// frames, as a script's does); the run's ads are off (their answers follow the wall clock).
+    /// </summary>
+    public void RecordRun(Runtime runtime, string firstScene, int seed, DateTime since)
+    {
+        runtime.MakeCurrent();
+        var game = RunningGame.Of(runtime);
+        game.AdsSwitchedOff = true;
+        game.Clock = () => since.AddSeconds(runtime.Time.RealTime);
+        runStart = new ReplayHeader
+        {
+            Kind = ReplayHeader.RunKind,
+            Game = GameVersion,
+            Level = runtime.Store.GetInt(ProfileKeys.OpenLevel, 1),
+            Hash = PackedLevelsHash(),
+            Seed = seed,
+            Scene = firstScene,
+            Since = since.Ticks,
+            Profile = Convert.ToBase64String(runtime.Store.ToJson()),
+            DeveloperKeys = LaunchOptions.Current.Dev,
+            SkipHints = LaunchOptions.Current.SkipHints,
+            ScreenWidth = runtime.Screen.Width,
+            ScreenHeight = runtime.Screen.Height,
+        };
+        runWriter = new ReplayFile.Writer(default);
+    }
+
+    /// <summary>The whole run recorded so far, its outcome the last level's (null when no run is recorded).</summary>
+    public string? RunText(Runtime runtime) =>
+        runWriter == null ? null : runWriter.Finish(runStart! with { Outcome = RunningGame.Of(runtime).LastReplay?.Header.Outcome ?? "{}" });
+
+    /// <summary>The hash a run keeps of every packed level file: a run may play any of them.</summary>
+    public static string PackedLevelsHash()
+    {
+        var all = new StringBuilder();
+        Assets.AddSource(typeof(LevelFile).Assembly);
+        for (int level = 1; Assets.LoadText(LevelFile.AssetPath(level)) is { } text; level++) all.Append(text).Append('\0');
+        return HashOf(all.ToString());
     }
 
     /// <summary>True while a level is being recorded.</summary>
@@ -116,12 +158,12 @@ public sealed class LevelRecorder
     /// <summary>A host swapped the launcher's balls between two frames (the built-in player of a script): the replay swaps there too.</summary>
     public void NoteSwap()
     {
-        if (writer != null) pendingSwap = true;
+        if (writer != null || runWriter != null) pendingSwap = true;
     }
 
     void OnFrameStarting(Runtime runtime, float seconds)
     {
-        if (writer == null) return;
+        if (writer == null && runWriter == null) return;
         var camera = Camera.Main;
         var input = ReplayInput.Read(runtime.Input, camera);
         input.Click = pendingClick;
@@ -130,6 +172,8 @@ public sealed class LevelRecorder
         pendingSwap = false;
         // The game reads the pointer at the very world point kept, as the replay will give it.
         if (camera != null) runtime.Input.SetPointerAtWorld(input.Pointer, runtime.Input.PointerPosition, runtime.Input.PointerHeld);
+        runWriter?.Append(seconds, input);
+        if (writer == null) return;
         writer.Append(seconds, input);
         if (writer.Frames > MaxFrames) Drop();
     }
@@ -148,7 +192,7 @@ public sealed class LevelRecorder
 
     void OnClicked(Runtime runtime, SceneObject button)
     {
-        if (writer != null) pendingClick = PathOf(button);
+        if (writer != null || runWriter != null) pendingClick = PathOf(button);
     }
 
     static string PathOf(SceneObject obj)

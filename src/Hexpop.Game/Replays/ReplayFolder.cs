@@ -88,7 +88,8 @@ public static class ReplayFolder
         return path;
     }
 
-    static void WriteAtomically(string path, string text)
+    /// <summary>Writes <paramref name="text"/> to a temporary file beside <paramref name="path"/>, flushed to the disk, then renamed over it.</summary>
+    public static void WriteAtomically(string path, string text)
     {
         var temporary = path + ".tmp";
         File.Delete(temporary);

@@ -16,6 +16,16 @@ public sealed record ReplayHeader
     public const int Format = 1;
 
     public string Game { get; init; } = "";
+    /// <summary>"level": one level, from its scene's load to its end; "run": a whole run of the window (--record), menus included.</summary>
+    public string Kind { get; init; } = LevelKind;
+    public const string LevelKind = "level", RunKind = "run";
+    public bool IsRun => Kind == RunKind;
+    /// <summary>A run's first scene ("menu", "map", "game", ...).</summary>
+    public string Scene { get; init; } = "";
+    /// <summary>A run's start on the local clock of the profile's dates (the life timer), in ticks.</summary>
+    public long Since { get; init; }
+    /// <summary>A run's profile at its start: the profile file's text, base64.</summary>
+    public string Profile { get; init; } = "";
     /// <summary>The packed level played (the number its result is kept under).</summary>
     public int Level { get; init; } = 1;
     /// <summary>The name of the player's own level played, or null for a packed one.</summary>
@@ -72,13 +82,14 @@ public sealed record ReplayHeader
     }
 
     /// <summary>"level 12", or "your level 'Name'".</summary>
-    public string LevelText => Name == null ? $"level {Level}" : $"your level '{Name}'";
+    public string LevelText => IsRun ? "the run" : Name == null ? $"level {Level}" : $"your level '{Name}'";
 
     public string ToLine()
     {
         var inv = CultureInfo.InvariantCulture;
         var line = new StringBuilder();
-        line.Append(inv, $"{Magic} {Format} game={Game} level={Level}");
+        line.Append(inv, $"{Magic} {Format} kind={Kind} game={Game} level={Level}");
+        if (IsRun) line.Append(inv, $" scene={Scene} since={Since} profile={Profile}");
         if (Name != null) line.Append(" name=").Append(Uri.EscapeDataString(Name));
         line.Append(inv, $" hash={Hash} seed={Seed} boosts={FiveBalls},{ColorBall},{FireBall} gems={Gems}");
         line.Append(inv, $" dev={(DeveloperKeys ? 1 : 0)} skip-hints={(SkipHints ? 1 : 0)} screen={ScreenWidth},{ScreenHeight}");
@@ -112,6 +123,7 @@ public sealed record ReplayHeader
         var reader = new FieldReader(values);
         var header = new ReplayHeader
         {
+            Kind = reader.Text("kind"),
             Game = reader.Text("game"),
             Level = reader.Int("level"),
             Name = values.TryGetValue("name", out var name) ? Uri.UnescapeDataString(name) : null,
@@ -138,9 +150,26 @@ public sealed record ReplayHeader
         var start = new ReplayInput();
         foreach (var f in Uri.UnescapeDataString(reader.Text("start")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
             if (start.ReadField(f) is { } bad) reader.Fault ??= "start: " + bad;
+        if (header.Kind == RunKind)
+        {
+            header = header with { Scene = reader.Text("scene"), Since = reader.Long("since"), Profile = reader.Text("profile") };
+            if (reader.Fault == null && ProfileBytes(header.Profile) == null) reader.Fault = "profile: no profile of the game, base64";
+        }
+        else if (reader.Fault == null && header.Kind != LevelKind) reader.Fault = $"kind: '{header.Kind}' is neither {LevelKind} nor {RunKind}";
         problem = reader.Fault;
         if (problem == null && (header.ScreenWidth <= 0 || header.ScreenHeight <= 0)) problem = "screen: no size W,H";
         return header with { Start = start };
+    }
+
+    /// <summary>The profile text of a run's <paramref name="base64"/>, or null when it holds none.</summary>
+    public static byte[]? ProfileBytes(string base64)
+    {
+        try
+        {
+            var bytes = Convert.FromBase64String(base64);
+            return Hexpop.Engine.KeyValueStore.InMemory(bytes) == null ? null : bytes;
+        }
+        catch (FormatException) { return null; }
     }
 
     /// <summary>Reads the header's fields, keeping the first fault.</summary>
@@ -167,6 +196,14 @@ public sealed record ReplayHeader
         {
             var text = count == 1 ? Text(key) : Part(key, index, count);
             if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
+            Fault ??= $"{key}: '{text}' is no whole number";
+            return 0;
+        }
+
+        public long Long(string key)
+        {
+            var text = Text(key);
+            if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
             Fault ??= $"{key}: '{text}' is no whole number";
             return 0;
         }

@@ -49,7 +49,8 @@ public struct ReplayInput : IEquatable<ReplayInput>
             Wheel = input.Wheel,
             Typed = input.TypedText.Length == 0 ? null : input.TypedText,
         };
-        frame.Pointer = input.PointerWorld ?? (camera == null ? input.PointerPosition : ToVector2(camera.ScreenToWorld(input.PointerPosition)));
+        // Without a camera (a scene of the interface alone) the pointer is kept in pixels, as the interface reads it.
+        frame.Pointer = camera == null ? input.PointerPosition : input.PointerWorld ?? ToVector2(camera.ScreenToWorld(input.PointerPosition));
         foreach (var key in allKeys)
         {
             if (!input.GetKey(key)) continue;

@@ -38,6 +38,11 @@ public sealed class ReplayPlayback : IDisposable
         var h = replay.Header;
         if (h.Game != LevelRecorder.GameVersion)
             return $"{path}: recorded by hexpop {h.Game}; this is hexpop {LevelRecorder.GameVersion}, which may play it otherwise";
+        if (h.IsRun)
+        {
+            var levels = LevelRecorder.PackedLevelsHash();
+            return levels == h.Hash ? null : $"{path}: the game's level files have changed since the run was recorded (hash {h.Hash} then, {levels} now)";
+        }
         var text = LevelTextOf(h, ownLevelText);
         if (text == null) return h.Name == null ? $"{path}: level {h.Level} is not in this game" : $"{path}: {h.LevelText} is not in your levels folder";
         var now = LevelRecorder.HashOf(text);
@@ -58,6 +63,7 @@ public sealed class ReplayPlayback : IDisposable
     /// </summary>
     public static ReplayPlayback Start(ReplayFile replay, Runtime runtime, Func<string, string?>? ownLevelText = null)
     {
+        if (replay.Header.IsRun) return StartRun(replay, runtime);
         var h = replay.Header;
         runtime.MakeCurrent();
         var game = RunningGame.Of(runtime);
@@ -87,6 +93,30 @@ public sealed class ReplayPlayback : IDisposable
         h.Start.Apply(runtime.Input, null);
         runtime.Input.EndFrame();
         return playback;
+    }
+
+    /// <summary>
+    /// A whole run (--record): the game started as the window started it, on the profile it had,
+    /// with the seed and the clock of its dates as they ran; its levels take their seeds from the
+    /// run's draws as the window's recording gave them.
+    /// </summary>
+    static ReplayPlayback StartRun(ReplayFile replay, Runtime runtime)
+    {
+        var h = replay.Header;
+        runtime.MakeCurrent();
+        var game = RunningGame.Of(runtime);
+        LaunchOptions.Current = new LaunchOptions { Dev = h.DeveloperKeys, SkipHints = h.SkipHints, Seed = h.Seed, NoAds = true, Scene = h.Scene };
+        GameApp.Install(runtime);
+        runtime.Store = KeyValueStore.InMemory(ReplayHeader.ProfileBytes(h.Profile)) ?? KeyValueStore.InMemory();
+        runtime.Screen.Width = h.ScreenWidth;
+        runtime.Screen.Height = h.ScreenHeight;
+        runtime.Random.Seed(h.Seed);
+        var since = new DateTime(h.Since);
+        game.Clock = () => since.AddSeconds(runtime.Time.RealTime);
+        LevelRecorder.Attach(runtime, _ => { });
+        game.AdsSwitchedOff = true;
+        GameApp.Start(runtime, h.Scene);
+        return new ReplayPlayback(replay, runtime) { started = true };
     }
 
     void SetStart()
@@ -143,6 +173,9 @@ public sealed class ReplayPlayback : IDisposable
 
     /// <summary>The outcome now: at the end, the one recorded (when the game plays as it did); the level's, once the scene that followed it loaded.</summary>
     public LevelOutcome Outcome => leftWith ?? LevelOutcome.Of(Runtime, Header.Level);
+
+    /// <summary>The outcome as `hexpop play --json` prints it: a run's is its last level's ("{}" when it played none).</summary>
+    public string OutcomeJson => Header.IsRun ? RunningGame.Of(Runtime).LastReplay?.Header.Outcome ?? "{}" : Outcome.ToJson();
 
     /// <summary>Plays every frame and returns the outcome at the end.</summary>
     public LevelOutcome RunToEnd()

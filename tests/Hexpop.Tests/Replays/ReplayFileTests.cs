@@ -69,7 +69,8 @@ public class ReplayFileTests : IDisposable
     /// <summary>A damaged file is named with the line that cannot be read, and what is wrong there.</summary>
     [Theory]
     [InlineData(0, "hexpop-replay 2", "r:1: a replay of format 2; this game reads format 1")]
-    [InlineData(0, "hexpop-replay 1 game=1", "r:1: the field level= is missing")]
+    [InlineData(0, "hexpop-replay 1 kind=level game=1", "r:1: the field level= is missing")]
+    [InlineData(0, "hexpop-replay 1 kind=film game=1 level=1", "r:1: the field hash= is missing")]
     [InlineData(0, "<html>", "r:1: no replay of hexpop")]
     [InlineData(1, "0.016x0", "r:2: '0.016x0' is no frame length")]
     [InlineData(2, "-1 h=1", "r:3: '-1' is no frame length")]

@@ -209,4 +209,60 @@ public class ReplayTests : IDisposable
         Assert.Equal(asked[0].Header.Outcome, Play(asked[1]).Outcome);
         Assert.Equal(profile, File.ReadAllBytes(profilePath));
     }
+
+    /// <summary>
+    /// A whole run recorded as --record records it (the title, the map, a level won, the map again,
+    /// a second level lost), played back from its profile and seed, ends in the outcome of its last
+    /// level, and the same file of that level's own replay.
+    /// </summary>
+    [Fact]
+    public void A_whole_run_with_its_menus_plays_back_to_the_same_last_level()
+    {
+        var path = Path.Combine(dir, "run.hexpop");
+        File.WriteAllText(path, string.Format(System.Globalization.CultureInfo.InvariantCulture, ToLevel, 1) + """
+            click TutorialPanel/Image/Close
+            aim 0,3
+            key W
+            wait 30
+            click MenuComplete/Image/Next
+            wait 0.5
+            click Levels/Level2
+            wait 0.5
+            click MenuPlay/Image/Play
+            wait 4
+            click PreTutorial/Image/Close
+            wait 0.5
+            aim -1,2
+            bot-shot
+            key L
+            wait 5
+            expect MenuPreGameOver active
+            """);
+        string run;
+        ReplayFile last;
+        using (var runtime = new Runtime())
+        {
+            runtime.Store.SetInt("Gems", 7);
+            runtime.Random.Seed(4);
+            GameApp.Install(runtime);
+            LaunchOptions.Current = new LaunchOptions { Dev = true, Seed = 4 };
+            var recorder = LevelRecorder.Attach(runtime, _ => { });
+            recorder.RecordRun(runtime, GameApp.Menu, 4, new DateTime(2027, 1, 3, 12, 0, 0));
+            GameApp.Start(runtime, GameApp.Menu);
+            var log = new StringWriter();
+            var runner = new ScriptRunner(path, new UnevenClockHost(runtime), log);
+            Assert.True(runner.Run(ScriptStep.Parse(path, File.ReadAllText(path))) == 0, log.ToString());
+            run = recorder.RunText(runtime)!;
+            last = RunningGame.Of(runtime).LastReplay!;
+        }
+        var replay = ReplayFile.Parse("run", run);
+        Assert.True(replay.Header.IsRun);
+        Assert.Equal(last.Header.Outcome, replay.Header.Outcome);
+        Assert.Contains("\"level\":2", last.Header.Outcome);
+        Assert.Null(ReplayPlayback.Refusal(replay, "run"));
+        using var playback = ReplayPlayback.Start(replay, new Runtime());
+        playback.RunToEnd();
+        Assert.Equal(replay.Header.Outcome, playback.OutcomeJson);
+        Assert.Equal(last.Text, RunningGame.Of(playback.Runtime).LastReplay!.Text);
+    }
 }
