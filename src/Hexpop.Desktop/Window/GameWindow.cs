@@ -31,6 +31,7 @@ internal sealed class GameWindow : IDisposable
     readonly FramePacer pacer = new();
     readonly Hexpop.Game.Replays.LevelRecorder recorder;
     readonly Hexpop.Game.Replays.TitleIdle titleIdle = new();
+    readonly WindowMemory memory;
     readonly ExposeWatcher? expose;
     readonly Action draw;
     Viewport viewport;
@@ -38,10 +39,11 @@ internal sealed class GameWindow : IDisposable
     bool minimised, showAgain = true;
     long frames, presented;
 
-    GameWindow(LaunchOptions options, Runtime runtime)
+    GameWindow(LaunchOptions options, Runtime runtime, WindowMemory memory)
     {
         this.options = options;
         this.runtime = runtime;
+        this.memory = memory;
         // A screenshot shows the same pixels on every run: its pictures are painted as they are needed.
         renderer = new Renderer { Synchronous = options.ScreenshotPath != null };
         sound = SoundOutput.Open(options.NoAudio, options.SoundLogPath);
@@ -92,7 +94,8 @@ internal sealed class GameWindow : IDisposable
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            // Hidden until it has the size and place the profile keeps (WindowMemory), so it does not jump.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
             Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, Title);
         }
         if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
@@ -101,12 +104,15 @@ internal sealed class GameWindow : IDisposable
             WindowIcon.Apply(icons.Result);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
-            if (options.Fullscreen) GoFullScreen();
             if (!OpenProfile(runtime, profilePath, options, out var profile, out var refusal)) return refusal;
             using (profile)
             {
+                var memory = WindowMemory.For(options);
+                bool fullscreen = memory.Restore(options);
+                Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+                if (fullscreen) GoFullScreen();
                 runtime.LinkOpener = LinkOpener.Open;
-                using var window = new GameWindow(options, runtime);
+                using var window = new GameWindow(options, runtime, memory);
                 return window.Loop();
             }
         }
@@ -168,6 +174,7 @@ internal sealed class GameWindow : IDisposable
         {
             // Another game holds the profile, or nothing lets this one lock it: the player who started the game from a menu sees no standard error.
             Console.Error.WriteLine($"hexpop: {e.Message}");
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             refusal = NoticeWindow.Show(e.Title, e.Notice, options, Commands.ProfileRefusal.InUse);
         }
         catch (ProfileRefusedException e)
@@ -201,7 +208,7 @@ internal sealed class GameWindow : IDisposable
             else input.Sample(runtime.Input, viewport);
             if (DemoDue(length) && PlayDemo()) break;
             // Read from the sampled keys, so a quick tap toggles too.
-            if (runtime.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
+            if (runtime.Input.GetKeyDown(Key.F11)) memory.ToggleFullScreen();
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
             runtime.Ads.Tick(dt);
 
@@ -384,6 +391,7 @@ internal sealed class GameWindow : IDisposable
         runtime.MakeCurrent();
         foreach (var obj in runtime.Scene.Objects.ToArray())
             if (!obj.IsDestroyed && obj.Transform.Parent == null) runtime.DestroyImmediate(obj);
+        memory.Keep();
         if (!Store.Save()) Console.Error.WriteLine("hexpop: the profile could not be saved");
         SaveRecordedRun();
         sound.Dispose();

@@ -28,15 +28,16 @@ public struct ReplayInput : IEquatable<ReplayInput>
     static readonly Key[] allKeys = Enum.GetValues<Key>();
     static readonly Control[] allControls = Enum.GetValues<Control>();
 
-    /// <summary>True for a key that no binding names: it is kept by its own name.</summary>
-    static bool IsRaw(Key key)
+    /// <summary>
+    /// Marks in <paramref name="bound"/> every key that an action of the game running on this thread
+    /// is bound to now (the player may have changed some); the others are kept by their own names.
+    /// </summary>
+    static void MarkBound(Span<bool> bound)
     {
-        foreach (var (_, keys) in Bindings.Table)
-            if (Array.IndexOf(keys, key) >= 0) return false;
-        return key != Key.None;
+        foreach (var control in allControls)
+            foreach (var key in Bindings.KeysOf(control)) bound[(int)key] = true;
+        bound[(int)Key.None] = true;
     }
-
-    static readonly bool[] rawKey = allKeys.Select(IsRaw).ToArray();
 
     /// <summary>The frame's input as the engine holds it now, the pointer taken through <paramref name="camera"/>.</summary>
     public static ReplayInput Read(InputState input, Camera? camera)
@@ -51,11 +52,10 @@ public struct ReplayInput : IEquatable<ReplayInput>
         };
         // Without a camera (a scene of the interface alone) the pointer is kept in pixels, as the interface reads it.
         frame.Pointer = camera == null ? input.PointerPosition : input.PointerWorld ?? ToVector2(camera.ScreenToWorld(input.PointerPosition));
+        Span<bool> bound = stackalloc bool[allKeys.Length];
+        MarkBound(bound);
         foreach (var key in allKeys)
-        {
-            if (!input.GetKey(key)) continue;
-            if (rawKey[(int)key]) frame.SetRaw(key);
-        }
+            if (!bound[(int)key] && input.GetKey(key)) frame.SetRaw(key);
         for (int c = 0; c < allControls.Length; c++)
             foreach (var key in Bindings.KeysOf(allControls[c]))
                 if (input.GetKey(key)) { frame.Controls |= 1u << c; break; }
@@ -87,8 +87,10 @@ public struct ReplayInput : IEquatable<ReplayInput>
     public readonly void Apply(InputState input, Camera? camera)
     {
         Span<bool> want = stackalloc bool[allKeys.Length];
+        Span<bool> bound = stackalloc bool[allKeys.Length];
+        MarkBound(bound);
         foreach (var key in allKeys)
-            if (rawKey[(int)key]) want[(int)key] = HasRaw(key);
+            if (!bound[(int)key]) want[(int)key] = HasRaw(key);
         foreach (var control in allControls)
         {
             if (!HasControl(control)) continue;
@@ -116,8 +118,8 @@ public struct ReplayInput : IEquatable<ReplayInput>
 
     readonly bool OnlyHeldActions(Key key)
     {
-        foreach (var (control, keys) in Bindings.Table)
-            if (Array.IndexOf(keys, key) >= 0 && !HasControl(control)) return false;
+        foreach (var control in allControls)
+            if (!HasControl(control) && Array.IndexOf(Bindings.KeysOf(control), key) >= 0) return false;
         return true;
     }
 
@@ -147,7 +149,7 @@ public struct ReplayInput : IEquatable<ReplayInput>
         {
             line.Append(" k=");
             var self = this;
-            AppendNames(line, allKeys, k => rawKey[(int)k] && self.HasRaw(k));
+            AppendNames(line, allKeys, k => k != Key.None && self.HasRaw(k));
         }
         if (Pointer != before.Pointer) line.Append(inv, $" p={Pointer.X},{Pointer.Y}");
         if (Held != before.Held) line.Append(Held ? " h=1" : " h=0");

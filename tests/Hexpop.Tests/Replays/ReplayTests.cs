@@ -63,10 +63,11 @@ public class ReplayTests : IDisposable
     }
 
     /// <summary>Plays the replay headless in a game of its own and returns its outcome and board.</summary>
-    static (string Outcome, string Board) Play(ReplayFile replay)
+    static (string Outcome, string Board) Play(ReplayFile replay, Action? beforeFirstFrame = null)
     {
         Assert.Null(ReplayPlayback.Refusal(replay, "replay"));
         using var playback = ReplayPlayback.Start(replay, new Runtime());
+        beforeFirstFrame?.Invoke();
         var outcome = playback.RunToEnd();
         return (outcome.ToJson(), DeterminismTests.BoardState(outcome));
     }
@@ -102,6 +103,15 @@ public class ReplayTests : IDisposable
         Assert.Equal(recorded.Replay.Header.Outcome, played.Outcome);
         Assert.Equal(DeterminismTests.Hash(recorded.Board), DeterminismTests.Hash(played.Board));
         Assert.Contains("\"state\":\"Win\"", played.Outcome);
+
+        // Keys rebound since (shoot on K, aim left on J) play the actions recorded all the same.
+        var rebound = Play(recorded.Replay, () =>
+        {
+            Assert.Equal(BindOutcome.Bound, RunningGame.Current.Keys.Rebind(Control.Shoot, Key.K).Outcome);
+            Assert.Equal(BindOutcome.Bound, RunningGame.Current.Keys.Rebind(Control.AimLeft, Key.J).Outcome);
+            Assert.DoesNotContain(Key.Space, Bindings.KeysOf(Control.Shoot));
+        });
+        Assert.Equal(played, rebound);
 
         // hexpop replay FILE --json prints the same JSON as hexpop play, the outcome recorded.
         var file = Path.Combine(dir, "level1.replay");
