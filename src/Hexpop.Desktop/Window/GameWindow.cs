@@ -29,6 +29,7 @@ internal sealed class GameWindow : IDisposable
     readonly SoundOutput sound;
     readonly InputBridge input = new();
     readonly FramePacer pacer = new();
+    readonly FrameClock clock = new();
     readonly Hexpop.Game.Replays.LevelRecorder recorder;
     readonly Hexpop.Game.Replays.TitleIdle titleIdle = new();
     readonly WindowMemory memory;
@@ -209,7 +210,7 @@ internal sealed class GameWindow : IDisposable
             if (DemoDue(length) && PlayDemo()) break;
             // Read from the sampled keys, so a quick tap toggles too.
             if (runtime.Input.GetKeyDown(Key.F11)) memory.ToggleFullScreen();
-            float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
+            float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : clock.Next(Math.Min(length, LongestFrame));
             runtime.Ads.Tick(dt);
 
             runtime.RunFrame(dt, draw);
