@@ -67,13 +67,13 @@ public static partial class GameScene
         Ui.Text("ScoreCaption", panel, "SCORE", new Vector2(0, 20), new Vector2(400, 60), 48, UiColors.Body, Color.Clear);
         Ui.Text("Scores", panel, "0", new Vector2(0, -60), new Vector2(600, 110), 96, UiColors.Title, UiColors.TitleOutline);
         Ui.Button("Next", panel, "button_green", new Vector2(0, -290), new Vector2(520, 170), am.CloseMenu, "Continue", 64);
-        WatchAgain(panel, -430);
+        WatchAgain(panel, -425);
     }
 
     /// <summary>"Watch again": the level just played, as it was recorded.</summary>
     static void WatchAgain(SceneObject panel, float y)
     {
-        var watch = Ui.Button("WatchAgain", panel, "button_blue", new Vector2(0, y), new Vector2(420, 100), Replays.ReplayWatch.WatchAgain, "Watch again", 46);
+        var watch = Ui.Button("WatchAgain", panel, "button_blue", new Vector2(0, y), new Vector2(380, 84), Replays.ReplayWatch.WatchAgain, "Watch again", 42);
         panel.AddComponent<Replays.WatchButton>().Again = true;
         panel.GetComponent<Replays.WatchButton>()!.Button = watch;
     }

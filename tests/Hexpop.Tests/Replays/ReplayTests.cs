@@ -123,6 +123,29 @@ public class ReplayTests : IDisposable
         Assert.Equal("", errors.ToString());
     }
 
+    /// <summary>A level quit from its pause dialog is kept too, with its outcome as it was left; its replay leaves it the same.</summary>
+    [Fact]
+    public void A_level_quit_before_its_end_plays_back_to_where_it_was_left()
+    {
+        var script = string.Format(System.Globalization.CultureInfo.InvariantCulture, ToLevel, 1) + """
+            click TutorialPanel/Image/Close
+            aim -2,3
+            wait 2
+            key Escape
+            wait 0.5
+            click MenuPause/Image/Quit
+            wait 1
+            expect-scene map
+            """;
+        var recorded = Assert.Single(Record(script, seed: 5));
+        Assert.Contains("\"shots\":1", recorded.Replay.Header.Outcome);
+        Assert.Contains("\"state\":\"Pause\"", recorded.Replay.Header.Outcome);
+        using var playback = ReplayPlayback.Start(recorded.Replay, new Runtime());
+        playback.RunToEnd();
+        Assert.Equal(GameApp.Map, playback.Runtime.Scene.Name);
+        Assert.Equal(recorded.Replay.Header.Outcome, playback.OutcomeJson);
+    }
+
     /// <summary>
     /// The second level of a run (the game has played one before it: its clocks, draws and physics
     /// have moved on) is a wheel with a fire ball bought from the boosts, and its combos bring spiders.
