@@ -6,7 +6,7 @@ namespace Hexpop.Game;
 public partial class ball
 {
     /// <summary>The colour match of this settled shot: its group pops from three on (a step of the turn, <see cref="ShotTurn.Match"/>).</summary>
-    public void checkNearestColor() => ShotTurn.Match(this);
+    public void checkNearestColor() => ShotTurn.Match(ShotTurn.ShotOf(this));
 
     /// <summary>A settled board ball that has not been popped; popped balls never join a group.</summary>
     internal static bool IsMatchable(SceneObject o) =>

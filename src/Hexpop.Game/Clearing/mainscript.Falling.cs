@@ -7,5 +7,5 @@ public partial class mainscript
     public void destroy(List<SceneObject> b) => ShotTurn.Fall(this, b);
 
     /// <summary>Starts the detached-ball check (it frees the launcher for the next shot at once).</summary>
-    public void destroyAloneBall() => StartCoroutine(ShotTurn.ClearDetached(this));
+    public void destroyAloneBall() => StartCoroutine(ShotTurn.ClearDetached(this, null));
 }

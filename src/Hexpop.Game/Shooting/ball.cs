@@ -26,6 +26,8 @@ public partial class ball : Component
     public bool newBall;
     /// <summary>Launched once; a ball launches only once.</summary>
     public bool launched;
+    /// <summary>The shot this ball is since its release, handed to the turn once it settles.</summary>
+    internal Shot? Shot { get; set; }
     /// <summary>Flying towards <see cref="target"/>, the aim point of the release.</summary>
     public bool setTarget;
     public Vector3 target;
