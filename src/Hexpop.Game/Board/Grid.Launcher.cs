@@ -15,10 +15,10 @@ public partial class Grid
     /// </summary>
     protected override void Update()
     {
-        if (waitForAnim) return;
-        // Board cells (most of the cells) do nothing here.
+        // Board cells (most of the cells) do nothing here, and look up nothing of the game.
         slotName ??= Owner.Name is Catapult or Second or First ? Owner.Name : "";
         if (slotName.Length == 0) return;
+        if (waitForAnim) return;
         if (!busy.Alive()) Refill(slotName);
         if (busy.Alive()) LetGo(slotName);
     }

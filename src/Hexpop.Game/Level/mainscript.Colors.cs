@@ -29,15 +29,16 @@ public partial class mainscript
     public void GetColorsInGame()
     {
         colorsRevision = Owner.Runtime.Scene.Revision;
-        colorsDict.Clear();
+        var set = colorsDict;
+        set.Clear();
         if (!Balls.Alive()) return;
         int key = 0;
         var children = Balls!.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
             if (!TryColorOfTag(children[i].Owner.Tag, out var color)) continue;
-            if (ContainsColor(colorsDict, color)) continue;
-            colorsDict[key++] = color;
+            if (ContainsColor(set, color)) continue;
+            set[key++] = color;
         }
     }
 
