@@ -4,15 +4,7 @@ namespace Hexpop.Game;
 public partial class mainscript
 {
     /// <summary>Pops a ball without scoring (a popped ball is left alone).</summary>
-    public void destroy(SceneObject obj)
-    {
-        var target = obj.GetComponent<ball>();
-        if (target == null || target.destroyed) return;
-        if (obj.Name.StartsWith("ball")) obj.Layer = Layers.Default;
-        bounceCounter = 0;
-        target.Destroyed = true;
-        target.growUp();
-    }
+    public void destroy(SceneObject obj) => BallPops.PopSilently(this, obj);
 
     /// <summary>Silently pops every board ball but the chickens (a developer key).</summary>
     public void destroyAllballs()
@@ -31,7 +23,7 @@ public partial class mainscript
     /// <summary>Declared for the scene; does nothing. Nothing in the game calls it.</summary>
     public void playPop() { }
 
-    partial void LinkNeighboursOf(ball b) => b.connectNearBalls();
+    partial void LinkNeighboursOf(ball b) => Neighbours.Link(b);
 
     partial void PopAllButChickens() => destroyAllballs();
 }

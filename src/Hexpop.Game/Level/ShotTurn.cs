@@ -114,7 +114,7 @@ public static class ShotTurn
         }
         shot.Combo = level._ComboCount;
         level.dropingDown = false;
-        shot.Ball.FindLight(shot.Owner);
+        SpecialBalls.ReactNear(shot.Ball, shot.Owner);
         return shot;
     }
 
@@ -147,7 +147,7 @@ public static class ShotTurn
             var mb = m.Alive() ? m.GetComponent<ball>() : null;
             if (mb == null || mb.destroyed) continue;
             if (m.Name.StartsWith("ball")) m.Layer = Layers.Default;
-            mb.growUp();
+            PopEffect.Start(mb);
             popped++;
             if (size >= 11 && Rand.Range(0, 10) >= 6 && level.perfect != null) level.perfect.SetActive(true);
             mb.Destroyed = true;
@@ -210,7 +210,7 @@ public static class ShotTurn
             if (!o.Alive()) continue;
             if (o.Name.StartsWith("ball")) o.Layer = Layers.Default;
             var member = o.GetComponent<ball>();
-            if (member != null && !member.destroyed) member.StartFall();
+            if (member != null && !member.destroyed) BallFall.Start(member);
         }
         level.CheckFreeChicken();
     }
@@ -234,12 +234,19 @@ public static class ShotTurn
             caught.LoseShot();
             return;
         }
-        caught.SplashDestroy();
+        RemoveCaught(caught);
         var body = o.GetComponent<Rigidbody>();
         if (body != null) body.Kind = BodyKind.Kinematic;
         collision.Collider.Enabled = false;
         var points = collision.ContactPoints;
         pot.PlaySplash(points.Length > 0 ? points[0] : pot.Transform.Position2);
+    }
+
+    /// <summary>Removes a caught ball (<c>ball.SplashDestroy</c>); a shot still in flight frees the launcher first.</summary>
+    public static void RemoveCaught(ball caught)
+    {
+        if (caught.setTarget && mainscript.Instance != null) mainscript.Instance.newBall2 = null;
+        SceneObject.Destroy(caught.Owner);
     }
 
     /// <summary>The points of one caught ball, shown above the pot.</summary>
