@@ -44,6 +44,15 @@ public static class BallPops
         MarkPopped(b.Owner);
     }
 
+    /// <summary>Silently pops every board ball but the chickens (<c>mainscript.destroyAllballs</c>, a developer key).</summary>
+    public static void PopAllButChickens(mainscript level)
+    {
+        if (level.Balls == null) return;
+        foreach (var child in level.Balls.Transform.Children.ToArray())
+            if (child.Owner.Tag != "chicken") PopSilently(level, child.Owner);
+        level.CheckFreeChicken();
+    }
+
     /// <summary>Pops a ball without scoring, for <paramref name="level"/>; a popped ball is left alone (<c>mainscript.destroy(obj)</c>).</summary>
     public static void PopSilently(mainscript level, SceneObject obj)
     {

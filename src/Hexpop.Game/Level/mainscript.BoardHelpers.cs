@@ -26,7 +26,7 @@ public partial class mainscript
             var o = objects[i];
             if (o.Layer != Layers.Ball || o.IsDestroyed) continue;
             var b = o.GetComponent<ball>();
-            if (b != null) LinkNeighboursOf(b);
+            if (b != null) Neighbours.Link(b);
         }
     }
 
@@ -54,11 +54,5 @@ public partial class mainscript
     }
 
     /// <summary>The developer key D: every ball but the chickens pops silently.</summary>
-    internal void DeveloperClearBoard() => PopAllButChickens();
-
-    /// <summary>The neighbour search of one ball (<c>ball.connectNearBalls</c>), provided by the clearing code.</summary>
-    partial void LinkNeighboursOf(ball b);
-
-    /// <summary>The silent pop of every board ball but the chickens (<c>destroyAllballs</c>), provided by the clearing code.</summary>
-    partial void PopAllButChickens();
+    internal void DeveloperClearBoard() => BallPops.PopAllButChickens(this);
 }

@@ -21,7 +21,7 @@ public partial class mainscript
             StartCoroutine(getBallsForMesh());
         }
         ShotTurn.TestEnd(this);
-        UpdateStars();
+        LevelScore.UpdateStars(this);
     }
 
     void ArcadeDrop()

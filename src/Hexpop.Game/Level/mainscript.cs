@@ -5,14 +5,15 @@ namespace Hexpop.Game;
 
 /// <summary>
 /// The hub of one level, on the main camera: the state that the shot cycle, the board, the scoring
-/// and the critters share, all declared here by slice. Its operations live in partial files:
+/// and the critters share, all declared here, with the members the game's scenes and rules call.
+/// The level's own work lives beside it in Level/; the rest hands over to its feature's classes:
 /// <list type="bullet">
-/// <item>The turn (Level/mainscript.TurnCycle.cs, with the steps in <see cref="ShotTurn"/>): the shot being resolved, the move timers, the detached-ball check.</item>
-/// <item>The board (Level/mainscript.Board.cs, mainscript.BoardHelpers.cs): the arcade drop, the lift, the re-binding of cells.</item>
-/// <item>The colours (Level/mainscript.Colors.cs): the board colour set, rebuilt at the end of every frame.</item>
-/// <item>Scoring (Scoring/mainscript.Scoring.cs): the score pop-ups, the combo, the stars.</item>
-/// <item>Clearing (Clearing/mainscript.Clearing.cs, mainscript.Falling.cs): the silent pops and the entry points of the check and the fall.</item>
-/// <item>The chicken (Level/mainscript.Chicken.cs), the swap (Shooting/mainscript.Swap.cs), the critters (Critters/mainscript.Critters.cs).</item>
+/// <item>The turn (mainscript.TurnCycle.cs, with the steps in <see cref="ShotTurn"/>): the shot being resolved, the move timers, the detached-ball check.</item>
+/// <item>The board (mainscript.Board.cs, mainscript.BoardHelpers.cs): the arcade drop, the lift, the re-binding of cells.</item>
+/// <item>The colours (mainscript.Colors.cs) and the chicken (mainscript.Chicken.cs).</item>
+/// <item>Scoring/: the score pop-ups and stars (<see cref="LevelScore"/>), the combo (<see cref="Combo"/>).</item>
+/// <item>Clearing/: the silent pops (<see cref="BallPops"/>); Shooting/: the swap (<see cref="LauncherSwap"/>);
+/// Critters/: the timers, the leaving spiders and the liana (<see cref="LevelCritters"/>).</item>
 /// </list>
 /// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
@@ -134,4 +135,73 @@ public partial class mainscript : Component
     {
         if (!InitScript.Instance.InThisRun()) Owner.AddComponent<InitScript>();
     }
+
+    // Scoring (Scoring/).
+
+    public static int Score
+    {
+        get => score;
+        set => score = value;
+    }
+
+    /// <summary>The length of the run of popping shots; setting it plays the combo sound, spawns or removes spiders and doubles the pots from 6 on (<see cref="Combo"/>).</summary>
+    public int ComboCount
+    {
+        get => _ComboCount;
+        set => Combo.Set(this, value);
+    }
+
+    /// <summary>Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/> (<see cref="LevelScore.Popup"/>).</summary>
+    public void PopupScore(int value, Vector3 position) => LevelScore.Popup(this, value, position);
+
+    // Clearing (Clearing/, and the turn's steps in ShotTurn).
+
+    /// <summary>Pops a ball without scoring (a popped ball is left alone).</summary>
+    public void destroy(SceneObject obj) => BallPops.PopSilently(this, obj);
+
+    /// <summary>Makes every member of <paramref name="b"/> fall; popped members only leave the board's layer.</summary>
+    public void destroy(List<SceneObject> b) => ShotTurn.Fall(this, b);
+
+    /// <summary>Starts the detached-ball check (it frees the launcher for the next shot at once).</summary>
+    public void destroyAloneBall() => StartCoroutine(ShotTurn.ClearDetached(this, null));
+
+    /// <summary>Silently pops every board ball but the chickens (a developer key).</summary>
+    public void destroyAllballs() => BallPops.PopAllButChickens(this);
+
+    public bool findInArray(List<SceneObject> b, SceneObject? o) => ball.findInArray(b, o);
+
+    // The swap (Shooting/).
+
+    /// <summary>Swaps the two launcher balls when both rest in their slots (<see cref="LauncherSwap"/>).</summary>
+    public void ChangeBoost() => LauncherSwap.Swap(this);
+
+    // The critters (Critters/).
+
+    public const int SpidersLeavingOnMiss = 2;
+
+    /// <summary>The level controller of the running scene, reached through the main camera that carries it.</summary>
+    public static mainscript? OnMainCamera() => Camera.Main?.Owner.GetComponent<mainscript>();
+
+    /// <summary>Starts the butterfly timer: every 5 to 9 s a butterfly, from alternate sides (the first from the left).</summary>
+    public void startButterfly() => StartCoroutine(LevelCritters.ButterflyTimer(this));
+
+    /// <summary>The combo broke: up to two spiders, chosen at random, leave their places.</summary>
+    public void DestroyBugs() => LevelCritters.SendSpidersAway(SpidersLeavingOnMiss);
+
+    /// <summary>Toggles the electric liana: the flag and the liana object of the scene.</summary>
+    public void SwitchLianaBoost() => LevelCritters.SwitchLiana(this);
+
+    // Declared for the scene.
+
+    /// <summary>Starts the liana bonus timer: one every 30 to 119 s. No level starts it. Declared for the scene; nothing in the game calls it.</summary>
+    public void startBonusLiana() => StartCoroutine(LevelCritters.BonusTimer(() => BonusLiana, 30, 120));
+
+    /// <summary>Starts the score bonus timer: one every 5 to 19 s. No level starts it. Declared for the scene; nothing in the game calls it.</summary>
+    public void startBonusScore() => StartCoroutine(LevelCritters.BonusTimer(() => BonusScore, 5, 20));
+
+    /// <summary>A popping ball's effect is its own; the level controller adds nothing. Declared for the scene; does nothing.</summary>
+    public void explode(SceneObject obj) { }
+
+    /// <summary>Declared for the scene; does nothing. Nothing in the game calls it.</summary>
+    public void playPop() { }
 }
