@@ -49,13 +49,10 @@ public partial class creatorBall
         catch (LevelFileException e)
         {
             refusal = LastRefusal = e;
-            LevelRefused(e);
+            LevelRefusal.Show(e);
             return false;
         }
     }
-
-    /// <summary>What the menus do with a level that cannot start: back to the map with the message.</summary>
-    partial void LevelRefused(LevelFileException fault);
 
     /// <summary>A level of the player's own, when one is playing: read from its text, under no level number (it has no level hint).</summary>
     bool LoadPlayerLevel()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hexpop.Engine;
 
 namespace Hexpop.Game;
@@ -7,8 +8,8 @@ namespace Hexpop.Game;
 /// makes every new ball. Its object's position is the board's origin; it is a child of "-Meshes".
 /// Its state is declared here; its slices: the level load (creatorBall.Level.cs), the lattice of cells
 /// (creatorBall.Mesh.cs), the balls and the launcher's new balls (creatorBall.Balls.cs, .Palette.cs,
-/// .Specials.cs), the scrolling runs (creatorBall.Scroll.cs), the spiders it sends in
-/// (Critters/creatorBall.Bugs.cs) and a refused level (Meta/creatorBall.Refused.cs).
+/// .Specials.cs) and the scrolling runs (creatorBall.Scroll.cs). The spiders it sends in are
+/// <see cref="ComboSpiders"/>'s, a refused level <see cref="LevelRefusal"/>'s.
 /// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
 [ExecutionOrder(-80)]
@@ -62,7 +63,7 @@ public partial class creatorBall : Component
         LoadMap(LevelData.map);
         mainscript.Instance?.connectNearBallsGlobal();
         StartCoroutine(getBallsForMesh());
-        ShowBugs();
+        ComboSpiders.WalkIn(this);
     }
 
     protected override void OnDestroy()
@@ -89,6 +90,9 @@ public partial class creatorBall : Component
         GamePlay.GameStatus = GameState.PreTutorial;
     }
 
-    /// <summary>The spiders of the level take their places (the critters' part of the builder).</summary>
-    partial void ShowBugs();
+    /// <summary>
+    /// A combo step: a new spider at <paramref name="position"/>, or, with six seated, a plain one
+    /// turned into colour 1 (<see cref="ComboSpiders.Bring"/>). <paramref name="value"/> is not used.
+    /// </summary>
+    public void CreateBug(Vector3 position, int value) => ComboSpiders.Bring(this, position);
 }

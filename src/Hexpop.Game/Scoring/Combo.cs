@@ -12,7 +12,7 @@ public static class Combo
         if (value >= 1)
         {
             GameSfx.Play(GameSfx.Combo(Math.Min(Math.Max(value - 1, 0), Sounds - 1)));
-            creatorBall.Instance?.CreateBug(mainscript.lastBall, value);
+            if (creatorBall.Instance is { } board) ComboSpiders.Bring(board, mainscript.lastBall);
             if (value < FireFrom) return;
             GameSfx.Play(GameSfx.Combo(Sounds - 1));
             level.FireEffect?.SetActive(true);
