@@ -60,7 +60,7 @@ public partial class creatorBall
     {
         heights.Clear();
         bool grow = false;
-        float top = mainscript.Instance?.TopBorder?.Transform.Position.Y ?? float.MaxValue;
+        float top = mainscript.Instance?.TopBorderMarker?.Transform.Position.Y ?? float.MaxValue;
         foreach (var child in Meshes!.Transform.Children)
         {
             float y = child.Position.Y;
@@ -70,7 +70,7 @@ public partial class creatorBall
                 continue;
             }
             var b = child.Owner.GetComponent<ball>();
-            if (b == null || b.destroyed) continue;
+            if (b == null || b.Destroyed) continue;
             if (y > LowLine && top > TopEdge) heights.Add(y);
             else if (y < HangLine)
             {
@@ -99,5 +99,5 @@ public partial class creatorBall
         }
     }
 
-    static float TopBorderY() => mainscript.Instance?.TopBorder?.Transform.Position.Y ?? float.MaxValue;
+    static float TopBorderY() => mainscript.Instance?.TopBorderMarker?.Transform.Position.Y ?? float.MaxValue;
 }

@@ -77,7 +77,7 @@ public partial class creatorBall : Component
     /// </summary>
     void MakeWheel()
     {
-        var top = mainscript.Instance?.TopBorder ?? SceneObject.Find("TopBorder");
+        var top = mainscript.Instance?.TopBorderMarker ?? SceneObject.Find("TopBorder");
         if (top.Alive())
         {
             top!.Transform.SetParent(null);

@@ -10,7 +10,7 @@ public static class BallPops
     public static void PopAndScore(ball at, SceneObject obj)
     {
         var target = obj.GetComponent<ball>();
-        if (target == null || target.destroyed || !obj.Alive()) return;
+        if (target == null || target.Destroyed || !obj.Alive()) return;
         var level = mainscript.Instance!;
         level.bounceCounter = 0;
         if (obj.Name.StartsWith("ball")) obj.Layer = Layers.Default;
@@ -32,7 +32,7 @@ public static class BallPops
         if (level != null) level.bounceCounter = 0;
         var target = obj.GetComponent<ball>();
         if (target == null) return;
-        target.destroyed = true;
+        target.SetPopped(true, hide: false);
         PopEffect.Start(target);
         level?.explode(obj);
     }
@@ -57,7 +57,7 @@ public static class BallPops
     public static void PopSilently(mainscript level, SceneObject obj)
     {
         var target = obj.GetComponent<ball>();
-        if (target == null || target.destroyed) return;
+        if (target == null || target.Destroyed) return;
         if (obj.Name.StartsWith("ball")) obj.Layer = Layers.Default;
         level.bounceCounter = 0;
         target.Destroyed = true;

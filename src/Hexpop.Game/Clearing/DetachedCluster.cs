@@ -69,7 +69,7 @@ public static class DetachedCluster
     static bool IsAnchored(ball b, mainscript level)
     {
         if (LevelData.mode == ModeGame.Rounded) return b.Owner.Tag == "chicken";
-        return level.TopBorder != null && level.TopBorder.Transform.Position.Y - b.Transform.Position.Y <= AnchorLine;
+        return level.TopBorderMarker != null && level.TopBorderMarker.Transform.Position.Y - b.Transform.Position.Y <= AnchorLine;
     }
 
     /// <summary>Appends to <paramref name="to"/> every member of <paramref name="from"/> it lacks, in order (<c>ball.addFrom</c>).</summary>

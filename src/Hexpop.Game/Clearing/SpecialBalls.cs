@@ -17,7 +17,7 @@ public static class SpecialBalls
         {
             var o = hit.Owner;
             if (ball.findInArray(group, o) || o.Tag == "chicken" || o.Tag.Contains("animal") || o.Tag.Contains("empty")) continue;
-            if (o.GetComponent<ball>() is { destroyed: true }) continue;
+            if (o.GetComponent<ball>() is { Destroyed: true }) continue;
             group.Add(o);
         }
         var level = mainscript.Instance!;

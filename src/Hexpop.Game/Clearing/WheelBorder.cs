@@ -11,7 +11,7 @@ public static class WheelBorder
     public static bool PopIfCrossed(ball b)
     {
         var p = b.Transform.Position2;
-        if (b.destroyed || !(Physics.OverlapCircleAll(p, Reach, Layers.Mask(Layers.Border)).Length > 0 || TouchesLauncherBall(p))) return false;
+        if (b.Destroyed || !(Physics.OverlapCircleAll(p, Reach, Layers.Mask(Layers.Border)).Length > 0 || TouchesLauncherBall(p))) return false;
         BallPops.PopAndScore(b, b.Owner);
         return true;
     }

@@ -58,7 +58,7 @@ public sealed record LevelOutcome
         if (main == null || !main.Balls.Alive()) return 0;
         int n = 0;
         foreach (var child in main.Balls!.Transform.Children)
-            if (child.Owner.Layer == Layers.Ball && child.Owner.GetComponent<ball>()?.destroyed != true) n++;
+            if (child.Owner.Layer == Layers.Ball && child.Owner.GetComponent<ball>()?.Destroyed != true) n++;
         return n;
     }
 

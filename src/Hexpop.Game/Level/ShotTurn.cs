@@ -145,7 +145,7 @@ public static class ShotTurn
         foreach (var m in members)
         {
             var mb = m.Alive() ? m.GetComponent<ball>() : null;
-            if (mb == null || mb.destroyed) continue;
+            if (mb == null || mb.Destroyed) continue;
             if (m.Name.StartsWith("ball")) m.Layer = Layers.Default;
             PopEffect.Start(mb);
             popped++;
@@ -210,7 +210,7 @@ public static class ShotTurn
             if (!o.Alive()) continue;
             if (o.Name.StartsWith("ball")) o.Layer = Layers.Default;
             var member = o.GetComponent<ball>();
-            if (member != null && !member.destroyed) BallFall.Start(member);
+            if (member != null && !member.Destroyed) BallFall.Start(member);
         }
         level.CheckFreeChicken();
     }

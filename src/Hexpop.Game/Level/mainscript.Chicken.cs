@@ -59,7 +59,7 @@ public partial class mainscript
         {
             var o = child.Owner;
             if (o.Tag == "Ball" || o.Tag == "chicken") continue;
-            if (o.GetComponent<ball>() is { destroyed: true }) continue;
+            if (o.GetComponent<ball>() is { Destroyed: true }) continue;
             return false;
         }
         return true;
@@ -68,7 +68,7 @@ public partial class mainscript
     static SceneObject? TrappedChicken()
     {
         foreach (var o in SceneObject.FindAllWithTag("chicken"))
-            if (o.GetComponent<ball>() is not { destroyed: true }) return o;
+            if (o.GetComponent<ball>() is not { Destroyed: true }) return o;
         return null;
     }
 

@@ -69,7 +69,8 @@ public partial class mainscript : Component
     // References and settings (scene values).
     public creatorBall? creatorBall;
     public SceneObject? Balls;
-    public SceneObject? TopBorder;
+    /// <summary>The marker of the board's top edge, the object "TopBorder" (the anchor line of the detached-ball check).</summary>
+    public SceneObject? TopBorderMarker;
     public SceneObject? boxCatapult;
     public SceneObject? boxSecond;
     public float bottomBorder = Layout.BottomBorder;
@@ -84,7 +85,7 @@ public partial class mainscript : Component
     /// <summary>Effect shown during a long combo.</summary>
     public SceneObject? FireEffect;
     /// <summary>Template of the floating score number; its first text element shows the value.</summary>
-    public Template? popupScore;
+    public Template? ScorePopupTemplate;
     /// <summary>The three star icons of the progress bar, in star order.</summary>
     public SceneObject?[] starsObject = new SceneObject?[3];
     /// <summary>The praise banner of a very large pop.</summary>
@@ -137,12 +138,6 @@ public partial class mainscript : Component
     }
 
     // Scoring (Scoring/).
-
-    public static int Score
-    {
-        get => score;
-        set => score = value;
-    }
 
     /// <summary>The length of the run of popping shots; setting it plays the combo sound, spawns or removes spiders and doubles the pots from 6 on (<see cref="Combo"/>).</summary>
     public int ComboCount

@@ -15,14 +15,14 @@ public static class LevelScore
     public static void Popup(mainscript level, int value, Vector3 position)
     {
         mainscript.score += value;
-        if (level.popupScore == null) return;
+        if (level.ScorePopupTemplate == null) return;
         var canvas = SceneObject.Find("CanvasScore");
         if (FreshPopupAt(canvas, position) is { } fresh)
         {
             fresh.Add(value);
             return;
         }
-        var popup = level.popupScore.Instantiate(position, 0);
+        var popup = level.ScorePopupTemplate.Instantiate(position, 0);
         var shown = popup.GetComponent<ScorePopup>() ?? popup.AddComponent<ScorePopup>();
         shown.Begin(value, position);
         if (canvas != null) popup.Transform.SetParent(canvas.Transform, true);

@@ -42,7 +42,7 @@ public partial class ball
         if (!setTarget) return;
         var o = other.Owner;
         if (o.GetComponent<ball>() is { } hit) HitBall(o, hit);
-        else if (o == mainscript.Instance?.TopBorder) HitTopBorder();
+        else if (o == mainscript.Instance?.TopBorderMarker) HitTopBorder();
     }
 
     void HitBall(SceneObject o, ball other)
@@ -61,7 +61,7 @@ public partial class ball
         }
         if (o.Tag.Contains("animal") || o.Tag.Contains("empty") || o.Tag.Contains("chicken")) return;
         // A ball that is already popped is not burned again and costs nothing.
-        if (other.destroyed) return;
+        if (other.Destroyed) return;
         fireBallLimit--;
         if (fireBallLimit >= 1)
         {

@@ -151,7 +151,7 @@ public partial class ball
     /// </summary>
     void LeaveScreen()
     {
-        if (!setTarget || destroyed) return;
+        if (!setTarget || Destroyed) return;
         float y = Transform.Position.Y;
         bool lost = fireBall
             ? y <= Layout.ShotLostBelowY || y >= Layout.ShotLostAboveY
@@ -160,7 +160,7 @@ public partial class ball
     }
 
     /// <summary>A launched shot still flying (the win sequence's pushed balls are not shots).</summary>
-    internal bool IsShotInFlight => setTarget && launched && !destroyed;
+    internal bool IsShotInFlight => setTarget && launched && !Destroyed;
 
     /// <summary>
     /// A shot in flight that found no cell (it left the field, or came down to the pots) pops itself

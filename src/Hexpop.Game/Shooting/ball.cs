@@ -74,7 +74,7 @@ public partial class ball : Component
     internal bool countedAsTarget;
 
     // Matching and popping.
-    public bool destroyed;
+    bool popped;
 
     // Pots: set by the first pot that catches the ball; later contacts are ignored.
     internal bool caughtByPot;
@@ -85,20 +85,23 @@ public partial class ball : Component
     // Spiders: the times this ball struck a spider on its way down.
     public int HitBug;
 
-    /// <summary>The ball has been popped. Setting it hides the ball and switches its box off first, so it touches nothing more.</summary>
+    /// <summary>The ball has been popped. Setting it hides the ball and switches its box off first, so it touches nothing more; a ball popped counts once.</summary>
     public bool Destroyed
     {
-        get => destroyed;
-        set
+        get => popped;
+        set => SetPopped(value, hide: true);
+    }
+
+    /// <summary>Marks the ball popped (counted once) or not; a popped ball is hidden and loses its box when <paramref name="hide"/> is set.</summary>
+    internal void SetPopped(bool value, bool hide)
+    {
+        if (value)
         {
-            if (value)
-            {
-                if (Box != null) Box.Enabled = false;
-                if (Sprite != null) Sprite.Enabled = false;
-                if (!destroyed) LevelStats.Popped++;
-            }
-            destroyed = value;
+            if (hide && Box != null) Box.Enabled = false;
+            if (hide && Sprite != null) Sprite.Enabled = false;
+            if (!popped) LevelStats.Popped++;
         }
+        popped = value;
     }
 
     internal BoxCollider? Box => Owner.GetComponent<BoxCollider>();
@@ -121,7 +124,7 @@ public partial class ball : Component
 
     /// <summary>A settled board ball that has not been popped; popped balls never join a group.</summary>
     internal static bool IsMatchable(SceneObject o) =>
-        o.Alive() && o.Layer == Layers.Ball && o.GetComponent<ball>() is not { destroyed: true };
+        o.Alive() && o.Layer == Layers.Ball && o.GetComponent<ball>() is not { Destroyed: true };
 
     /// <summary>Adds every touching ball of this ball's colour to <paramref name="b"/>, depth first.</summary>
     public void checkNextNearestColor(List<SceneObject> b, int counter) =>

@@ -82,7 +82,7 @@ public class BoardMovementTests : LevelStartFixture
         Creator.MoveLevelDown();
         Host.Step(120);
         Near(move, Board.Position.Y - start, 0.06f);
-        Assert.True(Level1.TopBorder!.Transform.Position.Y > 4.9f);
+        Assert.True(Level1.TopBorderMarker!.Transform.Position.Y > 4.9f);
     }
 
     [Theory]
