@@ -25,9 +25,6 @@ public partial class creatorBall
     /// <summary>A scrolling run is under way: from its start, through its first wait, to the end of its slide.</summary>
     public bool IsMoving => movesRunning > 0;
 
-    /// <summary>Starts a scrolling run as at level start. Declared for the scene; nothing in the game calls it.</summary>
-    public void MoveLevelUp() => StartCoroutine(MoveUpDownCor(false));
-
     /// <summary>Starts a scrolling run after a resolved shot.</summary>
     public void MoveLevelDown() => StartCoroutine(MoveUpDownCor(true));
 

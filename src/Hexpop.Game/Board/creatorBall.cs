@@ -95,4 +95,45 @@ public partial class creatorBall : Component
     /// turned into colour 1 (<see cref="ComboSpiders.Bring"/>). <paramref name="value"/> is not used.
     /// </summary>
     public void CreateBug(Vector3 position, int value) => ComboSpiders.Bring(this, position);
+
+    // Declared for the scene.
+
+    /// <summary>Starts a scrolling run as at level start. Declared for the scene; nothing in the game calls it.</summary>
+    public void MoveLevelUp() => StartCoroutine(MoveUpDownCor(false));
+
+    /// <summary>The ball frame number of a palette name (0 for an unknown name). Declared for the scene; nothing in the game calls it.</summary>
+    public int setColorFrame(string name) => name switch
+    {
+        "Orange" => 7,
+        "Red" => 3,
+        "Yellow" => 1,
+        "Rainbow" => 4,
+        "Blue" => 11,
+        "Green" => 10,
+        "Pink" => 5,
+        "Violet" => 2,
+        "Brown" => 9,
+        "Gray" => 12,
+        "Pearl" => 6,
+        "DarkBlue" => 8,
+        _ => 0,
+    };
+
+    /// <summary>The spider frame number of a palette name (0 for an unknown name). Declared for the scene; nothing in the game calls it.</summary>
+    public int setColorFrameBug(string name) => name switch
+    {
+        "Orange" => 5,
+        "Red" => 3,
+        "Yellow" => 1,
+        "Rainbow" => 4,
+        "Blue" => 10,
+        "Green" => 7,
+        "Pink" => 4,
+        "Violet" => 2,
+        "Brown" => 9,
+        "Gray" => 6,
+        "Pearl" => 10,
+        "DarkBlue" => 8,
+        _ => 0,
+    };
 }

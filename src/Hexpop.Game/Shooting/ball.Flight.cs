@@ -184,11 +184,4 @@ public partial class ball
         DestroySingle(Owner, 0);
         if (level != null) level.checkBall = Owner;
     }
-
-    /// <summary>Lets the player launch again 2 s from now (nothing in the game blocks launching by itself). Declared for the scene; nothing in the game calls it.</summary>
-    public IEnumerator<Wait> AllowLaunchBall()
-    {
-        yield return Wait.Seconds(2f);
-        mainscript.StopControl = false;
-    }
 }

@@ -232,5 +232,12 @@ public partial class ball : Component
         }
     }
 
+    /// <summary>Lets the player launch again 2 s from now (nothing in the game blocks launching by itself). Declared for the scene; nothing in the game calls it.</summary>
+    public IEnumerator<Wait> AllowLaunchBall()
+    {
+        yield return Wait.Seconds(2f);
+        mainscript.StopControl = false;
+    }
+
     const float NearColourRadius = 0.5f;
 }
