@@ -42,11 +42,11 @@ public static class ShotTurn
         ball.Shot = shot;
         ball.launched = true;
         LevelStats.Shots++;
-        ball.StartFlight(aim);
+        BallFlight.Start(ball, aim);
         var level = mainscript.Instance!;
         level.newBall = ball.Owner;
         level.newBall2 = ball.Owner;
-        ball.PushTowardsAim();
+        BallFlight.PushTowardsAim(ball);
         return shot;
     }
 
@@ -231,7 +231,7 @@ public static class ShotTurn
         caught.caughtByPot = true;
         if (caught.IsShotInFlight)
         {
-            caught.LoseShot();
+            BallFlight.Lose(caught);
             return;
         }
         RemoveCaught(caught);

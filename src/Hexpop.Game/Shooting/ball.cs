@@ -9,8 +9,8 @@ namespace Hexpop.Game;
 /// falling. Its whole state is declared here, with the members the game's scenes and rules call,
 /// each handing over to the code that does the work:
 /// <list type="bullet">
-/// <item>Launch and flight (ball.Flight.cs, ball.Contact.cs): the aim, the flight flags, the fire ball's burn; the boosts (<see cref="BoostBall"/>).</item>
-/// <item>Snap (ball.Snap.cs): the search for a free cell and the snap into it; the wobble (ball.Wobble.cs).</item>
+/// <item>Shooting/: the launch and flight (<see cref="BallFlight"/>), what stops a flying ball (<see cref="BallContact"/>),
+/// the search for a free cell and the snap (<see cref="CellSnap"/>), the wobble (<see cref="Wobble"/>), the boosts (<see cref="BoostBall"/>).</item>
 /// <item>Clearing/: the colour match (<see cref="ColourGroup"/>), the pops (<see cref="BallPops"/>, <see cref="PopEffect"/>),
 /// the special balls (<see cref="SpecialBalls"/>), the neighbours (<see cref="Neighbours"/>), the detached clusters
 /// (<see cref="DetachedCluster"/>), the fall (<see cref="BallFall"/>) and the wheel's border (<see cref="WheelBorder"/>).</item>
@@ -18,7 +18,7 @@ namespace Hexpop.Game;
 /// The steps of a shot's turn are read in order in <see cref="ShotTurn"/>.
 /// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
-public partial class ball : Component
+public class ball : Component
 {
     /// <summary>Fireworks shown in the whole run of the game (<see cref="LevelState"/>).</summary>
     public static int fireworks { get => LevelState.Current.Fireworks; set => LevelState.Current.Fireworks = value; }
@@ -56,7 +56,7 @@ public partial class ball : Component
     /// <summary>The highest free cell's position found so far.</summary>
     public Vector3 meshPos = new(-1000, -1000, -10);
     /// <summary>The cell chosen by the search; the snap puts the ball where that cell is at the moment of the snap.</summary>
-    Grid? chosenCell;
+    internal Grid? chosenCell;
     /// <summary>The ball container "-Ball" that a snapped ball joins.</summary>
     public SceneObject? Meshes;
     /// <summary>The cell this ball lies in.</summary>
@@ -114,6 +114,66 @@ public partial class ball : Component
         get => HitBug;
         set => HitBug = value;
     }
+
+    // The engine's steps.
+
+    protected override void Awake() => BallFlight.TakeScene(this);
+
+    protected override void Update()
+    {
+        if (Input.PointerUp) BallFlight.TryLaunch(this);
+        BallFlight.Regulate(this);
+        if (setTarget) BallFlight.Borders(this);
+        BallFlight.LeaveScreen(this);
+    }
+
+    /// <summary>
+    /// The physics step of a ball: a ball placed by the search snaps into its cell (a shot joins the
+    /// board and is handed to the turn cycle); a flying ball looks for what it touches.
+    /// </summary>
+    protected override void FixedUpdate()
+    {
+        CellSnap.Snap(this);
+        if (setTarget && !stopedBall) BallContact.Probe(this);
+    }
+
+    protected override void OnTriggerEnter(Collider other) => BallContact.Meet(this, other);
+
+    protected override void OnCollisionEnter(Collision collision) => BallContact.Meet(this, collision.Collider);
+
+    // Launch, flight and snap (Shooting/).
+
+    /// <summary>True when the pointer is over an element of the on-screen interface.</summary>
+    public bool ClickOnGUI(Vector3 mousePos) => Input.PointerOverUI;
+
+    /// <summary>The shoot key's launch towards <paramref name="aim"/>: the gates of a release, but no interface under a pointer to test. True when the ball launched.</summary>
+    public bool TryLaunchAt(Vector2 aim) => BallFlight.TryLaunchAt(this, aim);
+
+    /// <summary>Whether a release would launch this ball (<see cref="BallFlight.MayLaunch"/>); the headless runners ask it too, so that they never spend a release the launcher refuses.</summary>
+    internal bool MayLaunch() => BallFlight.MayLaunch(this);
+
+    /// <summary>The speed rule of a flying ball (<see cref="BallFlight.RegulatedVelocity"/>).</summary>
+    public static Vector2 RegulatedVelocity(Vector2 v) => BallFlight.RegulatedVelocity(v);
+
+    /// <summary>The border rules of a flying ball (<see cref="BallFlight.Borders"/>).</summary>
+    public void triggerEnter() => BallFlight.Borders(this);
+
+    /// <summary>A launched shot still flying (the win sequence's pushed balls are not shots).</summary>
+    internal bool IsShotInFlight => setTarget && launched && !Destroyed;
+
+    /// <summary>Stops the ball where it is; with <paramref name="pulltoMesh"/> it searches its cell (<see cref="CellSnap.Stop"/>).</summary>
+    public void StopBall(bool pulltoMesh, SceneObject? other) => CellSnap.Stop(this, pulltoMesh);
+
+    /// <summary>Searches a free cell in a growing circle and takes the highest one found (<see cref="CellSnap.Search"/>).</summary>
+    public IEnumerator pullToMesh() => CellSnap.Search(this);
+
+    /// <summary>Starts the wobble of the balls around this one (<see cref="Wobble.Spread"/>).</summary>
+    public void PlayHitAnim(Vector3 newBallPos, Dictionary<SceneObject, SceneObject> animTable) => Wobble.Spread(this, newBallPos, animTable);
+
+    public void PlayHitAnimCorStart(Vector3 newBallPos, float force, Dictionary<SceneObject, SceneObject> animTable) => Wobble.Start(this, newBallPos, force, animTable);
+
+    /// <summary>One ball's wobble (<see cref="Wobble.Run"/>).</summary>
+    public IEnumerator PlayHitAnimCor(Vector3 newBallPos, float force, Dictionary<SceneObject, SceneObject> animTable) => Wobble.Run(this, newBallPos, force, animTable);
 
     // The colour match and the pops (Clearing/).
     public const string BubbleExplosionPath = "Particles/BubbleExplosion";
