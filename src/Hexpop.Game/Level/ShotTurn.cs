@@ -105,7 +105,7 @@ public static class ShotTurn
         {
             level.ComboCount = level._ComboCount + 1;
             shot.Ball.StartCoroutine(Pop(shot, GroupPause));
-            level.CheckFreeChicken();
+            ChickenRescue.Check(level);
         }
         else
         {
@@ -157,7 +157,7 @@ public static class ShotTurn
                 yield return Wait.Seconds(pause);
             }
         }
-        level.PopupScore(ShotScore.OfGroup(popped), at.Transform.Position);
+        LevelScore.Popup(level, ShotScore.OfGroup(popped), at.Transform.Position);
     }
 
     // 6. Detached clusters
@@ -174,7 +174,7 @@ public static class ShotTurn
         level.newBall2 = null;
         int groupSize = shot is { Matched: true } ? shot.GroupSize : level.countOfPreparedToDestroy;
         yield return Wait.Seconds(Math.Max(CheckPause, groupSize * PausePerPoppedBall));
-        level.connectNearBallsGlobal();
+        Neighbours.LinkAll(level.Owner.Runtime);
         level.destringAloneBall = true;
         level.controlArray.Clear();
         var all = level.Owner.Runtime.Scene.Objects.ToArray();
@@ -190,9 +190,9 @@ public static class ShotTurn
         level.destringAloneBall = false;
         EndTurn(level);
         yield return Wait.NextFrame;
-        level.GetColorsInGame();
+        BoardColours.Rebuild(level);
         level.newBall = null;
-        level.SetColorsForNewBall();
+        BoardColours.RecolourReadyBall(level);
     }
 
     // 7. Fall
@@ -212,7 +212,7 @@ public static class ShotTurn
             var member = o.GetComponent<ball>();
             if (member != null && !member.Destroyed) BallFall.Start(member);
         }
-        level.CheckFreeChicken();
+        ChickenRescue.Check(level);
     }
 
     // 8. Score at the pots
@@ -255,7 +255,7 @@ public static class ShotTurn
         var level = mainscript.Instance;
         if (level == null) return;
         LevelStats.Fallen++;
-        level.PopupScore(ShotScore.OfPot(pot.score), pot.Transform.Position + PotScoreOffset);
+        LevelScore.Popup(level, ShotScore.OfPot(pot.score), pot.Transform.Position + PotScoreOffset);
     }
 
     // 9. End of the turn
@@ -263,13 +263,13 @@ public static class ShotTurn
     /// <summary>The board settles after the check: cells re-bound, the board moved on (or, on a wheel, its border test).</summary>
     static void EndTurn(mainscript level)
     {
-        level.StartCoroutine(level.getBallsForMesh());
+        level.StartCoroutine(CellBinding.Rebind(level));
         level.dropingDown = false;
         // A wheel ball popped by the border may have been the last one holding the chicken; a turn
         // that popped nothing starts no chicken check (and so keeps the swap and boosts free).
         if (LevelData.mode == ModeGame.Rounded)
         {
-            if (level.CheckBallsBorderCross() > 0) level.CheckFreeChicken();
+            if (ChickenRescue.PopBorderCrossers(level) > 0) ChickenRescue.Check(level);
         }
         else creatorBall.Instance?.MoveLevelDown();
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Hexpop.Engine;
 
@@ -6,11 +7,11 @@ namespace Hexpop.Game;
 /// <summary>
 /// The hub of one level, on the main camera: the state that the shot cycle, the board, the scoring
 /// and the critters share, all declared here, with the members the game's scenes and rules call.
-/// The level's own work lives beside it in Level/; the rest hands over to its feature's classes:
+/// Each hands over to the class that does the work:
 /// <list type="bullet">
-/// <item>The turn (mainscript.TurnCycle.cs, with the steps in <see cref="ShotTurn"/>): the shot being resolved, the move timers, the detached-ball check.</item>
-/// <item>The board (mainscript.Board.cs, mainscript.BoardHelpers.cs): the arcade drop, the lift, the re-binding of cells.</item>
-/// <item>The colours (mainscript.Colors.cs) and the chicken (mainscript.Chicken.cs).</item>
+/// <item>Level/: the turn (<see cref="ShotTurn"/>), run once a frame with the win and loss test; the board's moves
+/// (<see cref="BoardMoves"/>); the colours (<see cref="BoardColours"/>); the chicken (<see cref="ChickenRescue"/>).</item>
+/// <item>Board/: the cells bound anew (<see cref="CellBinding"/>).</item>
 /// <item>Scoring/: the score pop-ups and stars (<see cref="LevelScore"/>), the combo (<see cref="Combo"/>).</item>
 /// <item>Clearing/: the silent pops (<see cref="BallPops"/>); Shooting/: the swap (<see cref="LauncherSwap"/>);
 /// Critters/: the timers, the leaving spiders and the liana (<see cref="LevelCritters"/>).</item>
@@ -18,7 +19,7 @@ namespace Hexpop.Game;
 /// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
 [ExecutionOrder(-90)]
-public partial class mainscript : Component
+public class mainscript : Component
 {
     public const int STAGE_1 = 0, STAGE_2 = 300, STAGE_3 = 750, STAGE_4 = 1400, STAGE_5 = 2850,
         STAGE_6 = 4100, STAGE_7 = 5500, STAGE_8 = 6900, STAGE_9 = 8500;
@@ -62,7 +63,9 @@ public partial class mainscript : Component
     public bool noSound;
     public float waitTime;
     /// <summary>The scene's revision when the colour set was last rebuilt.</summary>
-    long colorsRevision = -1;
+    internal long colorsRevision = -1;
+    /// <summary>The cells' query buffer of <see cref="CellBinding"/>.</summary>
+    internal readonly List<Collider> rebindHits = new();
     /// <summary>The level controller's own audio source, muted by <see cref="noSound"/>.</summary>
     AudioSource? voice;
 
@@ -111,7 +114,7 @@ public partial class mainscript : Component
         animTable.Clear();
         creatorBall = SceneObject.Find("Creator")?.GetComponent<creatorBall>()
             ?? throw new InvalidOperationException("the scene has no board builder on \"Creator\"");
-        StartCoroutine(CheckColors());
+        StartCoroutine(BoardColours.Follow(this));
     }
 
     /// <summary>Start step: registers the level controller and blocks the game while the board is set up.</summary>
@@ -136,6 +139,70 @@ public partial class mainscript : Component
     {
         if (!InitScript.Instance.InThisRun()) Owner.AddComponent<InitScript>();
     }
+
+    /// <summary>
+    /// The turn cycle, once a frame: resolve a settled shot and decide win and loss (both in
+    /// <see cref="ShotTurn"/>, where a shot reads from release to score), run the arcade drop and the
+    /// board check that a miss scheduled.
+    /// </summary>
+    protected override void Update()
+    {
+        voice ??= GetComponent<AudioSource>();
+        if (voice != null) voice.Volume = noSound ? 0f : 0.5f;
+        ShotTurn.Resolve(this);
+        if (arcadeMode) BoardMoves.ArcadeStep(this);
+        if (Time.GameTime > dropDownTime && dropDownTime != 0)
+        {
+            dropDownTime = 0;
+            StartCoroutine(CellBinding.Rebind(this));
+        }
+        ShotTurn.TestEnd(this);
+        LevelScore.UpdateStars(this);
+    }
+
+    // The board (Level/, Board/).
+
+    /// <summary>The arcade drop: every board ball glides one cell down and a new row appears at the top (<see cref="BoardMoves.Drop"/>).</summary>
+    public void dropDown() => BoardMoves.Drop(this);
+
+    /// <summary>Lifts the board by half a unit in 0.3 s (<see cref="BoardMoves.Lift"/>).</summary>
+    public void dropUp() => BoardMoves.Lift(this);
+
+    /// <summary>The end of the lift of <see cref="dropUp"/>.</summary>
+    public void OnMoveFinished() => dropingDown = false;
+
+    /// <summary>The next ball of the launcher, made at <paramref name="position"/> by the board builder.</summary>
+    public SceneObject createFirstBall(Vector3 position)
+    {
+        var creator = SceneObject.Find("Creator")?.GetComponent<creatorBall>()
+            ?? throw new InvalidOperationException("the scene has no board builder on \"Creator\"");
+        return creator.createBall(position, BallColor.random, newball: true, row: 1);
+    }
+
+    /// <summary>Every object on the board layer rebuilds its list of neighbours (<see cref="Neighbours.LinkAll"/>).</summary>
+    public void connectNearBallsGlobal() => Neighbours.LinkAll(Owner.Runtime);
+
+    /// <summary>Re-binds cells to balls after the board has changed, then waits 0.2 s (<see cref="CellBinding.Rebind"/>).</summary>
+    public IEnumerator getBallsForMesh() => CellBinding.Rebind(this);
+
+    /// <summary>The developer key D: every ball but the chickens pops silently.</summary>
+    internal void DeveloperClearBoard() => BallPops.PopAllButChickens(this);
+
+    // The colours and the chicken (Level/).
+
+    /// <summary>Rebuilds <see cref="colorsDict"/> from the balls on the board (<see cref="BoardColours.Rebuild"/>).</summary>
+    public void GetColorsInGame() => BoardColours.Rebuild(this);
+
+    /// <summary>Recolours the ready ball when its colour has left the board (<see cref="BoardColours.RecolourReadyBall"/>).</summary>
+    public void SetColorsForNewBall() => BoardColours.RecolourReadyBall(this);
+
+    /// <summary>On a wheel, while playing, checks 1.5 s from now whether the chicken is free (<see cref="ChickenRescue"/>).</summary>
+    public void CheckFreeChicken() => ChickenRescue.Check(this);
+
+    public IEnumerator CheckFreeChickenCor() => ChickenRescue.Run(this);
+
+    /// <summary>Pops every board ball of a wheel that touches a border object or a waiting launcher ball; returns how many.</summary>
+    public int CheckBallsBorderCross() => ChickenRescue.PopBorderCrossers(this);
 
     // Scoring (Scoring/).
 
