@@ -271,7 +271,7 @@ public static class ShotTurn
         {
             if (ChickenRescue.PopBorderCrossers(level) > 0) ChickenRescue.Check(level);
         }
-        else creatorBall.Instance?.MoveLevelDown();
+        else if (creatorBall.Instance is { } board) board.StartCoroutine(BoardScroll.Run(board, true));
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public static class CellSnap
     {
         b.launched = true;
         mainscript.lastBall = b.Transform.Position;
-        creatorBall.Instance?.EnableGridColliders();
+        if (creatorBall.Instance is { } board) Lattice.SetShapes(board, true);
         b.target = Vector3.Zero;
         b.setTarget = false;
         var body = b.Body;
@@ -63,7 +63,7 @@ public static class CellSnap
             mainscript.Instance.animTable.Clear();
             Wobble.Spread(b, b.Transform.Position, mainscript.Instance.animTable);
         }
-        creatorBall.Instance?.OffGridColliders();
+        if (creatorBall.Instance is { } board) Lattice.SetShapes(board, false);
         yield return Wait.Seconds(0.5f);
     }
 

@@ -32,7 +32,7 @@ public class BoardMovementTests : LevelStartFixture
         Open(Level(mode, rows));
         var topRow = BoardBalls().Where(b => MathF.Abs(b.Transform.Position.Y - 4.6f) < 0.01f).ToList();
         Assert.Equal(11, topRow.Count);
-        Host.RunUntil("a second of the level", () => Host.Runtime.Time.GameTime >= 0.1f + creatorBall.TopRowLookSeconds - 0.1f, 600);
+        Host.RunUntil("a second of the level", () => Host.Runtime.Time.GameTime >= 0.1f + BoardScroll.TopRowLookSeconds - 0.1f, 600);
         Assert.Equal(GameState.BlockedGame, GamePlay.GameStatus);
         if (holds)
         {
