@@ -38,7 +38,7 @@ public class creatorBall : Component
 
     /// <summary>Why the level could not start (its file is broken or missing), or null.</summary>
     public LevelFileException? refusal;
-    /// <summary>The heights of the balls that decide a scrolling run's move, gathered at its start (creatorBall.Scroll.cs).</summary>
+    /// <summary>The heights of the balls that decide a scrolling run's move, gathered at its start (<see cref="BoardScroll"/>).</summary>
     internal readonly List<float> heights = new();
     /// <summary>Scrolling runs still moving the board.</summary>
     internal int movesRunning;
