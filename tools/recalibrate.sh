@@ -2,7 +2,7 @@
 # Calibrates the shipped level set anew and writes it to src/Hexpop.Game/Levels: the one pipeline
 # that made the shipped files, deterministic (every run is seeded), so running it again on the same
 # game rewrites every file byte for byte. Run it after any change to the rules of play or to the
-# built-in player, then commit the files it changed. About two minutes on 15 cores.
+# built-in player, then commit the files it changed. About three and a half minutes on 15 cores.
 #
 #   tools/recalibrate.sh [-o DIR] [-r DIR] [-j JOBS]
 #

@@ -6,7 +6,8 @@ namespace Hexpop.Game;
 /// a full-screen ad takes every key (Back closes it, Confirm once it may be closed); the open dialog
 /// on top, else the screen's buttons, take the arrows (the D-pad, the stick), which move the focus,
 /// Confirm (Enter, A), which presses it, and Back (Escape, B), one step back; with none of those,
-/// Back pauses a level, leads from the map to the title and quits on the title (asking first while
+/// Back pauses a level, leads from the map (and from the gallery, once its enlarged picture is
+/// closed) to the title and quits on the title (asking first while
 /// the editor holds unsaved work). Pause (P, Start) pauses a level and resumes it; Boosts (B, Y)
 /// takes the focus to the level's boost buttons, Panel (F6, Start, Y) the editor's focus from its
 /// board to its buttons. One for the whole run; it hears the keys before anything else does, and
@@ -139,6 +140,7 @@ public sealed class MenuKeys : Component
         {
             case GameApp.Game: GameScene.OpenPause(); break;
             case GameApp.Map when !pauseOnly: App.LoadScene(GameApp.Menu); break;
+            case GameApp.Gallery when !pauseOnly: if (!GalleryZoom.HideShown()) App.LoadScene(GameApp.Menu); break;
             case GameApp.Menu when !pauseOnly: QuitQuestion.Quit(); break;
         }
     }

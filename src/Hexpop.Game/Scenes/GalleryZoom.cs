@@ -39,6 +39,14 @@ public sealed class GalleryZoom : Component
 
     public void Hide() => veil?.SetActive(false);
 
+    /// <summary>Back in the gallery: closes the enlarged picture if one is shown. False when none was (Back leaves the gallery).</summary>
+    public static bool HideShown()
+    {
+        if (SceneObject.Find("Canvas")?.GetComponent<GalleryZoom>() is not { veil: { ActiveSelf: true } } zoom) return false;
+        zoom.Hide();
+        return true;
+    }
+
     protected override void Update()
     {
         if (veil is not { ActiveSelf: true }) return;

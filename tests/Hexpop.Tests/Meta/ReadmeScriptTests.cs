@@ -31,9 +31,9 @@ public sealed partial class ReadmeScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_readme_shows_an_example_script()
+    public void The_scripts_page_shows_an_example_script()
     {
-        Assert.Contains(ExampleScripts.In(new[] { Path.Combine(BuildProps.Root(), "README.md") }), e => e.Name == "level1.hexpop");
+        Assert.Contains(ExampleScripts.In(new[] { Path.Combine(BuildProps.Root(), "docs", "scripts.md") }), e => e.Name == "level1.hexpop");
     }
 
     [Theory]
