@@ -19,7 +19,7 @@ public sealed class Shot(ball ball)
     public SceneObject Owner => Ball.Owner;
 
     /// <summary>The colour group found at the match, the shot first; empty before the match.</summary>
-    public List<SceneObject> Group { get; private set; } = [];
+    public IReadOnlyList<SceneObject> Group { get; private set; } = [];
 
     /// <summary>Whether the match has run.</summary>
     public bool Matched { get; private set; }

@@ -136,7 +136,7 @@ public static class ShotTurn
     /// than 10 the sequence pauses after every pop, otherwise after every 20th; a size of 11 or more
     /// may show the praise banner. <paramref name="sizeAfterPause"/> is the size counted from the first pause on.
     /// </summary>
-    static IEnumerator Pop(ball at, List<SceneObject> group, int size, int sizeAfterPause, float pause)
+    static IEnumerator Pop(ball at, IReadOnlyList<SceneObject> group, int size, int sizeAfterPause, float pause)
     {
         var members = new List<SceneObject>(group);
         var level = mainscript.Instance!;
