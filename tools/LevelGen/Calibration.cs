@@ -8,7 +8,7 @@ namespace Hexpop.LevelGen;
 /// </summary>
 public static class Calibration
 {
-    public static int SetLimits(string dir, List<Run> runs, IEnumerable<int> levels)
+    public static int SetLimits(string dir, List<BotRun> runs, IEnumerable<int> levels)
     {
         int failed = 0;
         foreach (int n in levels)
@@ -34,7 +34,7 @@ public static class Calibration
         return failed == 0 ? 0 : 1;
     }
 
-    public static int SetStars(string dir, List<Run> runs, List<Run> personRuns, IEnumerable<int> levels)
+    public static int SetStars(string dir, List<BotRun> runs, List<BotRun> personRuns, IEnumerable<int> levels)
     {
         int failed = 0;
         var unwon = new List<int>();
@@ -62,6 +62,6 @@ public static class Calibration
     static string Wins(List<CalibrationRun> runs) =>
         runs.Any(r => r.Won) ? string.Join(", ", runs.Where(r => r.Won).OrderBy(r => r.Score).Select(r => $"{r.Score} in {r.Shots}")) : "none";
 
-    static List<CalibrationRun> RunsOf(List<Run> runs, int level) =>
+    static List<CalibrationRun> RunsOf(List<BotRun> runs, int level) =>
         runs.Where(r => r.Level == level).Select(r => new CalibrationRun(r.Seed, r.Won, r.Shots, r.Score)).ToList();
 }

@@ -4,7 +4,7 @@ namespace Hexpop.LevelGen;
 public static class Designer
 {
     /// <summary>A tall board (Vertical or Animals): the pattern inside the outline; the top row always full.</summary>
-    public static Sheet Tall(ModeGame mode, int rows, Pattern pattern, Shape shape, int[] palette)
+    public static Sheet Tall(ModeGame mode, int rows, Pattern pattern, BoardShape shape, int[] palette)
     {
         var sheet = new Sheet(mode, rows);
         for (int r = 0; r < rows; r++)

@@ -64,7 +64,7 @@ public static partial class LevelPlan
         var pattern = design.Pattern(colours, rows, grain);
         // The top row of a tall board is its crown: pairs of colours, so its targets take several pops.
         if (mode == ModeGame.Vertical) pattern = Patterns.Stack(Patterns.Crown(colours), pattern, 2);
-        var sheet = Designer.Tall(mode, rows, pattern, design.Shape(rows), palette);
+        var sheet = Designer.Tall(mode, rows, pattern, design.BoardShape(rows), palette);
         double mix = n < 30 || Schedule.Breather(n) ? 0 : 0.04 + 0.08 * (n - 30) / 70.0;
         mix = Math.Max(0, mix + 0.04 * knob);
         if (mix > 0) Designer.Scatter(sheet, random, mix, palette);

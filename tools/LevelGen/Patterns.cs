@@ -52,7 +52,7 @@ public static class Patterns
     };
 
     /// <summary>A picture from a bitmap (glyph rows top to bottom) in slot 0 on bands of the other slots.</summary>
-    public static Pattern Picture(int n, Glyph glyph, int top, int bandHeight) => (r, c) =>
+    public static Pattern Picture(int n, BoardPicture glyph, int top, int bandHeight) => (r, c) =>
     {
         if (glyph.Covers(r - top, c)) return 0;
         return 1 + r / bandHeight % Math.Max(1, n - 1);

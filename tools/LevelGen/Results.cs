@@ -3,14 +3,14 @@ using System.Text.Json;
 namespace Hexpop.LevelGen;
 
 /// <summary>One run of the built-in player: a line "LEVEL SEED JSON" of tools/bot-runs.sh.</summary>
-public sealed record Run(int Level, int Seed, bool Won, int Shots, int Score, int Stars);
+public sealed record BotRun(int Level, int Seed, bool Won, int Shots, int Score, int Stars);
 
 /// <summary>Reading runs, and the table of wins per level.</summary>
 public static class Results
 {
-    public static List<Run> Read(string path)
+    public static List<BotRun> Read(string path)
     {
-        var runs = new List<Run>();
+        var runs = new List<BotRun>();
         int number = 0;
         foreach (var line in File.ReadLines(path))
         {
@@ -21,14 +21,14 @@ public static class Results
                 throw new FormatException($"{path}:{number}: not a line 'LEVEL SEED JSON' (the run may have failed: {line})");
             using var json = JsonDocument.Parse(parts[2]);
             var o = json.RootElement;
-            runs.Add(new Run(int.Parse(parts[0]), int.Parse(parts[1]), o.GetProperty("state").GetString() == "Win",
+            runs.Add(new BotRun(int.Parse(parts[0]), int.Parse(parts[1]), o.GetProperty("state").GetString() == "Win",
                 o.GetProperty("shots").GetInt32(), o.GetProperty("score").GetInt32(), o.GetProperty("stars").GetInt32()));
         }
         return runs;
     }
 
     /// <summary>Prints a row per level (seeds won, shots and scores); 1 when a level has no win with seed 1, 2 or 3.</summary>
-    public static int PrintTable(List<Run> runs, TextWriter output)
+    public static int PrintTable(List<BotRun> runs, TextWriter output)
     {
         var seeds = runs.Select(r => r.Seed).Distinct().Order().ToList();
         output.WriteLine($"| level | mode | wins | {string.Join(" | ", seeds.Select(s => $"seed {s}"))} |");

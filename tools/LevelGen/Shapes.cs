@@ -1,56 +1,48 @@
 namespace Hexpop.LevelGen;
 
 /// <summary>Whether a cell of a tall board of <c>rows</c> rows holds a ball.</summary>
-public delegate bool Shape(int r, int c, int rows);
+public delegate bool BoardShape(int r, int c, int rows);
 
 /// <summary>Outlines of tall boards: where the cluster ends, its pockets and pillars. All symmetric.</summary>
 public static class Shapes
 {
-    /// <summary>Every cell: a shape, so it takes the cell and the row count that it has no use for.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "the signature of a shape")]
-    public static bool Full(int r, int c, int rows) => true;
-
     /// <summary>The last rows lose their corners, one cell more per row.</summary>
-    public static Shape Tapered(int depth) => (r, c, rows) =>
+    public static BoardShape Tapered(int depth) => (r, c, rows) =>
     {
         int fromBottom = rows - 1 - r;
         return fromBottom >= depth || Hex.FromMiddle(c) <= 5 - (depth - fromBottom);
     };
 
     /// <summary>The lower part narrows to a point, like a funnel.</summary>
-    public static Shape Funnel(int depth) => (r, c, rows) =>
+    public static BoardShape Funnel(int depth) => (r, c, rows) =>
     {
         int fromBottom = rows - 1 - r;
         return fromBottom >= depth || Hex.FromMiddle(c) <= fromBottom * 5 / depth;
     };
 
     /// <summary>The last <paramref name="depth"/> rows stand as three pillars with gaps between.</summary>
-    public static Shape Pillars(int depth) => (r, c, rows) => r < rows - depth || Hex.FromMiddle(c) is not (2 or 3);
+    public static BoardShape Pillars(int depth) => (r, c, rows) => r < rows - depth || Hex.FromMiddle(c) is not (2 or 3);
 
     /// <summary>The last rows open an arch in the middle, <paramref name="half"/> cells each side of column 5.</summary>
-    public static Shape Arch(int depth, int half) => (r, c, rows) =>
+    public static BoardShape Arch(int depth, int half) => (r, c, rows) =>
     {
         int fromBottom = rows - 1 - r;
         return fromBottom >= depth || Hex.FromMiddle(c) > half - (depth - 1 - fromBottom) / 2;
     };
 
-    /// <summary>Side pockets: rows <paramref name="from"/> to <paramref name="to"/> leave the two outer columns open.</summary>
-    public static Shape Pockets(int from, int to, int width = 2) => (r, c, _) =>
-        r < from || r > to || Hex.FromMiddle(c) <= 5 - width;
-
     /// <summary>Holes in the cluster every <paramref name="period"/> rows, two columns out from the middle.</summary>
-    public static Shape Windows(int period, int first) => (r, c, rows) =>
+    public static BoardShape Windows(int period, int first) => (r, c, rows) =>
         r < first || r > rows - 3 || (r - first) % period != 0 || Hex.FromMiddle(c) is not (2 or 3);
 
     /// <summary>The middle rows pinch in like an hourglass.</summary>
-    public static Shape Hourglass(int waist) => (r, c, rows) =>
+    public static BoardShape Hourglass(int waist) => (r, c, rows) =>
     {
         int mid = rows / 2, d = Math.Abs(r - mid);
         return d >= waist || Hex.FromMiddle(c) <= 5 - (waist - d);
     };
 
     /// <summary>A bottom edge that goes up and down, <paramref name="tooth"/> columns per tooth.</summary>
-    public static Shape Jagged(int depth, int tooth) => (r, c, rows) =>
+    public static BoardShape Jagged(int depth, int tooth) => (r, c, rows) =>
     {
         int fromBottom = rows - 1 - r, p = Hex.FromMiddle(c) % (2 * tooth);
         int bite = (p <= tooth ? p : 2 * tooth - p) * depth / tooth;
@@ -61,7 +53,7 @@ public static class Shapes
     /// A picture in the lowest rows gives the board its lower edge: below the rows above the picture,
     /// a cell holds a ball where the picture covers it or covers a cell further down its column.
     /// </summary>
-    public static Shape Hanging(Glyph glyph) => (r, c, rows) =>
+    public static BoardShape Hanging(BoardPicture glyph) => (r, c, rows) =>
     {
         int top = PictureTop(glyph, rows);
         if (r < top) return true;
@@ -71,8 +63,5 @@ public static class Shapes
     };
 
     /// <summary>The first row of a picture drawn at the bottom of a board of <paramref name="rows"/> rows.</summary>
-    public static int PictureTop(Glyph glyph, int rows) => Math.Max(1, rows - glyph.Height);
-
-    /// <summary>Both outlines at once: a cell holds a ball only when each does.</summary>
-    public static Shape Both(Shape a, Shape b) => (r, c, rows) => a(r, c, rows) && b(r, c, rows);
+    public static int PictureTop(BoardPicture glyph, int rows) => Math.Max(1, rows - glyph.Height);
 }

@@ -49,13 +49,6 @@ public sealed class Sheet
         return seen.Count;
     }
 
-    public int Count(string piece)
-    {
-        int n = 0;
-        foreach (var p in cells) if (p == piece) n++;
-        return n;
-    }
-
     /// <summary>The level file's text.</summary>
     public string ToText()
     {

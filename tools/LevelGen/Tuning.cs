@@ -21,7 +21,7 @@ public static class Tuning
     }
 
     /// <summary>Moves each knob one step towards the curve where the trial runs' median strays far from it.</summary>
-    public static int Tune(List<Run> runs, TextWriter output)
+    public static int Tune(List<BotRun> runs, TextWriter output)
     {
         var table = new Dictionary<int, int>(Load());
         foreach (var level in runs.GroupBy(r => r.Level).OrderBy(g => g.Key))

@@ -32,7 +32,7 @@ internal static class WindowBench
 
     public static List<Row> Run(WindowBenchOptions o, Action<string> progress)
     {
-        var builds = new List<(string Label, string Path)> { ("this", WindowRun.Self()) };
+        var builds = new List<(string Label, string Path)> { ("this", WindowCost.Self()) };
         if (o.Other != null) builds.Add(("other", o.Other));
         var samples = new Dictionary<(string, string), List<WindowSample>>();
         var settle = TimeSpan.FromSeconds(o.SettleSeconds);
@@ -43,7 +43,7 @@ internal static class WindowBench
                 foreach (var (label, path) in round % 2 == 0 ? builds : Enumerable.Reverse(builds))
                 {
                     progress($"round {round + 1}/{o.Rounds}: {scene}, {label} build");
-                    var sample = WindowRun.Measure(path, args, settle, measured);
+                    var sample = WindowCost.Measure(path, args, settle, measured);
                     if (!samples.TryGetValue((scene, label), out var list)) samples[(scene, label)] = list = [];
                     list.Add(sample);
                 }

@@ -68,7 +68,7 @@ internal sealed class AdOverlayPainter(TextPainter text)
     void DrawFullScreen(AdOverlay ad)
     {
         // The full canvas is the whole viewport; drawn to its pixel edges so no seam of the game shows.
-        list.GradientV(0, 0, width, height, Paint.Premultiplied(SkyTop), Paint.Premultiplied(SkyBottom));
+        list.GradientV(0, 0, width, height, ScreenColors.Premultiplied(SkyTop), ScreenColors.Premultiplied(SkyBottom));
         var card = Px(new AdRect(90, 360, 900, 1200));
         Panel(card, 0.06f);
         AdBadge(new Vector2(card.X + 24 * scale, card.Y + 24 * scale));
@@ -84,26 +84,26 @@ internal sealed class AdOverlayPainter(TextPainter text)
 
     void Panel(Rectangle r, float roundness)
     {
-        list.RoundedRect(V(r), roundness, 12, Paint.Premultiplied(Paper));
-        list.RoundedRect(V(r), roundness, 12, Paint.Premultiplied(Frame), Math.Max(1, 6 * scale));
+        list.RoundedRect(V(r), roundness, 12, ScreenColors.Premultiplied(Paper));
+        list.RoundedRect(V(r), roundness, 12, ScreenColors.Premultiplied(Frame), Math.Max(1, 6 * scale));
     }
 
     void AdBadge(Vector2 corner)
     {
         var badge = new Rectangle(corner.X, corner.Y, 84 * scale, 52 * scale);
-        list.RoundedRect(V(badge), 0.3f, 6, Paint.Premultiplied(Badge));
+        list.RoundedRect(V(badge), 0.3f, 6, ScreenColors.Premultiplied(Badge));
         Label("Ad", Center(badge), 36, Ink);
     }
 
     /// <summary>A friendly stand-in for the advertiser's picture: overlapping bubbles on a soft disc.</summary>
     void Illustration(Vector2 c)
     {
-        list.Circle(c, 250 * scale, Paint.Premultiplied(Disc));
+        list.Circle(c, 250 * scale, ScreenColors.Premultiplied(Disc));
         foreach (var (x, y, rad, color) in Bubbles)
         {
             var p = c + new Vector2(x, y) * scale;
-            list.Circle(p, rad * scale, Paint.Premultiplied(color));
-            list.Circle(p + new Vector2(-rad * 0.35f, -rad * 0.35f) * scale, rad * 0.25f * scale, Paint.Premultiplied(Color.White.WithAlpha(0.6f)));
+            list.Circle(p, rad * scale, ScreenColors.Premultiplied(color));
+            list.Circle(p + new Vector2(-rad * 0.35f, -rad * 0.35f) * scale, rad * 0.25f * scale, ScreenColors.Premultiplied(Color.White.WithAlpha(0.6f)));
         }
     }
 
@@ -113,8 +113,8 @@ internal sealed class AdOverlayPainter(TextPainter text)
         float left = ad.CountdownSecondsLeft;
         float share = total > 0 ? Math.Clamp(left / total, 0, 1) : 0;
         var ring = c with { Y = c.Y - 50 * scale };
-        list.Ring(ring, 44 * scale, 58 * scale, 0, 360, 48, Paint.Premultiplied(Frame));
-        if (share > 0) list.Ring(ring, 44 * scale, 58 * scale, -90, -90 + 360 * share, 48, Paint.Premultiplied(Accent));
+        list.Ring(ring, 44 * scale, 58 * scale, 0, 360, 48, ScreenColors.Premultiplied(Frame));
+        if (share > 0) list.Ring(ring, 44 * scale, 58 * scale, -90, -90 + 360 * share, 48, ScreenColors.Premultiplied(Accent));
         int seconds = (int)MathF.Ceiling(left);
         Label(left > 0 ? Digits(seconds) : "✓", ring, 44, Ink);
         Label(left > 0 ? "Watch to the end for your reward" : "Reward earned", c with { Y = c.Y + 60 * scale }, 44, left > 0 ? Muted : Ink);
@@ -129,10 +129,10 @@ internal sealed class AdOverlayPainter(TextPainter text)
     {
         var c = Center(r);
         float radius = Math.Min(r.Width, r.Height) / 2;
-        list.Circle(c, radius, Paint.Premultiplied(Color.White.WithAlpha(0.92f)));
-        list.Circle(c, radius, Paint.Premultiplied(Frame), outline: true);
+        list.Circle(c, radius, ScreenColors.Premultiplied(Color.White.WithAlpha(0.92f)));
+        list.Circle(c, radius, ScreenColors.Premultiplied(Frame), outline: true);
         float arm = radius * 0.42f, thick = Math.Max(2, radius * 0.16f);
-        var ink = Paint.Premultiplied(Ink);
+        var ink = ScreenColors.Premultiplied(Ink);
         list.Line(c + new Vector2(-arm, -arm), c + new Vector2(arm, arm), thick, ink);
         list.Line(c + new Vector2(-arm, arm), c + new Vector2(arm, -arm), thick, ink);
     }

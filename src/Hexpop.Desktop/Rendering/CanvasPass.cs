@@ -11,10 +11,10 @@ namespace Hexpop.Desktop.Rendering;
 internal sealed class CanvasPass(ImagePainter images, TextPainter text)
 {
     // One delegate for every frame: a sort by an IComparer makes a new one each time.
-    static readonly Comparison<Canvas> CanvasOrder = static (a, b) =>
+    static readonly Comparison<UICanvas> CanvasOrder = static (a, b) =>
         a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Owner.Id.CompareTo(b.Owner.Id);
 
-    readonly List<Canvas> worldCanvases = new();
+    readonly List<UICanvas> worldCanvases = new();
 
     public void DrawScreen(DrawList list, Runtime runtime)
     {
@@ -34,7 +34,7 @@ internal sealed class CanvasPass(ImagePainter images, TextPainter text)
     {
         var objects = scene.Objects;
         for (int i = 0; i < objects.Count; i++)
-            if (objects[i].GetComponent<Canvas>() is { WorldSpace: true, IsActiveAndEnabled: true } c && c.Transform.Parent?.Owner.GetComponentInParent<Canvas>() == null)
+            if (objects[i].GetComponent<UICanvas>() is { WorldSpace: true, IsActiveAndEnabled: true } c && c.Transform.Parent?.Owner.GetComponentInParent<UICanvas>() == null)
                 worldCanvases.Add(c);
         worldCanvases.Sort(CanvasOrder);
         foreach (var canvas in worldCanvases)

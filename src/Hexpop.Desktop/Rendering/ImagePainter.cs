@@ -14,7 +14,7 @@ internal sealed class ImagePainter(TextureCache textures)
     /// <param name="natural">Pixels the element's own rectangle has on the screen, before any scaling of it.</param>
     public void Draw(DrawList list, UIImage image, Vector2 center, Vector2 size, Vector2 natural, float degrees, FillMethod fill, float amount)
     {
-        var tint = Paint.Premultiplied(image.Color);
+        var tint = ScreenColors.Premultiplied(image.Color);
         if (tint.A == 0) return;
         var sprite = image.Sprite;
         bool flipX = size.X < 0, flipY = size.Y < 0;
@@ -28,7 +28,7 @@ internal sealed class ImagePainter(TextureCache textures)
         amount = Math.Clamp(amount, 0f, 1f);
         if (fill == FillMethod.None || amount >= 1f)
         {
-            list.Quad(slot, Paint.Whole(flipX, flipY), center, size, degrees, tint);
+            list.Quad(slot, ScreenColors.Whole(flipX, flipY), center, size, degrees, tint);
             return;
         }
         if (amount <= 0f) return;

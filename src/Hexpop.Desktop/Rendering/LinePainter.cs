@@ -45,8 +45,8 @@ internal sealed class LinePainter(TextureCache textures)
             while (next <= walked + segment && segment > 0)
             {
                 var p = Vector3.Lerp(a, b, (next - walked) / segment);
-                var tint = Paint.Premultiplied(Engine.Color.Lerp(line.StartColor, line.EndColor, next / length));
-                list.Quad(slot, Paint.Whole(false, false), view.ToScreen(p), dot, 0, tint);
+                var tint = ScreenColors.Premultiplied(Engine.Color.Lerp(line.StartColor, line.EndColor, next / length));
+                list.Quad(slot, ScreenColors.Whole(false, false), view.ToScreen(p), dot, 0, tint);
                 next += spacing;
             }
             walked += segment;
@@ -62,7 +62,7 @@ internal sealed class LinePainter(TextureCache textures)
             var a = line.GetPosition(i - 1);
             var b = line.GetPosition(i);
             float segment = Distance(a, b);
-            var tint = Paint.Premultiplied(Engine.Color.Lerp(line.StartColor, line.EndColor, (walked + segment / 2) / length));
+            var tint = ScreenColors.Premultiplied(Engine.Color.Lerp(line.StartColor, line.EndColor, (walked + segment / 2) / length));
             list.Line(view.ToScreen(a), view.ToScreen(b), thick, tint);
             if (i > 1) list.Circle(view.ToScreen(a), thick / 2, tint);
             walked += segment;

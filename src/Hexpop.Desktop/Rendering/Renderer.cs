@@ -56,7 +56,7 @@ internal sealed class Renderer : IDisposable
         recording.Clear();
         recording.Begin(BackdropKey);
         var camera = Camera.Main;
-        recording.Rect(0, 0, viewport.Width, viewport.Height, Paint.Premultiplied(camera?.Background ?? NoCamera));
+        recording.Rect(0, 0, viewport.Width, viewport.Height, ScreenColors.Premultiplied(camera?.Background ?? NoCamera));
         if (camera != null)
         {
             var view = new WorldView(camera, viewport.Width, viewport.Height);
@@ -82,7 +82,7 @@ internal sealed class Renderer : IDisposable
     void PaintAhead(int height)
     {
         paintedAhead = true;
-        float canvas = height / Engine.Canvas.ReferenceHeight;
+        float canvas = height / Engine.UICanvas.ReferenceHeight;
         float world = height / (2f * Math.Max(1e-4f, Camera.Main?.OrthographicSize ?? 7f));
         // Interface pictures are drawn one pixel per canvas unit; world pictures by their world scale.
         textures.PaintAhead(Hexpop.Game.Art.GameArt.Names.Select(Hexpop.Game.Art.GameArt.Get),

@@ -106,8 +106,8 @@ internal sealed class TextPainter : IDisposable
         var lines = shrinkToFit ? Shrunk(text, ref px, box.X) : Layout(text, px, box.X);
         float lineStep = px * LineHeight;
         float top = -lines.Length * lineStep / 2 + (lineStep - px) / 2;
-        var fill = Paint.Premultiplied(color);
-        var rim = Paint.Premultiplied(outline);
+        var fill = ScreenColors.Premultiplied(color);
+        var rim = ScreenColors.Premultiplied(outline);
         float rimWidth = Math.Max(1f, px * 0.07f);
         int rimSteps = outline.A > 0 ? (px > 40 ? 16 : 8) : 0;
         float spacing = Spacing(px);

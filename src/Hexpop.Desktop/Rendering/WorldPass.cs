@@ -78,7 +78,7 @@ internal sealed class WorldPass(TextureCache textures, TextPainter text)
         if (w == 0 || h == 0 || sr.Color.A <= 0) return;
         var size = new Vector2(MathF.Abs(w), MathF.Abs(h));
         var slot = textures.Slot(sprite, PerPixel(size, sprite), PerPixel(new Vector2(naturalW, naturalH), sprite));
-        list.Quad(slot, Paint.Whole(sr.FlipX ^ (w < 0), sr.FlipY ^ (h < 0)), view.ToScreen(t.Position), size, -t.Rotation, Paint.Premultiplied(sr.Color));
+        list.Quad(slot, ScreenColors.Whole(sr.FlipX ^ (w < 0), sr.FlipY ^ (h < 0)), view.ToScreen(t.Position), size, -t.Rotation, ScreenColors.Premultiplied(sr.Color));
     }
 
     /// <summary>Screen pixels per pixel of the sprite's own size.</summary>
@@ -103,11 +103,11 @@ internal sealed class WorldPass(TextureCache textures, TextPainter text)
         {
             float size = p.Size * view.PixelsPerUnit;
             if (sprite == null)
-                list.Circle(view.ToScreen(p.Position), size / 2, Paint.Premultiplied(p.Color));
+                list.Circle(view.ToScreen(p.Position), size / 2, ScreenColors.Premultiplied(p.Color));
             else
             {
                 textures.Slot(sprite, size / sprite.Width, 0);
-                list.Quad(slot, Paint.Whole(false, false), view.ToScreen(p.Position), new Vector2(size, size * aspect), -p.Angle, Paint.Premultiplied(p.Color));
+                list.Quad(slot, ScreenColors.Whole(false, false), view.ToScreen(p.Position), new Vector2(size, size * aspect), -p.Angle, ScreenColors.Premultiplied(p.Color));
             }
         }
     }

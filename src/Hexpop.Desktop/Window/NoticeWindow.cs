@@ -63,7 +63,7 @@ internal static class NoticeWindow
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         float px = Math.Max(14f, width / 27f);
         var box = new Vector2(width * 0.84f, 0);
-        Raylib.ClearBackground(Paint.Premultiplied(Background));
+        Raylib.ClearBackground(ScreenColors.Premultiplied(Background));
         text.Draw(list, title, new Vector2(width / 2f, height * 0.3f), box, px * 1.5f, TextAlign.Center, TitleColour, default);
         text.Draw(list, message, new Vector2(width / 2f, height * 0.52f), box, px, TextAlign.Center, TextColour, default);
         text.Draw(list, "Press Escape to close.", new Vector2(width / 2f, height * 0.82f), box, px * 0.9f, TextAlign.Center, HintColour, default);

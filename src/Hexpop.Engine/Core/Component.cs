@@ -58,7 +58,6 @@ public abstract class Component
     public bool IsActiveAndEnabled => enabled && owner != null && !IsRemoved && owner.ActiveInHierarchy;
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
-    public bool TryGetComponent<T>(out T component) where T : class => Owner.TryGetComponent(out component);
 
     /// <summary>Starts a timed sequence owned by this component's object; it runs at once up to its first wait.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Owner.Runtime.Coroutines.Start(this, routine);

@@ -75,17 +75,8 @@ public sealed class Coroutines
         return co.Waiting switch
         {
             SecondsWait s => (s.Unscaled ? time.RealTime : time.GameTime) >= co.ResumeAt,
-            UntilWait u => u.Condition(),
             _ => true,
         };
-    }
-
-    internal void Clear()
-    {
-        frameWaits.Clear();
-        endOfFrameWaits.Clear();
-        fixedWaits.Clear();
-        calls.Clear();
     }
 
     void Resume(List<Coroutine> list, Func<Coroutine, bool> due)

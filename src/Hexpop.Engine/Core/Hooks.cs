@@ -83,8 +83,6 @@ internal sealed class OrderedComponents
         hasRemoved = false;
     }
 
-    public void Clear() => items.Clear();
-
     static int Compare(Component a, int order, long seq)
     {
         int ao = Hooks.Of(a.GetType()).Order;

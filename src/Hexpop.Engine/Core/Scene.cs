@@ -62,17 +62,6 @@ public sealed class Scene
         return result;
     }
 
-    /// <summary>Walks the objects with a tag without making a list (no garbage).</summary>
-    public void ForEachWithTag(string tag, Action<SceneObject> action)
-    {
-        if (!byTag.TryGetValue(tag, out var list)) return;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var o = list[i];
-            if (!o.IsDestroyed && o.ActiveInHierarchy) action(o);
-        }
-    }
-
     public T? FindObjectOfType<T>() where T : class
     {
         foreach (var o in objects)
@@ -132,12 +121,6 @@ public sealed class Scene
         Revision++;
         needsCompaction = true;
         if (byTag.TryGetValue(obj.Tag, out var list)) list.Remove(obj);
-    }
-
-    internal void Clear()
-    {
-        objects.Clear();
-        byTag.Clear();
     }
 
     void AddToTag(SceneObject obj, string tag)

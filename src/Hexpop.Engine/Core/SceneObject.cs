@@ -110,12 +110,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component != null;
-    }
-
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
@@ -177,11 +171,6 @@ public sealed class SceneObject
     public static SceneObject? Find(string name) => Runtime.Current?.Scene.Find(name);
     public static SceneObject? FindWithTag(string tag) => Runtime.Current?.Scene.FindWithTag(tag);
     public static IReadOnlyList<SceneObject> FindAllWithTag(string tag) => Runtime.Current?.Scene.FindAllWithTag(tag) ?? Array.Empty<SceneObject>();
-    public static T? FindObjectOfType<T>() where T : class => Runtime.Current?.Scene.FindObjectOfType<T>();
-
-    /// <summary>Makes an object from a template at a world position and rotation, under an optional parent.</summary>
-    public static SceneObject Instantiate(Template template, Vector3 position, float rotation = 0, Transform? parent = null) =>
-        template.Instantiate(position, rotation, parent);
 
     public override string ToString() => Name;
 

@@ -118,8 +118,6 @@ public sealed class Transform
         return current;
     }
 
-    public void Translate(Vector3 delta) => Position += delta;
-
     internal void DetachChildrenForDestroy() => children.Clear();
 
     internal void RemoveFromParentForDestroy()

@@ -27,10 +27,6 @@ public sealed class Tweens
         return Add(new Tween(obj, TweenKind.Move, local, from, from + offset, seconds, ease, onComplete, false));
     }
 
-    /// <summary>Scales an object; <paramref name="realTime"/> runs on the clock the time scale does not slow (dialogs while paused).</summary>
-    public Tween ScaleTo(SceneObject obj, Vector3 target, float seconds, Ease ease = Ease.Linear, Action? onComplete = null, bool realTime = false) =>
-        Add(new Tween(obj, TweenKind.Scale, true, obj.Transform.LocalScale, target, seconds, ease, onComplete, realTime));
-
     public void StopAll(SceneObject obj)
     {
         foreach (var t in running)
@@ -83,8 +79,6 @@ public sealed class Tween
     public float Elapsed { get; internal set; }
     public bool Stopped { get; internal set; }
     public bool IsRunning => !Stopped;
-
-    public void Stop() => Stopped = true;
 
     internal void Apply(float p)
     {

@@ -19,9 +19,6 @@ public abstract class Wait
 
     /// <summary>Like <see cref="Seconds"/> but on the clock that the time scale does not slow (paused dialogs).</summary>
     public static Wait RealSeconds(float seconds) => SecondsWait.Of(seconds, true);
-
-    /// <summary>Resume in the first frame in which <paramref name="condition"/> holds (tested once a frame, from the next frame on).</summary>
-    public static Wait Until(Func<bool> condition) => new UntilWait(condition);
 }
 
 internal sealed class NextFrameWait : Wait { }
@@ -48,8 +45,4 @@ internal sealed class SecondsWait(float seconds, bool unscaled) : Wait
             return wait;
         }
     }
-}
-internal sealed class UntilWait(Func<bool> condition) : Wait
-{
-    public Func<bool> Condition { get; } = condition;
 }

@@ -67,20 +67,8 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Holds the pointer down at a world point (takes effect in the next frame).</summary>
     public void PointerDown(Vector2 world) => Runtime.Input.SetPointerAtWorld(world, WorldToScreen(world), true);
 
-    /// <summary>Moves the held pointer to a world point.</summary>
-    public void PointerMove(Vector2 world) => Runtime.Input.SetPointerAtWorld(world, WorldToScreen(world), Runtime.Input.PointerHeld);
-
     /// <summary>Releases the pointer at a world point (takes effect in the next frame).</summary>
     public void PointerUp(Vector2 world) => Runtime.Input.SetPointerAtWorld(world, WorldToScreen(world), false);
-
-    /// <summary>Presses, holds for a frame and releases at a world point, running the frames.</summary>
-    public void Tap(Vector2 world)
-    {
-        PointerDown(world);
-        Step();
-        PointerUp(world);
-        Step();
-    }
 
     public void PointerAtScreen(Vector2 screen, bool held) => Runtime.Input.SetPointer(screen, held);
 

@@ -28,8 +28,6 @@ public static class Assets
     /// <summary>Serves a text asset from memory instead of the packed one, in this game (a level file given on the command line, a test fixture).</summary>
     public static void SetText(string path, string text) => Table.SetText(path, text);
 
-    public static void ClearOverrides() => Table.ClearOverrides();
-
     /// <summary>The text of the asset at <paramref name="path"/> (this game's stand-in first, where a game runs on this thread), or null when there is none.</summary>
     public static string? LoadText(string path)
     {

@@ -20,8 +20,6 @@ public static class Store
     public static string GetString(string key, string defaultValue = "") => Current.GetString(key, defaultValue);
     public static void SetString(string key, string value) => Current.SetString(key, value);
     public static bool HasKey(string key) => Current.HasKey(key);
-    public static void DeleteKey(string key) => Current.DeleteKey(key);
-    public static void DeleteAll() => Current.DeleteAll();
 
     /// <summary>Flushes the current profile to disk; see <see cref="KeyValueStore.Flush"/>.</summary>
     public static bool Save() => Current.Flush();

@@ -1,5 +1,14 @@
 namespace Hexpop.Engine;
 
+/// <summary>
+/// A rectangle of the user interface: its centre is the object's local position (reference units
+/// relative to the parent element's centre, or world units on a world canvas), its size is <see cref="Size"/>.
+/// </summary>
+public sealed class UIRect : Component
+{
+    public System.Numerics.Vector2 Size { get; set; } = new(100, 100);
+}
+
 public enum FillMethod { None, Horizontal, Vertical, Radial }
 
 /// <summary>A picture filling its rectangle, tinted, optionally only partly drawn (a progress bar or a timer ring).</summary>
@@ -38,7 +47,6 @@ public sealed class UIButton : Component
     public bool Pressed { get; internal set; }
 
     public void AddListener(Action action) => onClick.Add(action);
-    public void RemoveAllListeners() => onClick.Clear();
 
     /// <summary>Runs the click actions as a press and release would.</summary>
     public void Click()

@@ -16,9 +16,9 @@ public readonly record struct ScreenRect(Vector2 Center, Vector2 Size)
 public sealed class UserInterface
 {
     readonly Runtime runtime;
-    readonly List<(Canvas Canvas, SceneObject Element)> order = new();
-    readonly List<Canvas> canvases = new();
-    readonly List<Canvas> sorted = new();
+    readonly List<(UICanvas Canvas, SceneObject Element)> order = new();
+    readonly List<UICanvas> canvases = new();
+    readonly List<UICanvas> sorted = new();
     UIButton? pressed;
 
     internal UserInterface(Runtime runtime) => this.runtime = runtime;
@@ -26,7 +26,7 @@ public sealed class UserInterface
     /// <summary>The screen rectangle of an element of a screen canvas.</summary>
     public ScreenRect RectOf(SceneObject element)
     {
-        var canvas = element.GetComponentInParent<Canvas>();
+        var canvas = element.GetComponentInParent<UICanvas>();
         float scale = canvas?.Scale ?? 1;
         var center = new Vector2(runtime.Screen.Width / 2f, runtime.Screen.Height / 2f);
         var (offset, accumulated) = Accumulate(element.Transform);
@@ -37,7 +37,7 @@ public sealed class UserInterface
     /// <summary>The offset from the canvas centre and the scale of an element, from its chain of parents.</summary>
     static (Vector2 Offset, Vector2 Scale) Accumulate(Transform t)
     {
-        if (t.Parent == null || t.Owner.GetComponent<Canvas>() != null) return (Vector2.Zero, Vector2.One);
+        if (t.Parent == null || t.Owner.GetComponent<UICanvas>() != null) return (Vector2.Zero, Vector2.One);
         var (po, ps) = Accumulate(t.Parent);
         var local = new Vector2(t.LocalPosition.X, t.LocalPosition.Y);
         return (po + local * ps, ps * new Vector2(t.LocalScale.X, t.LocalScale.Y));
@@ -58,7 +58,7 @@ public sealed class UserInterface
     }
 
     /// <summary>Every active element of the screen canvases in drawing order (later on top).</summary>
-    public IReadOnlyList<(Canvas Canvas, SceneObject Element)> DrawOrder()
+    public IReadOnlyList<(UICanvas Canvas, SceneObject Element)> DrawOrder()
     {
         CollectOrder();
         return order;
@@ -85,8 +85,8 @@ public sealed class UserInterface
         }
     }
 
-    internal void Register(Canvas c) { if (!canvases.Contains(c)) canvases.Add(c); }
-    internal void Unregister(Canvas c) => canvases.Remove(c);
+    internal void Register(UICanvas c) { if (!canvases.Contains(c)) canvases.Add(c); }
+    internal void Unregister(UICanvas c) => canvases.Remove(c);
 
     bool AnyCanvas()
     {
@@ -106,7 +106,7 @@ public sealed class UserInterface
             for (int i = 0; i < c.Transform.ChildCount; i++) Walk(c, c.Transform.GetChild(i));
     }
 
-    void Walk(Canvas canvas, Transform t)
+    void Walk(UICanvas canvas, Transform t)
     {
         if (!t.Owner.ActiveSelf) return;
         order.Add((canvas, t.Owner));

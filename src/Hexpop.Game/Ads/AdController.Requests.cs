@@ -7,9 +7,9 @@ public partial class AdController
     {
         var request = new AdRequest { TagForChildDirectedTreatment = false };
         request.TestDevices.Add(AdSdk.SimulatorDeviceId);
-        request.TestDevices.Add(settings.RequestTestDevice);
-        request.Keywords.Add(settings.Keyword);
-        request.Extras["color_bg"] = settings.BackgroundColor;
+        request.TestDevices.Add(Settings.RequestTestDevice);
+        request.Keywords.Add(Settings.Keyword);
+        request.Extras["color_bg"] = Settings.BackgroundColor;
         return request;
     }
 
@@ -17,7 +17,7 @@ public partial class AdController
     public void RequestBannerAd()
     {
         DestroyBannerAd();
-        bannerView = new BannerView(settings.BannerUnit, AdSize.MediumRectangle, AdPosition.Top);
+        bannerView = new BannerView(Settings.BannerUnit, AdSize.MediumRectangle, AdPosition.Top);
         RouteBanner(bannerView);
         bannerView.LoadAd(CreateAdRequest());
     }
@@ -35,7 +35,7 @@ public partial class AdController
     public void RequestAndLoadInterstitialAd()
     {
         DestroyInterstitialAd();
-        interstitialAd = new InterstitialAd(settings.InterstitialUnit);
+        interstitialAd = new InterstitialAd(Settings.InterstitialUnit);
         RouteInterstitial(interstitialAd);
         interstitialAd.LoadAd(CreateAdRequest());
     }
@@ -58,7 +58,7 @@ public partial class AdController
     /// <summary>A new rewarded video; the previous one is replaced (it was used up or never loaded).</summary>
     public void RequestAndLoadRewardedAd()
     {
-        rewardedAd = new RewardedAd(settings.RewardedUnit);
+        rewardedAd = new RewardedAd(Settings.RewardedUnit);
         RouteRewarded(rewardedAd);
         rewardedAd.LoadAd(CreateAdRequest());
     }
@@ -67,26 +67,5 @@ public partial class AdController
     public void ShowRewardedAd()
     {
         if (rewardedAd is { IsLoaded: true }) rewardedAd.Show();
-    }
-
-    // Nothing in the game offers this ad kind; it is kept loadable for a later offer.
-    public void RequestAndLoadRewardedInterstitialAd()
-    {
-        var ad = new RewardedInterstitialAd(settings.RewardedInterstitialUnit);
-        ad.Loaded += () => GameThread.Enqueue(() => rewardedInterstitialAd = ad);
-        ad.Closed += () => GameThread.Enqueue(ClearRewardedInterstitial);
-        ad.FailedToShow += _ => GameThread.Enqueue(ClearRewardedInterstitial);
-        ad.LoadAd(CreateAdRequest());
-    }
-
-    public void ShowRewardedInterstitialAd()
-    {
-        if (rewardedInterstitialAd is { IsLoaded: true }) rewardedInterstitialAd.Show();
-    }
-
-    void ClearRewardedInterstitial()
-    {
-        rewardedInterstitialAd?.Destroy();
-        rewardedInterstitialAd = null;
     }
 }

@@ -11,7 +11,7 @@ public partial class AdController : Component
     /// <summary>The controller of the game running on the calling thread, once made.</summary>
     static AdController? Registered { get => RunningGame.CurrentOrNull?.Ads; set => RunningGame.Current.Ads = value; }
 
-    public AdSettings settings = new();
+    public AdSettings Settings = new();
     public int myCount;
     public BannerView? bannerView;
     public InterstitialAd? interstitialAd;
@@ -65,7 +65,7 @@ public partial class AdController : Component
         AdSdk.PauseAppWhileAdShown = false;
         var configuration = new RequestConfiguration { TagForChildDirectedTreatment = ChildDirectedTreatment.Unspecified };
         configuration.TestDeviceIds.Add(AdSdk.SimulatorDeviceId);
-        configuration.TestDeviceIds.Add(settings.ConfigurationTestDevice);
+        configuration.TestDeviceIds.Add(Settings.ConfigurationTestDevice);
         AdSdk.SetRequestConfiguration(configuration);
         AdSdk.Initialize(_ => GameThread.Enqueue(OnInitialized));
     }
@@ -94,7 +94,7 @@ public partial class AdController : Component
 
     System.Collections.IEnumerator RetryAfter(Action request)
     {
-        yield return Wait.RealSeconds(settings.RetrySeconds);
+        yield return Wait.RealSeconds(Settings.RetrySeconds);
         request();
     }
 
@@ -116,5 +116,27 @@ public partial class AdController : Component
             Store.SetInt(ProfileKeys.Gems, InitScript.Gems);
             Store.Save();
         }
+    }
+
+    // Declared for the scenes; nothing in the game calls them: nothing offers this ad kind, it is
+    // kept loadable for a later offer.
+    public void RequestAndLoadRewardedInterstitialAd()
+    {
+        var ad = new RewardedInterstitialAd(Settings.RewardedInterstitialUnit);
+        ad.Loaded += () => GameThread.Enqueue(() => rewardedInterstitialAd = ad);
+        ad.Closed += () => GameThread.Enqueue(ClearRewardedInterstitial);
+        ad.FailedToShow += _ => GameThread.Enqueue(ClearRewardedInterstitial);
+        ad.LoadAd(CreateAdRequest());
+    }
+
+    public void ShowRewardedInterstitialAd()
+    {
+        if (rewardedInterstitialAd is { IsLoaded: true }) rewardedInterstitialAd.Show();
+    }
+
+    void ClearRewardedInterstitial()
+    {
+        rewardedInterstitialAd?.Destroy();
+        rewardedInterstitialAd = null;
     }
 }

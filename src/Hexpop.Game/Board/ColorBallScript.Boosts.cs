@@ -14,9 +14,6 @@ public partial class ColorBallScript
         GetComponent<SpriteAnimation>()?.Stop();
     }
 
-    /// <summary>Has no visible effect. Declared for the scene; does nothing.</summary>
-    public void SetSettings(BallColor color) { }
-
     protected override void Update()
     {
         if (Transform.Parent == null && Transform.Position.Y <= Layout.FallRemovalY) SceneObject.Destroy(Owner);

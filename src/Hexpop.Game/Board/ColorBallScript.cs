@@ -22,7 +22,7 @@ public partial class ColorBallScript : Component
             if (sprite != null && sprite.Name == name && picture != null) picture.Sprite = sprite;
         if (picture != null && picture.Sprite?.Name == name && ColourSymbols.On && ColourSymbols.Wears(color))
             picture.Sprite = Assets.Sprite(ColourSymbols.LookName(color));
-        Tag = color.ToString();
+        Tag = Tags.Of(color);
     }
 
     /// <summary>Stores the number as the colour and shows the picture at that position of the list; the tag stays.</summary>
@@ -45,4 +45,7 @@ public partial class ColorBallScript : Component
         BallColor.chicken => "ball_chicken",
         _ => "ball_" + color,
     };
+
+    /// <summary>Has no visible effect. Declared for the scene; does nothing.</summary>
+    public void SetSettings(BallColor color) { }
 }

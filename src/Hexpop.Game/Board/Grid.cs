@@ -28,7 +28,7 @@ public partial class Grid : Component
             if (b != null && !b.NotSorting)
             {
                 b.mesh = Owner;
-                if (value!.Tag == "chicken")
+                if (value!.Tag == Tags.Chicken)
                 {
                     var picture = value.GetComponent<SpriteRenderer>();
                     if (picture != null) picture.SortingOrder = 100;
@@ -49,7 +49,7 @@ public partial class Grid : Component
     /// <summary>Empties the cell, removing its ball.</summary>
     public void destroy()
     {
-        Owner.Tag = "Mesh";
+        Owner.Tag = Tags.Mesh;
         SceneObject.Destroy(busy);
         busy = null;
     }

@@ -53,9 +53,6 @@ public static class LevelCheck
     /// <summary>The notes of every level file of <paramref name="dir"/>, in level order.</summary>
     public static IReadOnlyList<LevelCheckNote> CheckDirectory(string dir) => CheckSources(LevelCheckSources.FromDirectory(dir));
 
-    /// <summary>The notes of the level files packed with the game.</summary>
-    public static IReadOnlyList<LevelCheckNote> CheckEmbedded() => CheckAll(LevelCheckSources.Embedded());
-
     /// <summary>The notes of the given files, one file after the other, then the gaps in their numbering.</summary>
     public static IReadOnlyList<LevelCheckNote> CheckAll(IEnumerable<(string path, string text)> files) =>
         CheckSources(files.Select(f => (f.path, (string?)f.text, (string?)null)));
@@ -79,7 +76,7 @@ public static class LevelCheck
     public static IReadOnlyList<LevelCheckNote> CheckFile(string path, string text)
     {
         var file = LevelFileReader.Parse(path, text);
-        return file.faults.Select(f => LevelCheckNote.Fault(path, f.Line, f.Text))
+        return file.Faults.Select(f => LevelCheckNote.Fault(path, f.Line, f.Text))
             .Concat(LevelCheckRules.Check(file).Select(f => LevelCheckNote.Warn(path, f.Line, f.Text)))
             .OrderBy(n => n.Line)
             .ToList();

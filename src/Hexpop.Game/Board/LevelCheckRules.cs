@@ -16,11 +16,11 @@ internal static class LevelCheckRules
     public static IEnumerable<LevelFileFault> Check(LevelFile file)
     {
         // What the reader took leniently: other characters after a digit, extra numbers, a missing key.
-        var faults = new List<LevelFileFault>(file.warnings);
-        if (file.faults.Count > 0) return faults;
+        var faults = new List<LevelFileFault>(file.Warnings);
+        if (file.Faults.Count > 0) return faults;
         // The game is over as soon as no move is left, so a level without one is lost before its first shot.
         if (file.GivenLimit < 1)
-            faults.Add(new(file.keyLines["LIMIT"], $"the move limit is {file.GivenLimit}; a level needs at least 1 move, or it is lost before the first shot"));
+            faults.Add(new(file.KeyLines["LIMIT"], $"the move limit is {file.GivenLimit}; a level needs at least 1 move, or it is lost before the first shot"));
         if (file.Mode == ModeGame.Vertical) CheckTopRow(file, faults);
         if (file.Mode == ModeGame.Rounded) CheckWheel(file, faults);
         return faults;
@@ -30,9 +30,9 @@ internal static class LevelCheckRules
     {
         int empty = 0;
         for (int c = 0; c < LevelFile.Columns; c++)
-            if (file.map[c] == 0 && file.specials[c] == SpecialPiece.None) empty++;
+            if (file.CellCodes[c] == 0 && file.CellSpecials[c] == SpecialPiece.None) empty++;
         if (empty < VerticalTargets) return;
-        int line = file.GridRows > 0 ? file.rowLines[0] : file.keyLines["MODE"];
+        int line = file.GridRows > 0 ? file.RowLines[0] : file.KeyLines["MODE"];
         faults.Add(new(line, $"the top row has {empty} empty cells; {VerticalTargets} or more win the level before the first shot"));
     }
 
@@ -44,14 +44,14 @@ internal static class LevelCheckRules
             for (int c = 0; c < LevelFile.Columns; c++)
             {
                 int i = row * LevelFile.Columns + c;
-                if (file.map[i] == 0 && file.specials[i] == SpecialPiece.None) continue;
-                if (file.map[i] == (int)BallColor.chicken && (row, c) != (WheelRow, WheelColumn))
-                    faults.Add(new(file.rowLines[row], $"the chicken at column {c} is off the wheel's centre; a Rounded level holds one chicken, at grid row {WheelRow}, column {WheelColumn}"));
+                if (file.CellCodes[i] == 0 && file.CellSpecials[i] == SpecialPiece.None) continue;
+                if (file.CellCodes[i] == (int)BallColor.chicken && (row, c) != (WheelRow, WheelColumn))
+                    faults.Add(new(file.RowLines[row], $"the chicken at column {c} is off the wheel's centre; a Rounded level holds one chicken, at grid row {WheelRow}, column {WheelColumn}"));
                 if (LatticeDistance(row, c, WheelRow, WheelColumn) > WheelRadius) far.Add(c);
             }
             if (far.Count == 0) continue;
             var which = far.Count == 1 ? $"column {far[0]} lies" : $"columns {string.Join(", ", far)} lie";
-            faults.Add(new(file.rowLines[row], $"{which} more than {WheelRadius} cells from the turning point (grid row {WheelRow}, column {WheelColumn})"));
+            faults.Add(new(file.RowLines[row], $"{which} more than {WheelRadius} cells from the turning point (grid row {WheelRow}, column {WheelColumn})"));
         }
     }
 

@@ -16,8 +16,8 @@ public static class LevelData
 
     public static ModeGame mode { get => Model.Mode; set => Model.Mode = value; }
 
-    /// <summary>Moves left; written through <see cref="LimitAmount"/>.</summary>
-    public static float limitAmount { get => Model.Limit; set => Model.Limit = value; }
+    /// <summary>Moves left. Writing stores the value and then replaces a negative one by 0.</summary>
+    public static float limitAmount { get => Model.Limit; set => Model.Limit = value < 0 ? 0 : value; }
 
     /// <summary>The colour limit: how many colours the level uses when its grid names none.</summary>
     public static int colors { get => Model.Colors; set => Model.Colors = value; }
@@ -48,22 +48,19 @@ public static class LevelData
     /// <summary>The key-value reader has passed its "data=" line.</summary>
     public static bool startReadData { get => Model.StartReadData; set => Model.StartReadData = value; }
 
-    /// <summary>Moves left. Writing stores the value and then replaces a negative one by 0.</summary>
-    public static float LimitAmount
-    {
-        get => limitAmount;
-        set => limitAmount = value < 0 ? 0 : value;
-    }
+    // The turn's step still writes the moves under this second name (Level/ShotTurn.cs); it goes
+    // when that step writes limitAmount.
+    public static float LimitAmount { get => limitAmount; set => limitAmount = value; }
 
     /// <summary>Replaces the whole level with <paramref name="file"/>: mode, moves, colours, stars, grid and colour set.</summary>
     public static void Commit(LevelFile file)
     {
         mode = file.Mode;
-        LimitAmount = file.Limit;
+        limitAmount = file.Limit;
         colors = file.Colors;
         (star1, star2, star3) = (file.Star1, file.Star2, file.Star3);
-        file.map.CopyTo(map, 0);
-        file.specials.CopyTo(specials, 0);
+        file.CellCodes.CopyTo(map, 0);
+        file.CellSpecials.CopyTo(specials, 0);
         animalCount = file.AnimalCount;
         SetColorSet(file.ColorSet);
     }
@@ -126,7 +123,7 @@ public static class LevelData
         requestMissions.Clear();
         requestMissions.AddRange(level.Missions);
         mode = level.Mode;
-        LimitAmount = level.Limit;
+        limitAmount = level.Limit;
         ClearGrid();
         level.Map.CopyTo(map, 0);
         startReadData = level.SawData;
@@ -146,7 +143,7 @@ public static class LevelData
         var level = LevelFileTileMap.Parse(path, text);
         requestMissions.Clear();
         mode = level.Mode;
-        LimitAmount = level.Limit;
+        limitAmount = level.Limit;
         colors = level.Colors;
         (star1, star2, star3) = (level.Star1, level.Star2, level.Star3);
         ClearGrid();

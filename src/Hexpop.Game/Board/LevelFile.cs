@@ -16,17 +16,17 @@ public sealed class LevelFile
     /// <summary>A wheel's balls sit four cell rows lower, so a <c>Rounded</c> level may use grid rows 0-66 only.</summary>
     public const int RoundedRows = 67;
 
-    internal readonly int[] map = new int[Cells];
-    internal readonly SpecialPiece[] specials = new SpecialPiece[Cells];
-    internal readonly List<BallColor> colorSet = new();
+    internal readonly int[] CellCodes = new int[Cells];
+    internal readonly SpecialPiece[] CellSpecials = new SpecialPiece[Cells];
+    internal readonly List<BallColor> ColorList = new();
 
     // What the checker needs besides the level: where each key and each grid row stands, the faults
     // that refuse the file, and the warnings: what the reader took leniently (characters after a
     // cell's digit, numbers past those a key takes, a missing key read as its initial value).
-    internal readonly Dictionary<string, int> keyLines = new(StringComparer.Ordinal);
-    internal readonly List<int> rowLines = new();
-    internal readonly List<LevelFileFault> faults = new();
-    internal readonly List<LevelFileFault> warnings = new();
+    internal readonly Dictionary<string, int> KeyLines = new(StringComparer.Ordinal);
+    internal readonly List<int> RowLines = new();
+    internal readonly List<LevelFileFault> Faults = new();
+    internal readonly List<LevelFileFault> Warnings = new();
 
     internal LevelFile(string path) => Path = path;
 
@@ -58,19 +58,19 @@ public sealed class LevelFile
     public int Star3 { get; internal set; }
 
     /// <summary>Cell codes 0-7; the cell in grid row r, column c is entry r × 11 + c. Rows the file does not give are 0.</summary>
-    public IReadOnlyList<int> Map => map;
+    public IReadOnlyList<int> Map => CellCodes;
 
     /// <summary>The special piece of each cell, parallel to <see cref="Map"/> (whose entry is 0 there).</summary>
-    public IReadOnlyList<SpecialPiece> Specials => specials;
+    public IReadOnlyList<SpecialPiece> Specials => CellSpecials;
 
     /// <summary>The level colour set in key order: the colours the grid names in order of first appearance, or the filled-in set.</summary>
-    public IReadOnlyList<BallColor> ColorSet => colorSet;
+    public IReadOnlyList<BallColor> ColorSet => ColorList;
 
     /// <summary>The number of grid lines the file gives.</summary>
-    public int GridRows => rowLines.Count;
+    public int GridRows => RowLines.Count;
 
     /// <summary>The animals the grid places; the targets of an <c>Animals</c> level.</summary>
-    public int AnimalCount => specials.Count(s => s == SpecialPiece.Animal);
+    public int AnimalCount => CellSpecials.Count(s => s == SpecialPiece.Animal);
 
     /// <summary>The asset path of a level: "Levels/" and its number.</summary>
     public static string AssetPath(int level) => "Levels/" + level;
@@ -83,12 +83,12 @@ public sealed class LevelFile
     public static LevelFile Read(string path, string text)
     {
         var file = LevelFileReader.Parse(path, text);
-        if (file.faults.Count > 0)
+        if (file.Faults.Count > 0)
         {
-            var first = file.faults.MinBy(f => f.Line);
+            var first = file.Faults.MinBy(f => f.Line);
             throw new LevelFileException(path, first.Line, first.Text);
         }
-        if (file.colorSet.Count == 0) LevelFileColors.Fill(file.colorSet, file.Colors, withViolet: true);
+        if (file.ColorList.Count == 0) LevelFileColors.Fill(file.ColorList, file.Colors, withViolet: true);
         return file;
     }
 

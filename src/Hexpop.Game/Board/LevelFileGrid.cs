@@ -15,7 +15,7 @@ internal static class LevelFileGrid
             return;
         }
         int row = file.GridRows;
-        file.rowLines.Add(number);
+        file.RowLines.Add(number);
         // A line of spaces only is a grid row without cells.
         var pieces = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (pieces.Length > LevelFile.Columns)
@@ -41,10 +41,10 @@ internal static class LevelFileGrid
         // ignored (the checker reports it as a typo in the shipped set).
         var special = code == 0 && piece.Length > 1 ? SpecialPieces.FromLetter(piece[1]) : SpecialPiece.None;
         int used = special == SpecialPiece.None ? 1 : 2;
-        if (piece.Length > used) file.warnings.Add(new LevelFileFault(line, StrayText(piece, used, code)));
-        file.map[index] = code;
-        file.specials[index] = special;
-        if (code is >= 1 and <= 5 && !file.colorSet.Contains((BallColor)code)) file.colorSet.Add((BallColor)code);
+        if (piece.Length > used) file.Warnings.Add(new LevelFileFault(line, StrayText(piece, used, code)));
+        file.CellCodes[index] = code;
+        file.CellSpecials[index] = special;
+        if (code is >= 1 and <= 5 && !file.ColorList.Contains((BallColor)code)) file.ColorList.Add((BallColor)code);
     }
 
     static string StrayText(string piece, int used, int code) =>

@@ -19,7 +19,7 @@ internal static class LevelFileModeLine
             if (value is < 0 or > 2) throw new LevelFileException(path, i + 1, LevelFileReader.BadMode(value));
             mode = (ModeGame)value;
         }
-        if (file.faults.Count > 0) throw new LevelFileException(path, file.faults[0].Line, file.faults[0].Text);
+        if (file.Faults.Count > 0) throw new LevelFileException(path, file.Faults[0].Line, file.Faults[0].Text);
         return mode ?? LevelData.InitialMode;
     }
 }

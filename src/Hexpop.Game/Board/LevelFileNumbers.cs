@@ -42,7 +42,7 @@ internal static class LevelFileNumbers
             if (!TryOne(file, pieces[i], line, out values[i])) return false;
         }
         if (pieces.Length > count)
-            file.warnings.Add(new LevelFileFault(line, $"{key} takes {count} numbers, {form}; '{string.Join("/", pieces[count..])}' after them is ignored"));
+            file.Warnings.Add(new LevelFileFault(line, $"{key} takes {count} numbers, {form}; '{string.Join("/", pieces[count..])}' after them is ignored"));
         return true;
     }
 }

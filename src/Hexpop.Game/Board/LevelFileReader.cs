@@ -33,7 +33,7 @@ internal static class LevelFileReader
         }
         LevelFileRules.CheckWhole(file, RequiredKeys);
         foreach (var (key, reads) in DefaultedKeys)
-            if (!file.keyLines.ContainsKey(key)) file.warnings.Add(new LevelFileFault(1, $"no {key} line; the game reads {reads}"));
+            if (!file.KeyLines.ContainsKey(key)) file.Warnings.Add(new LevelFileFault(1, $"no {key} line; the game reads {reads}"));
         return file;
     }
 
@@ -52,7 +52,7 @@ internal static class LevelFileReader
 
     static void ReadMode(LevelFile file, string rest, int line)
     {
-        file.keyLines["MODE"] = line;
+        file.KeyLines["MODE"] = line;
         if (!LevelFileNumbers.TryOne(file, rest, line, out var mode)) return;
         if (mode is < 0 or > 2) Fault(file, line, BadMode(mode));
         else file.Mode = (ModeGame)mode;
@@ -60,22 +60,22 @@ internal static class LevelFileReader
 
     static void ReadSize(LevelFile file, string rest, int line)
     {
-        file.keyLines["SIZE"] = line;
+        file.KeyLines["SIZE"] = line;
         if (!LevelFileNumbers.TryList(file, rest, line, "SIZE", "width/height", 2, out var size, dropEmpty: true)) return;
         if (size[0] != LevelFile.Columns) Fault(file, line, $"the width is {size[0]}; a level is {LevelFile.Columns} cells wide");
         // The height plays no part: the board is always read to its 70 rows.
         if (size[1] is < 1 or > LevelFile.Rows)
-            file.warnings.Add(new LevelFileFault(line, $"the height is {size[1]}; a grid has 1 to {LevelFile.Rows} rows, and the game reads {LevelFile.Rows} whatever this says"));
+            file.Warnings.Add(new LevelFileFault(line, $"the height is {size[1]}; a grid has 1 to {LevelFile.Rows} rows, and the game reads {LevelFile.Rows} whatever this says"));
         file.MaxCols = size[0];
         file.MaxRows = size[1];
     }
 
     static void ReadLimit(LevelFile file, string rest, int line)
     {
-        file.keyLines["LIMIT"] = line;
+        file.KeyLines["LIMIT"] = line;
         if (!LevelFileNumbers.TryList(file, rest, line, "LIMIT", "kind/moves", 2, out var limit)) return;
         // The kind is kept and plays no further part: moves are the only limit there is.
-        if (limit[0] != (int)LIMIT.MOVES) file.warnings.Add(new LevelFileFault(line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind, and the game plays it as moves"));
+        if (limit[0] != (int)LIMIT.MOVES) file.Warnings.Add(new LevelFileFault(line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind, and the game plays it as moves"));
         file.LimitType = (LIMIT)limit[0];
         // A negative limit leaves no moves.
         file.GivenLimit = limit[1];
@@ -84,13 +84,13 @@ internal static class LevelFileReader
 
     static void ReadColorLimit(LevelFile file, string rest, int line)
     {
-        file.keyLines["COLOR LIMIT"] = line;
+        file.KeyLines["COLOR LIMIT"] = line;
         if (LevelFileNumbers.TryOne(file, rest, line, out var colors)) file.Colors = colors;
     }
 
     static void ReadStars(LevelFile file, string rest, int line)
     {
-        file.keyLines["STARS"] = line;
+        file.KeyLines["STARS"] = line;
         if (!LevelFileNumbers.TryList(file, rest, line, "STARS", "star1/star2/star3", 3, out var stars)) return;
         (file.Star1, file.Star2, file.Star3) = (stars[0], stars[1], stars[2]);
         // The star bar divides by the third score, and the stars are earned in order.
@@ -102,5 +102,5 @@ internal static class LevelFileReader
 
     internal static string MissingKey(string key) => $"no {key} line; a level file needs one (SIZE 11/70)";
 
-    internal static void Fault(LevelFile file, int line, string text) => file.faults.Add(new LevelFileFault(line, text));
+    internal static void Fault(LevelFile file, int line, string text) => file.Faults.Add(new LevelFileFault(line, text));
 }

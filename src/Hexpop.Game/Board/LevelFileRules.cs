@@ -9,9 +9,9 @@ internal static class LevelFileRules
     public static void CheckWhole(LevelFile file, IEnumerable<string> requiredKeys)
     {
         foreach (var key in requiredKeys)
-            if (!file.keyLines.ContainsKey(key)) LevelFileReader.Fault(file, 1, LevelFileReader.MissingKey(key));
+            if (!file.KeyLines.ContainsKey(key)) LevelFileReader.Fault(file, 1, LevelFileReader.MissingKey(key));
         CheckColorLimit(file);
-        if (!file.keyLines.TryGetValue("MODE", out var modeLine)) return;
+        if (!file.KeyLines.TryGetValue("MODE", out var modeLine)) return;
         if (file.Mode == ModeGame.Rounded) CheckWheel(file, modeLine);
         if (file.Mode == ModeGame.Animals && file.AnimalCount == 0)
             LevelFileReader.Fault(file, modeLine, "an Animals level needs at least one animal ('0A') in its grid");
@@ -25,24 +25,24 @@ internal static class LevelFileRules
     static void CheckColorLimit(LevelFile file)
     {
         int most = LevelFileColors.Most(withViolet: true);
-        if (!file.keyLines.TryGetValue("COLOR LIMIT", out var line)) return;
-        if (file.colorSet.Count == 0 && file.Colors > most)
+        if (!file.KeyLines.TryGetValue("COLOR LIMIT", out var line)) return;
+        if (file.ColorList.Count == 0 && file.Colors > most)
             LevelFileReader.Fault(file, line, $"colour limit {file.Colors} with a grid that names no colour; there are only {most} colours");
-        else if (file.colorSet.Count == 0 && file.Colors < 2)
-            file.warnings.Add(new LevelFileFault(line, $"colour limit {file.Colors} with a grid that names no colour; the game plays yellow and red, two colours"));
-        else if (file.colorSet.Count > 0 && (file.Colors < 0 || file.Colors > most))
-            file.warnings.Add(new LevelFileFault(line, $"colour limit {file.Colors}: there are only {most} colours; the grid names its colours, so the game plays those"));
+        else if (file.ColorList.Count == 0 && file.Colors < 2)
+            file.Warnings.Add(new LevelFileFault(line, $"colour limit {file.Colors} with a grid that names no colour; the game plays yellow and red, two colours"));
+        else if (file.ColorList.Count > 0 && (file.Colors < 0 || file.Colors > most))
+            file.Warnings.Add(new LevelFileFault(line, $"colour limit {file.Colors}: there are only {most} colours; the grid names its colours, so the game plays those"));
     }
 
     static void CheckWheel(LevelFile file, int modeLine)
     {
-        if (!file.map.Contains((int)BallColor.chicken))
+        if (!file.CellCodes.Contains((int)BallColor.chicken))
             LevelFileReader.Fault(file, modeLine, "a Rounded level needs a chicken (code 7) in its grid");
         // The wheel's balls sit four cell rows lower; there are no cells below grid row 66 for them.
         for (int row = LevelFile.RoundedRows; row < file.GridRows; row++)
         {
             if (RowIsEmpty(file, row)) continue;
-            LevelFileReader.Fault(file, file.rowLines[row],
+            LevelFileReader.Fault(file, file.RowLines[row],
                 $"grid row {row} is not empty; a Rounded level sits four rows lower and may use grid rows 0-{LevelFile.RoundedRows - 1} only");
         }
     }
@@ -52,7 +52,7 @@ internal static class LevelFileRules
         for (int c = 0; c < LevelFile.Columns; c++)
         {
             int i = row * LevelFile.Columns + c;
-            if (file.map[i] != 0 || file.specials[i] != SpecialPiece.None) return false;
+            if (file.CellCodes[i] != 0 || file.CellSpecials[i] != SpecialPiece.None) return false;
         }
         return true;
     }

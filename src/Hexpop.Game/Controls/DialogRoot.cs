@@ -51,7 +51,7 @@ public sealed class DialogRoot : Component
         foreach (var dialog in All)
         {
             if (!dialog.InThisRun() || !dialog.Owner.ActiveInHierarchy) continue;
-            int layer = dialog.Owner.GetComponentInParent<Canvas>()?.SortOrder ?? 0;
+            int layer = dialog.Owner.GetComponentInParent<UICanvas>()?.SortOrder ?? 0;
             if (layer < topLayer) continue;
             if (layer == topLayer && top != null && dialog.Owner.Id < top.Owner.Id) continue;
             top = dialog;

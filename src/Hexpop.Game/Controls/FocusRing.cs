@@ -28,9 +28,9 @@ public sealed class FocusRing : Component
         focus.ring = Ui.Element("Ring", canvas, Vector2.Zero, Vector2.One, active: false);
         // Every dark edge first, then the gold over them, so that the gold runs unbroken round the corners.
         for (int i = 0; i < 4; i++)
-            focus.edges[i] = Ui.Block("Edge" + i, focus.ring, Vector2.Zero, Vector2.One, Palette.DarkOutline, blocksPointer: false);
+            focus.edges[i] = Ui.Block("Edge" + i, focus.ring, Vector2.Zero, Vector2.One, UiColors.DarkOutline, blocksPointer: false);
         for (int i = 0; i < 4; i++)
-            focus.gold[i] = Ui.Block("Gold" + i, focus.ring, Vector2.Zero, Vector2.One, Palette.Gold, blocksPointer: false);
+            focus.gold[i] = Ui.Block("Gold" + i, focus.ring, Vector2.Zero, Vector2.One, UiColors.Gold, blocksPointer: false);
         return focus;
     }
 
@@ -45,7 +45,7 @@ public sealed class FocusRing : Component
             if (ring.ActiveSelf) ring.SetActive(false);
             return;
         }
-        var canvas = GetComponent<Canvas>()!;
+        var canvas = GetComponent<UICanvas>()!;
         var rect = Owner.Runtime.UI.RectOf(button.Owner);
         var screen = Owner.Runtime.Screen;
         var at = new Vector2(rect.Center.X - screen.Width / 2f, screen.Height / 2f - rect.Center.Y) / canvas.Scale;

@@ -16,7 +16,7 @@ public sealed class KeyAim : Component
     public const float LowestAngle = 6f, HighestAngle = 174f, StraightUp = 90f;
 
     /// <summary>The aim's angle in degrees, counter-clockwise from the right; straight up at the start.</summary>
-    public float angle = StraightUp;
+    public float Angle = StraightUp;
     /// <summary>Keys aim: the guide follows <see cref="Point"/> instead of the pointer.</summary>
     public bool Active { get; private set; }
     Vector2 lastPointer;
@@ -29,7 +29,7 @@ public sealed class KeyAim : Component
         mainscript.Instance is not { gameOver: true }
         && GamePlay.GameStatus is GameState.Playing or GameState.WaitForChicken or GameState.WaitAfterClose or GameState.Pause;
 
-    public Vector2 Direction => new(MathF.Cos(angle * Mathf.Deg2Rad), MathF.Sin(angle * Mathf.Deg2Rad));
+    public Vector2 Direction => new(MathF.Cos(Angle * Mathf.Deg2Rad), MathF.Sin(Angle * Mathf.Deg2Rad));
 
     /// <summary>The aim point: on the aim direction, at the distance the built-in player aims at.</summary>
     public Vector2 Point => BotPath.AimFor(Launcher, Direction);
@@ -48,7 +48,7 @@ public sealed class KeyAim : Component
         {
             Active = true;
             float rate = Bindings.Held(Control.Fine) ? FineDegreesPerSecond : SweepDegreesPerSecond;
-            angle = Math.Clamp(angle + turn * rate * Time.FrameTime, LowestAngle, HighestAngle);
+            Angle = Math.Clamp(Angle + turn * rate * Time.FrameTime, LowestAngle, HighestAngle);
         }
         if (Bindings.Pressed(Control.Swap) && GamePlay.GameStatus == GameState.Playing) mainscript.Instance?.ChangeBoost();
         if (Bindings.Pressed(Control.Shoot)) Shoot();
@@ -57,7 +57,7 @@ public sealed class KeyAim : Component
     void Shoot()
     {
         Active = true;
-        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.Busy;
         if (ready.Alive()) ready!.GetComponent<ball>()?.TryLaunchAt(Point);
     }
 }

@@ -39,9 +39,9 @@ public sealed partial class Bug
 
     void ShowStep(float elapsed)
     {
-        if (picture == null || color >= walkTextures.Count) return;
+        if (picture == null || color >= WalkTextures.Count) return;
         bool stepping = (int)(elapsed * StepsPerSecond) % 2 == 1;
-        picture.Sprite = stepping ? walkTextures[color] : textures[color];
+        picture.Sprite = stepping ? WalkTextures[color] : textures[color];
     }
 
     /// <summary>Pushed half a unit away from the ball and squashed, then back to the centre of the place.</summary>

@@ -15,7 +15,7 @@ public sealed partial class Bug : Component
     /// <summary>The look of each colour: entry i is shown for colour i.</summary>
     public List<Sprite> textures = new();
     /// <summary>The walking pose of each colour, shown in turn with the standing one while it hops.</summary>
-    public List<Sprite> walkTextures = new();
+    public List<Sprite> WalkTextures = new();
     public int color;
     public int score = BaseScore;
 

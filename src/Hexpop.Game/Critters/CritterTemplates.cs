@@ -21,7 +21,7 @@ public static class CritterTemplates
         for (int kind = 1; kind <= 3; kind++)
         {
             bug.textures.Add(Assets.Sprite($"spider_{kind}"));
-            bug.walkTextures.Add(Assets.Sprite($"spider_{kind}_walk"));
+            bug.WalkTextures.Add(Assets.Sprite($"spider_{kind}_walk"));
         }
         // A trigger while it walks in; solid once seated.
         var shape = spider.AddComponent<CircleCollider>();

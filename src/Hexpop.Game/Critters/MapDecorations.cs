@@ -10,7 +10,7 @@ public static class MapDecorations
 {
     public const string RootName = "MapDecorations";
     /// <summary>Interface units per world unit: the root is scaled so that its children move, and are sized, in world units.</summary>
-    public const float UnitsPerWorldUnit = Canvas.ReferenceHeight / (2 * Layout.CameraHalfHeight);
+    public const float UnitsPerWorldUnit = UICanvas.ReferenceHeight / (2 * Layout.CameraHalfHeight);
     const float CloudWrapX = 5.2f, BubbleTop = 7.5f;
 
     /// <summary>
@@ -19,7 +19,7 @@ public static class MapDecorations
     /// </summary>
     public static SceneObject AddMapDecorations(SceneObject canvas)
     {
-        var root = Ui.Element(RootName, canvas, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight) / UnitsPerWorldUnit);
+        var root = Ui.Element(RootName, canvas, Vector2.Zero, new Vector2(UICanvas.ReferenceWidth, UICanvas.ReferenceHeight) / UnitsPerWorldUnit);
         root.Transform.LocalScale = new Vector3(UnitsPerWorldUnit, UnitsPerWorldUnit, 1);
         Sun(root, new Vector2(-3.3f, 5.3f), 1.6f, 10);
         Cloud(root, new Vector2(-1.2f, 5.35f), 2f, 0.25f);

@@ -6,7 +6,9 @@ namespace Hexpop.Game;
 /// A bonus item drifting across the play field, slowly at first and then faster. A shot that touches
 /// it takes it: the liana bonus switches the electric liana on; the score bonus pays nothing.
 /// </summary>
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public sealed class bonus : Component
+#pragma warning restore IDE1006
 {
     public const string LianaKind = "bonus_liana", ScoreKind = "bonus_score";
     public const float StartX = 3f, DriftLength = 8f, Depth = -10f, Pace = 0.02f;

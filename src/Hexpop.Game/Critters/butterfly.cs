@@ -6,7 +6,9 @@ namespace Hexpop.Game;
 /// A butterfly that crosses the play field sideways and is gone past |x| > 4, or as soon as a shot
 /// ball touches it. It scores nothing. A gone butterfly rests with its spawner, to be sent again.
 /// </summary>
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public sealed class butterfly : Component
+#pragma warning restore IDE1006
 {
     public const float StartX = 3f, FlightLength = 18f, Depth = -20f, FlightStep = 0.02f;
     public const float ArcadeSpeed = 0.3f;
@@ -105,14 +107,14 @@ public sealed class butterfly : Component
     /// <summary>Gone from the field: back to its spawner to rest until it is sent again (or removed, without one).</summary>
     void Leave()
     {
-        if (home.Alive()) home!.Rest(this);
+        if (Home.Alive()) Home!.Rest(this);
         else SceneObject.Destroy(Owner);
     }
 
     /// <summary>Sends a rested butterfly again: placed on its side at once, hidden, and off in the next frame, as a new one is.</summary>
     internal void SendAgain(creatorButterFly spawner, int side, Vector3 templateScale)
     {
-        home = spawner;
+        Home = spawner;
         revertButterFly = side;
         Transform.LocalScale = templateScale;
         flying = false;
@@ -123,7 +125,7 @@ public sealed class butterfly : Component
         takeOffDue = true;
     }
 
-    internal creatorButterFly? home;
+    internal creatorButterFly? Home;
     bool placed, takeOffDue, flying;
     float speed, nextStepAt;
     long stepFrame;

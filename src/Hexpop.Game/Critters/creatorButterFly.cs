@@ -4,7 +4,9 @@ namespace Hexpop.Game;
 /// The butterfly spawner on "Creator", beside the board builder. When the level starts it starts the
 /// level controller's butterfly timer: butterflies are harmless decoration, so every level has them.
 /// </summary>
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public sealed class creatorButterFly : Component
+#pragma warning restore IDE1006
 {
     public Template? butterFly_hd;
     public Template? butterFly_ld;
@@ -22,7 +24,7 @@ public sealed class creatorButterFly : Component
     void MakeSpare(Template template)
     {
         var spare = template.Instantiate(new System.Numerics.Vector3(0, 0, template.Z), Transform.Rotation).GetComponent<butterfly>()!;
-        spare.home = this;
+        spare.Home = this;
         Rest(spare);
     }
 
@@ -44,7 +46,7 @@ public sealed class creatorButterFly : Component
         var copy = template.Instantiate(new System.Numerics.Vector3(0, 0, template.Z), Transform.Rotation);
         var fly = copy.GetComponent<butterfly>()!;
         fly.revertButterFly = revertButterFly;
-        fly.home = this;
+        fly.Home = this;
         return copy;
     }
 

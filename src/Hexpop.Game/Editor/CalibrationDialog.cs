@@ -9,10 +9,10 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class CalibrationDialog : Component
 {
-    public UIText? heading, line, result;
-    public UIImage? bar;
-    public SceneObject? cancel, accept, keep;
-    public LevelEditor? editor;
+    public UIText? Heading, Line, Result;
+    public UIImage? Bar;
+    public SceneObject? CancelButton, AcceptButton, KeepButton;
+    public LevelEditor? Editor;
 
     CalibrationJob? job;
     CalibrationReport? report;
@@ -28,11 +28,11 @@ public sealed class CalibrationDialog : Component
         report = null;
         shownDone = -1;
         Owner.SetActive(true);
-        Show(heading, "The built-in player is playing your level...");
-        Show(result, "");
-        Show(line, "");
+        Show(Heading, "The built-in player is playing your level...");
+        Show(Result, "");
+        Show(Line, "");
         SetButtons(running: true);
-        if (bar != null) bar.FillAmount = 0;
+        if (Bar != null) Bar.FillAmount = 0;
     }
 
     /// <summary>Ends the runs (if any still go on) and closes.</summary>
@@ -40,7 +40,7 @@ public sealed class CalibrationDialog : Component
     {
         CancelRun();
         Owner.SetActive(false);
-        editor?.Say("Calibration cancelled");
+        Editor?.Say("Calibration cancelled");
     }
 
     public void CancelRun()
@@ -52,14 +52,14 @@ public sealed class CalibrationDialog : Component
     /// <summary>Takes the proposed limit and stars into the level (one step to undo).</summary>
     public void Accept()
     {
-        if (report is { Limit: int limit, Stars: var (one, two, three) }) editor?.TakeProposal(limit, one, two, three);
+        if (report is { Limit: int limit, Stars: var (one, two, three) }) Editor?.TakeProposal(limit, one, two, three);
         Close();
     }
 
     public void Keep()
     {
         Close();
-        editor?.Say("Kept your own move limit and stars");
+        Editor?.Say("Kept your own move limit and stars");
     }
 
     void Close()
@@ -75,27 +75,27 @@ public sealed class CalibrationDialog : Component
         if (job.Done != shownDone)
         {
             shownDone = job.Done;
-            if (bar != null) bar.FillAmount = job.Total > 0 ? (float)job.Done / job.Total : 0;
-            Show(line, string.Create(CultureInfo.InvariantCulture, $"{job.Done} of {job.Total} runs. {job.LastLine}"));
+            if (Bar != null) Bar.FillAmount = job.Total > 0 ? (float)job.Done / job.Total : 0;
+            Show(Line, string.Create(CultureInfo.InvariantCulture, $"{job.Done} of {job.Total} runs. {job.LastLine}"));
         }
-        if (job.Finished && report == null && cancel?.ActiveSelf == true) Finish();
+        if (job.Finished && report == null && CancelButton?.ActiveSelf == true) Finish();
     }
 
     void Finish()
     {
         report = job!.Report;
-        if (bar != null) bar.FillAmount = 1;
+        if (Bar != null) Bar.FillAmount = 1;
         SetButtons(running: false);
         if (report == null)
         {
-            Show(heading, "The calibration failed.");
-            Show(result, job.Failure ?? "");
-            accept?.SetActive(false);
+            Show(Heading, "The calibration failed.");
+            Show(Result, job.Failure ?? "");
+            AcceptButton?.SetActive(false);
             return;
         }
-        Show(heading, report.WonBeforeFirstShot ? "It cannot be rated." : report.Winnable ? "The built-in player can win it." : "The built-in player could not win it.");
-        Show(result, Proposal(report));
-        accept?.SetActive(report.Complete);
+        Show(Heading, report.WonBeforeFirstShot ? "It cannot be rated." : report.Winnable ? "The built-in player can win it." : "The built-in player could not win it.");
+        Show(Result, Proposal(report));
+        AcceptButton?.SetActive(report.Complete);
     }
 
     /// <summary>The proposal in words, with what the runs did.</summary>
@@ -112,9 +112,9 @@ public sealed class CalibrationDialog : Component
 
     void SetButtons(bool running)
     {
-        cancel?.SetActive(running);
-        accept?.SetActive(!running);
-        keep?.SetActive(!running);
+        CancelButton?.SetActive(running);
+        AcceptButton?.SetActive(!running);
+        KeepButton?.SetActive(!running);
     }
 
     static void Show(UIText? text, string value)

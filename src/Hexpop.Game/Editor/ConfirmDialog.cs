@@ -6,12 +6,12 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class ConfirmDialog : Component
 {
-    public UIText? question;
+    public UIText? Question;
     Action? proceed;
 
     public void Ask(string text, Action then)
     {
-        if (question != null) question.Text = text;
+        if (Question != null) Question.Text = text;
         proceed = then;
         Owner.SetActive(true);
     }

@@ -44,9 +44,9 @@ public sealed class EditorBoardView : Component
                 cells[i, c] = cell.GetComponent<UIImage>()!;
             }
             float y = RowY(i);
-            rowNumbers[i] = Ui.Text($"Row{i}", Owner, "", new Vector2(NotesLeft + 18, y), new Vector2(40, PitchY), 20, RowNumber, Palette.DarkOutline);
+            rowNumbers[i] = Ui.Text($"Row{i}", Owner, "", new Vector2(NotesLeft + 18, y), new Vector2(40, PitchY), 20, RowNumber, UiColors.DarkOutline);
             notes[i] = Ui.Text($"Note{i}", Owner, "", new Vector2(NotesLeft + 44 + NotesWidth / 2, y), new Vector2(NotesWidth, PitchY), 21,
-                Palette.Warning, Palette.DarkOutline, TextAlign.Left);
+                UiColors.Warning, UiColors.DarkOutline, TextAlign.Left);
         }
         cursor = Ui.Block("Cursor", Owner, Vector2.Zero, new Vector2(PitchX, PitchY + 4), CursorColor, blocksPointer: false);
     }
@@ -97,7 +97,7 @@ public sealed class EditorBoardView : Component
             }
             rowNumbers[i].Text = row.ToString(CultureInfo.InvariantCulture);
             notes[i].Text = EditorNotes.Short(EditorNotes.ForRow(session, row, out bool refuses), EditorNotes.RowNoteLength);
-            notes[i].Color = refuses ? Palette.Warning : EditorNotes.Reported;
+            notes[i].Color = refuses ? UiColors.Warning : EditorNotes.Reported;
         }
     }
 

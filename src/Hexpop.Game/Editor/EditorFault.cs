@@ -17,7 +17,7 @@ public static class EditorCheck
     public static IReadOnlyList<EditorFault> Check(EditorLevel level)
     {
         var file = LevelFileReader.Parse("level", level.ToText());
-        var refusing = file.faults.Select(f => Place(f, refuses: true));
+        var refusing = file.Faults.Select(f => Place(f, refuses: true));
         var reported = LevelCheckRules.Check(file).Select(f => Place(f, refuses: false));
         return refusing.Concat(reported).OrderBy(f => f.Place).ThenBy(f => f.Row).ToList();
     }
@@ -41,9 +41,9 @@ public static class EditorCheck
     internal static EditorFault PlaceInFile(LevelFile file, LevelFileFault fault, bool refuses)
     {
         var text = fault.Line > 0 ? $"line {fault.Line}: {fault.Text}" : fault.Text;
-        int row = file.rowLines.IndexOf(fault.Line);
+        int row = file.RowLines.IndexOf(fault.Line);
         if (row >= 0) return new EditorFault(FaultPlace.Row, row, text, refuses);
-        var key = file.keyLines.FirstOrDefault(k => k.Value == fault.Line).Key;
+        var key = file.KeyLines.FirstOrDefault(k => k.Value == fault.Line).Key;
         var place = key switch
         {
             "MODE" => FaultPlace.Mode,

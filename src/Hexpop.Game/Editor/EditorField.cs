@@ -14,12 +14,12 @@ public sealed class EditorField : Component
 
     static readonly Color FocusColor = Color.FromHex("#ffe58a");
 
-    public UIText? label;
-    public UIImage? box;
+    public UIText? Label;
+    public UIImage? Box;
     /// <summary>How much Up and Down change the value.</summary>
-    public int step = 1;
-    public Func<EditorLevel, int> read = _ => 0;
-    public Action<EditorLevel, int> write = (_, _) => { };
+    public int StepSize = 1;
+    public Func<EditorLevel, int> Read = _ => 0;
+    public Action<EditorLevel, int> Write = (_, _) => { };
 
     string? typed;
     int shownValue = int.MinValue;
@@ -50,7 +50,7 @@ public sealed class EditorField : Component
             int value = int.Parse(text, CultureInfo.InvariantCulture);
             session.Change(level =>
             {
-                write(level, value);
+                Write(level, value);
                 return true;
             });
         }
@@ -63,10 +63,10 @@ public sealed class EditorField : Component
     public void Step(EditorSession session, int steps)
     {
         Commit(session);
-        int value = Math.Max(0, read(session.Level) + steps * step);
+        int value = Math.Max(0, Read(session.Level) + steps * StepSize);
         session.Change(level =>
         {
-            write(level, value);
+            Write(level, value);
             return true;
         });
         typed = "";
@@ -74,14 +74,14 @@ public sealed class EditorField : Component
 
     protected override void Update()
     {
-        if (label == null) return;
-        int value = read(EditorSession.Current.Level);
+        if (Label == null) return;
+        int value = Read(EditorSession.Current.Level);
         if (value == shownValue && typed == shownTyped) return;
         shownValue = value;
         shownTyped = typed;
         // Focused with nothing typed yet, the value shows with the caret; the first digit replaces it.
         var shown = typed is { Length: > 0 } ? typed : value.ToString(CultureInfo.InvariantCulture);
-        label.Text = typed == null ? shown : shown + "|";
-        if (box != null) box.Color = typed == null ? Color.White : FocusColor;
+        Label.Text = typed == null ? shown : shown + "|";
+        if (Box != null) Box.Color = typed == null ? Color.White : FocusColor;
     }
 }

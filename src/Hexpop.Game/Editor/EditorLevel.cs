@@ -86,7 +86,7 @@ public sealed class EditorLevel
     public static EditorLevel FromText(string path, string text, out IReadOnlyList<EditorFault> faults)
     {
         var file = LevelFileReader.Parse(path, text);
-        faults = file.faults.Select(f => EditorCheck.PlaceInFile(file, f, refuses: true))
+        faults = file.Faults.Select(f => EditorCheck.PlaceInFile(file, f, refuses: true))
             .Concat(LevelCheckRules.Check(file).Select(f => EditorCheck.PlaceInFile(file, f, refuses: false)))
             .ToList();
         var level = new EditorLevel
@@ -99,8 +99,8 @@ public sealed class EditorLevel
             Star3 = file.Star3,
         };
         // A mode the reader refused stays as the file wrote it, so its fault stays in sight.
-        if (file.keyLines.TryGetValue("MODE", out var line) && RawNumber(text, line, "MODE") is int mode) level.Mode = mode;
-        for (int i = 0; i < level.cells.Length; i++) level.cells[i] = Pieces.FromCell(file.map[i], file.specials[i]);
+        if (file.KeyLines.TryGetValue("MODE", out var line) && RawNumber(text, line, "MODE") is int mode) level.Mode = mode;
+        for (int i = 0; i < level.cells.Length; i++) level.cells[i] = Pieces.FromCell(file.CellCodes[i], file.CellSpecials[i]);
         return level;
     }
 

@@ -13,20 +13,20 @@ public sealed partial class LevelEditor
         Say("A new level");
     });
 
-    public void Open() => UnlessUnsaved("open another level", () => dialogs.open?.Show());
+    public void Open() => UnlessUnsaved("open another level", () => EditorDialogs.Open?.Show());
 
     /// <summary>Saves under the level's name, or asks for one.</summary>
     public void Save()
     {
         CommitField();
-        if (Session.Name == null) dialogs.save?.Show();
+        if (Session.Name == null) EditorDialogs.Save?.Show();
         else SaveAs(Session.Name);
     }
 
     public void SaveAsNew()
     {
         CommitField();
-        dialogs.save?.Show();
+        EditorDialogs.Save?.Show();
     }
 
     /// <summary>Writes the level under <paramref name="name"/>; false (and the board kept as it is) when it cannot.</summary>
@@ -57,7 +57,7 @@ public sealed partial class LevelEditor
     public void Calibrate()
     {
         CommitField();
-        if (Refuses("calibrated") || dialogs.calibration == null) return;
+        if (Refuses("calibrated") || EditorDialogs.Calibration == null) return;
         if (RunningGame.Current.Command is not { } command)
         {
             Say("Calibration needs the hexpop program, and this run cannot tell where it is", bad: true);
@@ -65,7 +65,7 @@ public sealed partial class LevelEditor
         }
         try
         {
-            dialogs.calibration.Begin(CalibrationJob.Start(command, Session.Level.ToText(), CalibrationSeeds));
+            EditorDialogs.Calibration.Begin(CalibrationJob.Start(command, Session.Level.ToText(), CalibrationSeeds));
         }
         catch (Exception e) when (e is CalibrationException or IOException or UnauthorizedAccessException)
         {
@@ -140,7 +140,7 @@ public sealed partial class LevelEditor
     void UnlessUnsaved(string what, Action then)
     {
         CommitField();
-        if (!Session.Unsaved || dialogs.confirm == null) then();
-        else dialogs.confirm.Ask($"Your changes are not saved. Leave them and {what}?", then);
+        if (!Session.Unsaved || EditorDialogs.Confirm == null) then();
+        else EditorDialogs.Confirm.Ask($"Your changes are not saved. Leave them and {what}?", then);
     }
 }

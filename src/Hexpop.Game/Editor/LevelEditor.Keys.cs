@@ -63,14 +63,14 @@ public sealed partial class LevelEditor
     /// </summary>
     void FieldKeys()
     {
-        var field = fields[focused];
+        var field = Fields[focused];
         if (Input.TypedText.Length > 0) field.Type(Input.TypedText);
         if (Input.GetKeyDown(Key.Backspace)) field.Backspace();
         var arrow = arrows.Next();
         if (arrow == Control.FocusUp) field.Step(Session, 1);
         if (arrow == Control.FocusDown) field.Step(Session, -1);
         if (Bindings.Pressed(Control.Confirm)) LeaveField(keep: true);
-        else if (Input.GetKeyDown(Key.Tab) && focused + 1 < fields.Length) FocusField(focused + 1);
+        else if (Input.GetKeyDown(Key.Tab) && focused + 1 < Fields.Length) FocusField(focused + 1);
         else if (Input.GetKeyDown(Key.Tab)) LeaveField(keep: true);
         else if (Bindings.Pressed(Control.Back)) LeaveField(keep: false);
         else if (Bindings.Pressed(Control.Panel)) LeaveField(keep: true, toPanel: true);

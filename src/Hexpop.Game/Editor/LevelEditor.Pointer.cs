@@ -12,7 +12,7 @@ public sealed partial class LevelEditor
 
     void Pointer()
     {
-        if (board == null) return;
+        if (BoardView == null) return;
         bool held = Input.PointerHeld || Input.SecondaryHeld;
         if (!held)
         {
@@ -24,7 +24,7 @@ public sealed partial class LevelEditor
         {
             CommitField();
             // A press on the board gives the keys back to it from the panel.
-            if (panel != null) panel.Requested = false;
+            if (Panel != null) Panel.Requested = false;
             MoveCursor(row, col);
             if (fillTool && Input.PointerDown)
             {
@@ -66,14 +66,14 @@ public sealed partial class LevelEditor
     }
 
     /// <summary>The pointer is on the board itself, not on a button or a dialog above it.</summary>
-    bool OverBoard() => board != null && Owner.Runtime.UI.HitTest(Input.PointerPosition) == board.Owner;
+    bool OverBoard() => BoardView != null && Owner.Runtime.UI.HitTest(Input.PointerPosition) == BoardView.Owner;
 
     (int Row, int Col)? CellUnderPointer() => BoardPoint() is { } point ? EditorBoardView.CellAt(point, Session.Scroll) : null;
 
     /// <summary>The pointer in the board element's units, from its centre; null while the board has no size.</summary>
     Vector2? BoardPoint()
     {
-        var rect = Owner.Runtime.UI.RectOf(board!.Owner);
+        var rect = Owner.Runtime.UI.RectOf(BoardView!.Owner);
         if (rect.Size.X <= 0) return null;
         float perPixel = EditorBoardView.Size.X / rect.Size.X;
         var p = Input.PointerPosition;

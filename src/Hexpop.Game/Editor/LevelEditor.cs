@@ -14,15 +14,15 @@ public sealed partial class LevelEditor : Component
     /// <summary>The seeds a calibration from the editor plays, as the shipped set was calibrated.</summary>
     public const int CalibrationSeeds = 6;
 
-    public EditorBoardView? board;
-    public EditorField[] fields = Array.Empty<EditorField>();
-    public UIText? nameLabel, faultSummary, valueFaults, status, modeLabel, scrollLabel;
-    public SceneObject? fillButton;
-    public SceneObject? paletteHighlight;
-    public Dictionary<Piece, SceneObject> paletteButtons = new();
-    public EditorDialogs dialogs = new();
+    public EditorBoardView? BoardView;
+    public EditorField[] Fields = Array.Empty<EditorField>();
+    public UIText? NameLabel, FaultSummary, ValueFaults, Status, ModeLabel, ScrollLabel;
+    public SceneObject? FillButton;
+    public SceneObject? PaletteHighlight;
+    public Dictionary<Piece, SceneObject> PaletteButtons = new();
+    public EditorDialogs EditorDialogs = new();
     /// <summary>The buttons, palette and fields as the keys' focus reaches them, on request.</summary>
-    public FocusScreen? panel;
+    public FocusScreen? Panel;
 
     readonly ArrowRepeat arrows = new();
     int focused = -1;
@@ -38,9 +38,9 @@ public sealed partial class LevelEditor : Component
     /// <summary>The message under the board; red for what went wrong.</summary>
     public void Say(string text, bool bad = false)
     {
-        if (status == null) return;
-        status.Text = text;
-        status.Color = bad ? Palette.Warning : Palette.Light;
+        if (Status == null) return;
+        Status.Text = text;
+        Status.Color = bad ? UiColors.Warning : UiColors.Light;
     }
 
     /// <summary>A value is being typed into: its keys are the field's, and the panel waits.</summary>
@@ -48,7 +48,7 @@ public sealed partial class LevelEditor : Component
 
     protected override void Start()
     {
-        if (panel != null) panel.Allowed = () => !EditingField;
+        if (Panel != null) Panel.Allowed = () => !EditingField;
         OpenLaunchFile();
         // A level that could not be played comes back here with the reason.
         if (MapMessage.Take() is { Length: > 0 } pending) Say(pending, bad: true);
@@ -56,7 +56,7 @@ public sealed partial class LevelEditor : Component
 
     protected override void Update()
     {
-        if (dialogs.AnyOpen)
+        if (EditorDialogs.AnyOpen)
         {
             // The dialog's own keys and buttons are in charge.
             EndStroke();
@@ -87,33 +87,33 @@ public sealed partial class LevelEditor : Component
         if (Session.Version != shownVersion)
         {
             shownVersion = Session.Version;
-            if (nameLabel != null) nameLabel.Text = (Session.Name ?? "Untitled") + (Session.Unsaved ? " *" : "");
-            if (faultSummary != null)
+            if (NameLabel != null) NameLabel.Text = (Session.Name ?? "Untitled") + (Session.Unsaved ? " *" : "");
+            if (FaultSummary != null)
             {
-                faultSummary.Text = EditorNotes.Summary(Session);
-                faultSummary.Color = !EditorNotes.All(Session).Any() ? EditorNotes.Good : Session.Refused || Session.OpenedFaults.Any(f => f.Refuses) ? Palette.Warning : EditorNotes.Reported;
+                FaultSummary.Text = EditorNotes.Summary(Session);
+                FaultSummary.Color = !EditorNotes.All(Session).Any() ? EditorNotes.Good : Session.Refused || Session.OpenedFaults.Any(f => f.Refuses) ? UiColors.Warning : EditorNotes.Reported;
             }
-            if (valueFaults != null)
+            if (ValueFaults != null)
             {
-                valueFaults.Text = EditorNotes.Short(EditorNotes.ForValues(Session, out bool refuses), EditorNotes.ValueNoteLength);
-                valueFaults.Color = refuses ? Palette.Warning : EditorNotes.Reported;
+                ValueFaults.Text = EditorNotes.Short(EditorNotes.ForValues(Session, out bool refuses), EditorNotes.ValueNoteLength);
+                ValueFaults.Color = refuses ? UiColors.Warning : EditorNotes.Reported;
             }
-            if (modeLabel != null) modeLabel.Text = ModeName(Session.Level.Mode);
+            if (ModeLabel != null) ModeLabel.Text = ModeName(Session.Level.Mode);
         }
-        if (Session.Scroll != shownScroll && scrollLabel != null)
+        if (Session.Scroll != shownScroll && ScrollLabel != null)
         {
             shownScroll = Session.Scroll;
-            scrollLabel.Text = string.Create(CultureInfo.InvariantCulture, $"rows {Session.Scroll}-{Session.Scroll + EditorBoardView.VisibleRows - 1}");
+            ScrollLabel.Text = string.Create(CultureInfo.InvariantCulture, $"rows {Session.Scroll}-{Session.Scroll + EditorBoardView.VisibleRows - 1}");
         }
-        if (Session.Brush != shownBrush && paletteHighlight != null && paletteButtons.TryGetValue(Session.Brush, out var button))
+        if (Session.Brush != shownBrush && PaletteHighlight != null && PaletteButtons.TryGetValue(Session.Brush, out var button))
         {
             shownBrush = Session.Brush;
-            paletteHighlight.Transform.LocalPosition = button.Transform.LocalPosition;
+            PaletteHighlight.Transform.LocalPosition = button.Transform.LocalPosition;
         }
-        if (fillTool != shownFill && fillButton?.GetComponent<UIImage>() is { } image)
+        if (fillTool != shownFill && FillButton?.GetComponent<UIImage>() is { } image)
         {
             shownFill = fillTool;
-            image.Color = fillTool ? Palette.Gold : Color.White;
+            image.Color = fillTool ? UiColors.Gold : Color.White;
         }
     }
 
@@ -156,7 +156,7 @@ public sealed partial class LevelEditor : Component
     public void PickFromPalette(Piece piece)
     {
         PickBrush(piece);
-        if (panel != null) panel.Requested = false;
+        if (Panel != null) Panel.Requested = false;
     }
 
     public void ToggleFill()
@@ -181,31 +181,31 @@ public sealed partial class LevelEditor : Component
     /// </summary>
     public void FocusField(int index)
     {
-        bool fromPanel = panel is { Requested: true } || (EditingField && fieldFromPanel);
+        bool fromPanel = Panel is { Requested: true } || (EditingField && fieldFromPanel);
         CommitField();
         focused = index;
         fieldFromPanel = fromPanel;
-        if (panel != null) panel.Requested = false;
-        fields[index].Focus();
+        if (Panel != null) Panel.Requested = false;
+        Fields[index].Focus();
     }
 
     /// <summary>Leaves the field being typed into, its value written (<paramref name="keep"/>) or left as it was; back to where it was entered from.</summary>
     void LeaveField(bool keep, bool toPanel = false)
     {
-        if (keep) fields[focused].Commit(Session);
-        else fields[focused].Cancel();
+        if (keep) Fields[focused].Commit(Session);
+        else Fields[focused].Cancel();
         focused = -1;
-        if ((toPanel || fieldFromPanel) && panel != null) panel.Requested = true;
+        if ((toPanel || fieldFromPanel) && Panel != null) Panel.Requested = true;
         fieldFromPanel = false;
     }
 
     /// <summary>Writes the field being typed into before another change; the keys stay on the board.</summary>
     void CommitField()
     {
-        if (EditingField) fields[focused].Commit(Session);
+        if (EditingField) Fields[focused].Commit(Session);
         focused = -1;
         fieldFromPanel = false;
     }
 
-    protected override void OnDestroy() => dialogs.Dispose();
+    protected override void OnDestroy() => EditorDialogs.Dispose();
 }

@@ -8,10 +8,10 @@ public sealed class OpenLevelDialog : Component
 {
     public const int RowsPerPage = 8;
 
-    public SceneObject[] rows = Array.Empty<SceneObject>();
-    public UIText? message;
-    public SceneObject? back, next;
-    public LevelEditor? editor;
+    public SceneObject[] Rows = Array.Empty<SceneObject>();
+    public UIText? Message;
+    public SceneObject? Back, Next;
+    public LevelEditor? Editor;
 
     IReadOnlyList<PlayerLevelEntry> levels = Array.Empty<PlayerLevelEntry>();
     int first;
@@ -44,26 +44,26 @@ public sealed class OpenLevelDialog : Component
     public void Pick(int row)
     {
         int index = first + row;
-        if (index >= levels.Count || editor == null) return;
+        if (index >= levels.Count || Editor == null) return;
         var level = levels[index];
-        if (editor.OpenFile(level.Path, level.Name) is { } problem) Tell(problem);
+        if (Editor.OpenFile(level.Path, level.Name) is { } problem) Tell(problem);
         else Owner.SetActive(false);
     }
 
     void ShowPage()
     {
-        for (int i = 0; i < rows.Length; i++)
+        for (int i = 0; i < Rows.Length; i++)
         {
             int index = first + i;
             bool shown = index < levels.Count;
-            rows[i].SetActive(shown);
+            Rows[i].SetActive(shown);
             if (!shown) continue;
             var level = levels[index];
-            SetText(rows[i], "Name", level.Name);
-            SetText(rows[i], "Best", MyLevelsPage.Result(level));
+            SetText(Rows[i], "Name", level.Name);
+            SetText(Rows[i], "Best", MyLevelsPage.Result(level));
         }
-        back?.SetActive(first > 0);
-        next?.SetActive(first + RowsPerPage < levels.Count);
+        Back?.SetActive(first > 0);
+        Next?.SetActive(first + RowsPerPage < levels.Count);
     }
 
     static void SetText(SceneObject row, string child, string text)
@@ -73,6 +73,6 @@ public sealed class OpenLevelDialog : Component
 
     void Tell(string text)
     {
-        if (message != null) message.Text = text;
+        if (Message != null) Message.Text = text;
     }
 }

@@ -10,14 +10,14 @@ namespace Hexpop.Game;
 /// </summary>
 public sealed class SaveLevelDialog : Component
 {
-    public UIText? nameText, message;
-    public LevelEditor? editor;
+    public UIText? NameText, Message;
+    public LevelEditor? Editor;
 
     /// <summary>How the proposed "My level N" names begin, and how far they are counted.</summary>
     public const string ProposedStem = "My level ";
     const int MostProposals = 999;
 
-    static readonly Color ProposedColor = Palette.Body.WithAlpha(0.55f);
+    static readonly Color ProposedColor = UiColors.Body.WithAlpha(0.55f);
 
     string name = "";
     /// <summary>The name shown was proposed, not typed.</summary>
@@ -51,8 +51,8 @@ public sealed class SaveLevelDialog : Component
             Tell($"A level named \"{chosen}\" exists. Press Save again to replace it.");
             return;
         }
-        if (editor?.SaveAs(chosen) == true) Owner.SetActive(false);
-        else Tell(editor?.LastSaveProblem ?? "The level could not be saved.");
+        if (Editor?.SaveAs(chosen) == true) Owner.SetActive(false);
+        else Tell(Editor?.LastSaveProblem ?? "The level could not be saved.");
     }
 
     protected override void Update()
@@ -110,13 +110,13 @@ public sealed class SaveLevelDialog : Component
 
     void ShowName()
     {
-        if (nameText == null) return;
-        nameText.Text = name + "|";
-        nameText.Color = proposed ? ProposedColor : Palette.Body;
+        if (NameText == null) return;
+        NameText.Text = name + "|";
+        NameText.Color = proposed ? ProposedColor : UiColors.Body;
     }
 
     void Tell(string text)
     {
-        if (message != null) message.Text = text;
+        if (Message != null) Message.Text = text;
     }
 }

@@ -10,9 +10,9 @@ public sealed class BotBoard
 {
     const float FirstRing = 0.9f, GroupLink = 1.0f, Link = 0.9f, AnchorLine = 0.5f;
 
-    public readonly record struct Piece(Vector2 Position, string Tag, bool Rainbow, bool Target);
+    public readonly record struct SeenBall(Vector2 Position, string Tag, bool Rainbow, bool Target);
 
-    public readonly List<Piece> Balls = new();
+    public readonly List<SeenBall> Balls = new();
     public readonly List<Vector2> FreeCells = new();
     public float AnchorY;
     public bool Wheel;
@@ -29,10 +29,10 @@ public sealed class BotBoard
                 var o = child.Owner;
                 var b = o.GetComponent<ball>();
                 if (o.Layer != Layers.Ball || b == null || b.Destroyed) continue;
-                board.Balls.Add(new Piece(o.Transform.Position2, o.Tag, o.Name.Contains("Rainbow"), b.isTarget));
+                board.Balls.Add(new SeenBall(o.Transform.Position2, o.Tag, o.Name.Contains("Rainbow"), b.isTarget));
             }
         foreach (var cell in creatorBall.Instance?.squares ?? new List<Grid>())
-            if (cell.Alive() && !cell.busy.Alive()) board.FreeCells.Add(cell.Transform.Position2);
+            if (cell.Alive() && !cell.Busy.Alive()) board.FreeCells.Add(cell.Transform.Position2);
         return board;
     }
 
@@ -55,12 +55,12 @@ public sealed class BotBoard
             if (popped[i]) poppedCount++;
             if (fell[i]) fallen++;
             if (popped[i] || fell[i]) height = MathF.Max(height, Balls[i].Position.Y);
-            if ((popped[i] || fell[i]) && (Balls[i].Target || Balls[i].Tag.Contains("animal") || Balls[i].Tag == "chicken")) targets++;
+            if ((popped[i] || fell[i]) && (Balls[i].Target || Balls[i].Tag.Contains(Tags.Animal) || Balls[i].Tag == Tags.Chicken)) targets++;
         }
         return (poppedCount, fallen, targets, same, height);
     }
 
-    static bool Matches(Piece p, string tag) => p.Rainbow || p.Tag == tag;
+    static bool Matches(SeenBall p, string tag) => p.Rainbow || p.Tag == tag;
 
     /// <summary>Marks the balls of the shot's colour group (the shot itself not counted); returns their number.</summary>
     int Group(Vector2 at, string tag, bool[] inGroup)
@@ -116,5 +116,5 @@ public sealed class BotBoard
         return fell;
     }
 
-    bool Anchored(Piece p) => Wheel ? p.Tag == "chicken" : AnchorY - p.Position.Y <= AnchorLine;
+    bool Anchored(SeenBall p) => Wheel ? p.Tag == Tags.Chicken : AnchorY - p.Position.Y <= AnchorLine;
 }

@@ -61,7 +61,7 @@ public sealed class BotPlayer : IAimProvider
 
     public Vector2? NextAim()
     {
-        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.Busy;
         if (!ready.Alive()) return null;
         if (hand != null) return PersonAim(BotBoard.Capture(), ready!.Transform.Position2, ready.Transform.Rotation, ready.Tag, hand);
         var plan = Plan(BotBoard.Capture(), ready!.Transform.Position2, ready.Transform.Rotation, ready.Tag);
@@ -73,8 +73,8 @@ public sealed class BotPlayer : IAimProvider
     static bool SwapPays(mainscript level)
     {
         if (GamePlay.GameStatus != GameState.Playing) return false;
-        var ready = level.boxCatapult?.GetComponent<Grid>()?.busy;
-        var next = level.boxSecond?.GetComponent<Grid>()?.busy;
+        var ready = level.boxCatapult?.GetComponent<Grid>()?.Busy;
+        var next = level.boxSecond?.GetComponent<Grid>()?.Busy;
         if (!ready.Alive() || !next.Alive() || ready!.Tag == next!.Tag) return false;
         var board = BotBoard.Capture();
         var start = ready.Transform.Position2;
@@ -110,7 +110,7 @@ public sealed class BotPlayer : IAimProvider
     }
 
     /// <summary>A cell a shot can reach: what settling there is worth, and the angles that reach it.</summary>
-    sealed class Target(float value, float setUp, float firstAngle)
+    sealed class ReachableCell(float value, float setUp, float firstAngle)
     {
         public readonly float Value = value, SetUp = setUp, FirstAngle = firstAngle;
         public float RunStart = firstAngle, RunEnd = firstAngle, BestStart = firstAngle, BestEnd = firstAngle;
@@ -134,8 +134,8 @@ public sealed class BotPlayer : IAimProvider
     /// </summary>
     Vector2 PersonAim(BotBoard board, Vector2 start, float turn, string tag, Random draws)
     {
-        var targets = new List<Target>();
-        var byCell = new Dictionary<Grid, Target>();
+        var targets = new List<ReachableCell>();
+        var byCell = new Dictionary<Grid, ReachableCell>();
         var path = Path;
         for (float a = FirstAngle; a <= LastAngle; a += AngleStep)
         {
@@ -150,7 +150,7 @@ public sealed class BotPlayer : IAimProvider
             var cell = grid.Transform.Position2;
             var (popped, fallen, targetsHit, same, height) = board.Outcome(cell, tag);
             float value = popped > 0 ? popped + 1.5f * fallen + 6f * targetsHit + 0.5f * (height + 4) : 0;
-            var target = new Target(value, same * 2f + cell.Y * 0.1f, a);
+            var target = new ReachableCell(value, same * 2f + cell.Y * 0.1f, a);
             byCell[grid] = target;
             targets.Add(target);
         }

@@ -134,7 +134,7 @@ public static partial class FrameBench
 
     static bool LaunchReady()
     {
-        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy?.GetComponent<ball>();
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.Busy?.GetComponent<ball>();
         return ready != null && ready.newBall && !ready.launched;
     }
 

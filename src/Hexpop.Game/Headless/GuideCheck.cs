@@ -21,7 +21,7 @@ public static class GuideCheck
     /// One shot: the guide's cell and end, the cell the ball settled in and where it stopped to look
     /// for it, and how often it bounced off a side wall on the way.
     /// </summary>
-    public readonly record struct Shot(int Level, Vector2 Aim, int GuideCell, int SettledCell, Vector2 GuideEnd, Vector2 Stopped, int Bounces)
+    public readonly record struct GuidedShot(int Level, Vector2 Aim, int GuideCell, int SettledCell, Vector2 GuideEnd, Vector2 Stopped, int Bounces)
     {
         public bool Agrees => GuideCell == SettledCell;
     }
@@ -35,9 +35,9 @@ public static class GuideCheck
     }
 
     /// <summary>Plays the seeded aims of <paramref name="aims"/> on each level, starting it again whenever it ends first.</summary>
-    public static List<Shot> Run(IEnumerable<int> levels, AimSet aims, Action<Shot>? progress = null)
+    public static List<GuidedShot> Run(IEnumerable<int> levels, AimSet aims, Action<GuidedShot>? progress = null)
     {
-        var shots = new List<Shot>();
+        var shots = new List<GuidedShot>();
         foreach (int level in levels)
         {
             // One stream for each kind, so that adding aims of one kind leaves the others as they were.
@@ -128,7 +128,7 @@ public static class GuideCheck
         return b != null && b.Owner.Alive() && b.newBall && !b.launched && !b.setTarget && !b.fireBall ? b : null;
     }
 
-    static Shot? Shoot(LevelRun run, int level, Vector2 aim)
+    static GuidedShot? Shoot(LevelRun run, int level, Vector2 aim)
     {
         var host = run.Host;
         var shot = ReadyBall(run)!;
@@ -154,7 +154,7 @@ public static class GuideCheck
         }, SettleFrames);
         int settled = shot.mesh?.GetComponent<Grid>() is { } cell ? creatorBall.Instance!.squares.IndexOf(cell) : -1;
         var stopped = mainscript.lastBall;
-        return new Shot(level, aim, guideCell, settled, guideStop, new Vector2(stopped.X, stopped.Y), bounces);
+        return new GuidedShot(level, aim, guideCell, settled, guideStop, new Vector2(stopped.X, stopped.Y), bounces);
     }
 
     /// <summary>Where the guide shown now leads; null when it leads nowhere.</summary>
@@ -182,7 +182,7 @@ public static class GuideCheck
         for (int i = 0; i < board.squares.Count; i++)
         {
             var cell = board.squares[i];
-            if (!cell.Alive() || !Leaving(cell.busy)) continue;
+            if (!cell.Alive() || !Leaving(cell.Busy)) continue;
             float d = Vector2.DistanceSquared(cell.Transform.Position2, p);
             if (d < bestDistance) (best, bestDistance) = (i, d);
         }
@@ -193,6 +193,6 @@ public static class GuideCheck
     static bool Leaving(SceneObject? o) => !o.Alive() || o!.GetComponent<ball>() is { } b && (b.Destroyed || b.falling);
 
     /// <summary>Shots in which the ball settled where the guide said, out of every 100.</summary>
-    public static double AgreementPercent(IReadOnlyCollection<Shot> shots) =>
+    public static double AgreementPercent(IReadOnlyCollection<GuidedShot> shots) =>
         shots.Count == 0 ? 0 : 100.0 * shots.Count(s => s.Agrees) / shots.Count;
 }

@@ -13,7 +13,7 @@ public static class ScriptBot
     public static Vector2 ChooseAim()
     {
         var level = mainscript.Instance;
-        var ready = level?.boxCatapult?.GetComponent<Grid>()?.busy;
+        var ready = level?.boxCatapult?.GetComponent<Grid>()?.Busy;
         if (level == null || !ready.Alive() || !level.Balls.Alive()) return StraightUp;
         Vector2? best = null;
         foreach (var child in level.Balls!.Transform.Children)

@@ -49,9 +49,9 @@ public sealed partial class ScriptRunner
     {
         if (!GamePlay.Instance.Alive()) return false;
         var slot = mainscript.Instance?.boxCatapult?.GetComponent<Grid>();
-        var ready = slot?.busy.Alive() == true ? slot.busy!.GetComponent<ball>() : null;
+        var ready = slot?.Busy.Alive() == true ? slot.Busy!.GetComponent<ball>() : null;
         return ready != null && ready.MayLaunch();
     }
 
-    static string StateName() => GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus.ToString() : "no level running";
+    static string StateName() => GamePlay.Instance.Alive() ? GamePlay.GameStatus.ToString() : "no level running";
 }

@@ -81,7 +81,7 @@ public sealed partial class ScriptRunner
         "bot-play" => BotPlay(),
         "wait-calibration" => WaitForCalibration(step.Argument),
         "expect-scene" => Same("scene", step.Argument, App.SceneName),
-        "expect-state" => Same("state", step.Argument, GamePlay.Instance.Alive() ? GamePlay.Instance!.gameStatus.ToString() : "(no level running)"),
+        "expect-state" => Same("state", step.Argument, GamePlay.Instance.Alive() ? GamePlay.GameStatus.ToString() : "(no level running)"),
         "expect" => ExpectObject(step.Argument),
         "expect-focus" => ExpectFocus(step.Argument),
         "expect-ad" => Same("ad", step.Argument, AdShown()),

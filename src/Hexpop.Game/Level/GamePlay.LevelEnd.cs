@@ -44,7 +44,7 @@ public partial class GamePlay
 
     static List<ball> LetBoardFall()
     {
-        foreach (var o in SceneObject.FindAllWithTag("Ball")) o.GetComponent<ball>()?.StartFall();
+        foreach (var o in SceneObject.FindAllWithTag(Tags.Ball)) o.GetComponent<ball>()?.StartFall();
         var list = new List<ball>();
         var container = mainscript.Instance?.Balls;
         if (container.Alive())
@@ -62,13 +62,13 @@ public partial class GamePlay
         {
             var level = mainscript.Instance;
             var slot = level?.boxCatapult?.GetComponent<Grid>();
-            if (slot != null && slot.busy.Alive())
+            if (slot != null && slot.Busy.Alive())
             {
-                var shot = slot.busy!;
-                LevelData.LimitAmount = LevelData.limitAmount - 1;
-                slot.busy = null;
+                var shot = slot.Busy!;
+                LevelData.limitAmount = LevelData.limitAmount - 1;
+                slot.Busy = null;
                 if (level!.Balls.Alive()) shot.Transform.SetParent(level.Balls!.Transform);
-                shot.Tag = "Ball";
+                shot.Tag = Tags.Ball;
                 shot.GetComponent<ball>()?.PushBallAFterWin();
                 lastBall = Time.GameTime;
             }
@@ -81,11 +81,11 @@ public partial class GamePlay
     static IEnumerator WaitForFallingBalls()
     {
         float giveUpAt = Time.GameTime + StragglerSeconds;
-        while (SceneObject.FindWithTag("Ball") != null)
+        while (SceneObject.FindWithTag(Tags.Ball) != null)
         {
             if (Time.GameTime >= giveUpAt)
             {
-                foreach (var o in SceneObject.FindAllWithTag("Ball")) SceneObject.Destroy(o);
+                foreach (var o in SceneObject.FindAllWithTag(Tags.Ball)) SceneObject.Destroy(o);
                 yield return Wait.NextFrame;
                 yield break;
             }

@@ -16,7 +16,9 @@ public partial class GamePlay : Component
     /// <summary>The developer keys W, L, D and M work only when the game was started with --dev.</summary>
     public static bool DeveloperKeys { get => RunningGame.Current.DeveloperKeys; set => RunningGame.Current.DeveloperKeys = value; }
 
-    public GameState gameStatus = GameState.Playing;
+    // The raw state: written by the entry rules and by tests that put a level in a given state;
+    // everything else reads GameStatus or LevelStatus.
+    internal GameState gameStatus = GameState.Playing;
     public bool winStarted;
 
     /// <summary>The current state; setting it applies the entry rules (see <see cref="Request"/>).</summary>
@@ -25,6 +27,9 @@ public partial class GamePlay : Component
         get => Instance?.gameStatus ?? GameState.Playing;
         set => Instance?.Request(value);
     }
+
+    /// <summary>The state of the level in play, or null when no level runs.</summary>
+    public static GameState? LevelStatus => Instance?.gameStatus;
 
     protected override void Start() => Instance = this;
 

@@ -12,11 +12,11 @@ public partial class AnimationManager
     // Outside play nothing happens, not even a click. An empty stock opens the boost shop.
     void UseBoost(BoostType type)
     {
-        if (GamePlay.Instance?.gameStatus != GameState.Playing) return;
+        if (GamePlay.LevelStatus != GameState.Playing) return;
         Click();
         var profile = InitScript.Instance;
         if (profile == null) return;
         if (profile.Stock(type) < 1) OpenBoostShop(type);
-        else if (GamePlay.Instance.gameStatus == GameState.Playing) profile.SpendBoost(type);
+        else if (GamePlay.LevelStatus == GameState.Playing) profile.SpendBoost(type);
     }
 }

@@ -53,7 +53,7 @@ public partial class AnimationManager
             return;
         }
         profile.SpendGems(ContinuePrice);
-        LevelData.LimitAmount = LevelData.limitAmount + ContinueMoves;
+        LevelData.limitAmount = LevelData.limitAmount + ContinueMoves;
         GamePlay.GameStatus = GameState.WaitAfterClose;
         Owner.SetActive(false);
     }

@@ -38,13 +38,6 @@ public partial class AnimationManager
         if (SceneObject.Find("Add")?.GetComponent<AdController>() is { } ads) ads.ShowRewardedAd();
     }
 
-    /// <summary>The video's reward: 50 gems, stored at once; the dialog closes.</summary>
-    public void AddedCoins()
-    {
-        AdController.CreditReward(VideoReward);
-        CloseMenu();
-    }
-
     /// <summary>Opens the life shop, only while lives are missing.</summary>
     public void BuyLifeShop()
     {

@@ -58,8 +58,6 @@ public partial class AnimationManager : Component
         }
     }
 
-    public void PlaySoundButton() => Click();
-
     public void CloseMenu()
     {
         Click();
@@ -76,14 +74,11 @@ public partial class AnimationManager : Component
             App.LoadScene(PlayerLevelPlay.SceneAfterLevel);
         }
         if (DialogName == "MenuPause") Time.TimeScale = 1;
-        if (App.SceneName == GameApp.Game && GamePlay.Instance?.gameStatus == GameState.Pause)
+        if (App.SceneName == GameApp.Game && GamePlay.LevelStatus == GameState.Pause)
             GamePlay.GameStatus = GameState.WaitAfterClose;
         SoundBase.PlaySwish(1);
         Owner.SetActive(false);
     }
-
-    // One press, one click.
-    public void Next() => CloseMenu();
 
     /// <summary>Ends a hint: play starts.</summary>
     public void PlayTutorial()
@@ -127,8 +122,6 @@ public partial class AnimationManager : Component
         App.LoadScene(App.SceneName == GameApp.Game ? PlayerLevelPlay.SceneAfterLevel : GameApp.Menu);
     }
 
-    public void Info() { }
-
     /// <summary>The interstitial check of a level end; the ad controller decides whether one shows.</summary>
     public static void adboth()
     {
@@ -150,4 +143,19 @@ public partial class AnimationManager : Component
         try { return LevelData.GetTarget(level); }
         catch (LevelFileException) { return null; }
     }
+
+    // Declared for the scenes; nothing in the game calls them.
+    /// <summary>The video's reward: 50 gems, stored at once; the dialog closes.</summary>
+    public void AddedCoins()
+    {
+        AdController.CreditReward(VideoReward);
+        CloseMenu();
+    }
+
+    public void Info() { }
+
+    // One press, one click.
+    public void Next() => CloseMenu();
+
+    public void PlaySoundButton() => Click();
 }

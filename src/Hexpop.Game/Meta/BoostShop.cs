@@ -33,7 +33,7 @@ public sealed class BoostShop : Component
 
     protected override void Update()
     {
-        if (GamePlay.Instance != null && GamePlay.Instance.gameStatus != GameState.Pause)
+        if (GamePlay.Instance != null && GamePlay.GameStatus != GameState.Pause)
             GamePlay.GameStatus = GameState.Pause;
     }
 }

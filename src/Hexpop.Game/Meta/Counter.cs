@@ -82,8 +82,8 @@ public sealed class Counter : Component
     {
         float moves = LevelData.limitAmount;
         if (Changed((long)BitConverter.SingleToInt32Bits(moves))) text.Text = moves.ToString(CultureInfo.InvariantCulture);
-        if (moves > 5 || GamePlay.Instance?.gameStatus != GameState.Playing) return;
-        text.Color = Palette.Warning;
+        if (moves > 5 || GamePlay.LevelStatus != GameState.Playing) return;
+        text.Color = UiColors.Warning;
         if (warning != null && warning.Has(WarningAnimation) && !warning.IsPlaying())
         {
             warning.Play(WarningAnimation);

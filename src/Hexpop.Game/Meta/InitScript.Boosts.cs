@@ -46,7 +46,7 @@ public partial class InitScript
     /// </summary>
     public bool SpendBoost(BoostType boostType)
     {
-        if (boostType == BoostType.FiveBallsBoost) LevelData.LimitAmount = LevelData.limitAmount + 5;
+        if (boostType == BoostType.FiveBallsBoost) LevelData.limitAmount = LevelData.limitAmount + 5;
         else if (ReadyBall() is { } ready) ready.SetBoost(boostType);
         else return false;
         var key = ProfileKeys.Boost(boostType);
@@ -59,8 +59,8 @@ public partial class InitScript
     static ball? ReadyBall()
     {
         var slot = mainscript.Instance?.boxCatapult?.GetComponent<Grid>();
-        var b = slot?.busy.Alive() == true ? slot.busy!.GetComponent<ball>() : null;
-        if (b == null || !b.newBall || b.setTarget || b.launched || b.Tag == "Ball") return null;
+        var b = slot?.Busy.Alive() == true ? slot.Busy!.GetComponent<ball>() : null;
+        if (b == null || !b.newBall || b.setTarget || b.launched || b.Tag == Tags.Ball) return null;
         return b;
     }
 }

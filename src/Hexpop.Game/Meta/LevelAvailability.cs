@@ -9,7 +9,7 @@ public static class LevelAvailability
         var path = LevelFile.AssetPath(level);
         var text = Assets.LoadText(path);
         if (text == null) return LevelFileException.Format(path, 0, "no such level file");
-        var faults = LevelFileReader.Parse(path, text).faults;
+        var faults = LevelFileReader.Parse(path, text).Faults;
         if (faults.Count == 0) return null;
         var first = faults.MinBy(f => f.Line);
         return LevelFileException.Format(path, first.Line, first.Text);

@@ -9,7 +9,7 @@ public sealed class LifeHearts : Component
 {
     public const string Full = "heart", Empty = "heart_empty";
 
-    public UIImage[] hearts = Array.Empty<UIImage>();
+    public UIImage[] Hearts = Array.Empty<UIImage>();
     int shown = -1;
 
     protected override void OnEnable()
@@ -23,6 +23,6 @@ public sealed class LifeHearts : Component
         int lives = InitScript.Instance?.GetLife() ?? InitScript.Lifes;
         if (lives == shown) return;
         shown = lives;
-        for (int i = 0; i < hearts.Length; i++) hearts[i].Sprite = Assets.Sprite(i < lives ? Full : Empty);
+        for (int i = 0; i < Hearts.Length; i++) Hearts[i].Sprite = Assets.Sprite(i < lives ? Full : Empty);
     }
 }

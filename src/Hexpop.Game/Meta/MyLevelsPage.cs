@@ -10,11 +10,11 @@ public sealed class MyLevelsPage : Component
 {
     public const int RowsPerPage = 8;
 
-    public SceneObject[] rows = Array.Empty<SceneObject>();
-    public UIText? message;
-    public SceneObject? back, next;
+    public SceneObject[] Rows = Array.Empty<SceneObject>();
+    public UIText? Message;
+    public SceneObject? Back, Next;
     /// <summary>The page opens as the map does: the player comes back from one of their levels.</summary>
-    public bool showAtStart;
+    public bool ShowAtStart;
 
     IReadOnlyList<PlayerLevelEntry> levels = Array.Empty<PlayerLevelEntry>();
     int first;
@@ -29,7 +29,7 @@ public sealed class MyLevelsPage : Component
 
     protected override void Start()
     {
-        if (showAtStart) Show();
+        if (ShowAtStart) Show();
         else Owner.SetActive(false);
     }
 
@@ -79,17 +79,17 @@ public sealed class MyLevelsPage : Component
 
     void ShowPage()
     {
-        for (int i = 0; i < rows.Length; i++)
+        for (int i = 0; i < Rows.Length; i++)
         {
             int index = first + i;
             bool shown = index < levels.Count;
-            rows[i].SetActive(shown);
+            Rows[i].SetActive(shown);
             if (!shown) continue;
-            SetText(rows[i], "Name", levels[index].Name);
-            SetText(rows[i], "Best", Result(levels[index]));
+            SetText(Rows[i], "Name", levels[index].Name);
+            SetText(Rows[i], "Best", Result(levels[index]));
         }
-        back?.SetActive(first > 0);
-        next?.SetActive(first + RowsPerPage < levels.Count);
+        Back?.SetActive(first > 0);
+        Next?.SetActive(first + RowsPerPage < levels.Count);
     }
 
     static void SetText(SceneObject row, string child, string text)
@@ -99,6 +99,6 @@ public sealed class MyLevelsPage : Component
 
     void Tell(string text)
     {
-        if (message != null) message.Text = text;
+        if (Message != null) Message.Text = text;
     }
 }

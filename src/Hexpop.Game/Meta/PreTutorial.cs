@@ -11,7 +11,7 @@ public sealed class PreTutorial : Component
     /// <summary>Where the picture is shown.</summary>
     public UIImage? picture;
     /// <summary>The level hint panel, activated once play has begun.</summary>
-    public SceneObject? tutorialPanel;
+    public SceneObject? TutorialPanel;
 
     protected override void Start()
     {
@@ -25,6 +25,6 @@ public sealed class PreTutorial : Component
         SoundBase.PlaySwish(1);
         GamePlay.GameStatus = GameState.Tutorial;
         Owner.SetActive(false);
-        tutorialPanel?.SetActive(true);
+        TutorialPanel?.SetActive(true);
     }
 }

@@ -11,7 +11,7 @@ public static partial class EditorScene
     static void PiecePalette(SceneObject root, LevelEditor editor)
     {
         var palette = Ui.Element("Palette", root, new Vector2(0, PaletteY), new Vector2(1080, 120));
-        editor.paletteHighlight = Ui.Block("Brush", palette, Vector2.Zero, new Vector2(80, 80), Palette.Gold.WithAlpha(0.8f), blocksPointer: false);
+        editor.PaletteHighlight = Ui.Block("Brush", palette, Vector2.Zero, new Vector2(80, 80), UiColors.Gold.WithAlpha(0.8f), blocksPointer: false);
         var pieces = Pieces.All;
         for (int i = 0; i < pieces.Length; i++)
         {
@@ -22,7 +22,7 @@ public static partial class EditorScene
             button.AddComponent<UIButton>().AddListener(() => editor.PickFromPalette(piece));
             button.AddComponent<ButtonPress>();
             Ui.Text("Key", palette, Pieces.Key(piece).ToString(), at + new Vector2(0, -56), new Vector2(60, 34), 26, Caption);
-            editor.paletteButtons[piece] = button;
+            editor.PaletteButtons[piece] = button;
         }
     }
 
@@ -31,7 +31,7 @@ public static partial class EditorScene
         var tools = Ui.Element("Tools", root, new Vector2(0, ToolsY), new Vector2(1080, 110));
         ToolButton(tools, "Undo", "Undo", -420, editor.Undo);
         ToolButton(tools, "Redo", "Redo", -210, editor.Redo);
-        editor.fillButton = ToolButton(tools, "Fill", "Fill", 0, editor.ToggleFill);
+        editor.FillButton = ToolButton(tools, "Fill", "Fill", 0, editor.ToggleFill);
         ToolButton(tools, "CopyRow", "Copy row", 210, editor.CopyRow);
         ToolButton(tools, "PasteRow", "Paste row", 420, editor.PasteRow);
     }
@@ -51,23 +51,23 @@ public static partial class EditorScene
 
     static void AddDialogs(SceneObject canvas, LevelEditor editor)
     {
-        editor.dialogs.save = SaveDialog(canvas, editor);
-        editor.dialogs.open = OpenDialog(canvas, editor);
-        editor.dialogs.calibration = CalibrateDialog(canvas, editor);
-        editor.dialogs.confirm = ConfirmQuestion(canvas);
+        editor.EditorDialogs.Save = SaveDialog(canvas, editor);
+        editor.EditorDialogs.Open = OpenDialog(canvas, editor);
+        editor.EditorDialogs.Calibration = CalibrateDialog(canvas, editor);
+        editor.EditorDialogs.Confirm = ConfirmQuestion(canvas);
     }
 
     static SaveLevelDialog SaveDialog(SceneObject canvas, LevelEditor editor)
     {
         var (root, panel, _) = Dialogs.Frame(canvas, "SaveDialog", new Vector2(900, 760), "Save level", closeButton: false);
         var dialog = root.AddComponent<SaveLevelDialog>();
-        dialog.editor = editor;
+        dialog.Editor = editor;
         Dialogs.Body(panel, "Prompt", "Type a name for your level:", new Vector2(0, 190), 780, 44);
         var box = Ui.Image("NameBox", panel, "panel_small", new Vector2(0, 70), new Vector2(780, 110));
-        dialog.nameText = Ui.Text("Name", box, "", Vector2.Zero, new Vector2(740, 90), 48, Palette.Body, Color.Clear);
-        dialog.nameText.ShrinkToFit = true;
-        dialog.message = Dialogs.Body(panel, "Message", "", new Vector2(0, -60), 780, 34);
-        dialog.message.Color = Palette.Warning;
+        dialog.NameText = Ui.Text("Name", box, "", Vector2.Zero, new Vector2(740, 90), 48, UiColors.Body, Color.Clear);
+        dialog.NameText.ShrinkToFit = true;
+        dialog.Message = Dialogs.Body(panel, "Message", "", new Vector2(0, -60), 780, 34);
+        dialog.Message.Color = UiColors.Warning;
         Ui.Button("Save", panel, "button_green", new Vector2(-190, -240), new Vector2(340, 140), dialog.Confirm, "Save", 56);
         Ui.Button("Cancel", panel, "button_red", new Vector2(190, -240), new Vector2(340, 140), dialog.Cancel, "Cancel", 56);
         Keys(root, "Image/Save", "Image/Cancel");
@@ -78,16 +78,16 @@ public static partial class EditorScene
     {
         var (root, panel, _) = Dialogs.Frame(canvas, "OpenDialog", new Vector2(960, 1400), "Open a level", closeButton: false);
         var dialog = root.AddComponent<OpenLevelDialog>();
-        dialog.editor = editor;
-        dialog.rows = new SceneObject[OpenLevelDialog.RowsPerPage];
-        for (int i = 0; i < dialog.rows.Length; i++)
+        dialog.Editor = editor;
+        dialog.Rows = new SceneObject[OpenLevelDialog.RowsPerPage];
+        for (int i = 0; i < dialog.Rows.Length; i++)
         {
             int row = i;
-            dialog.rows[i] = LevelRow(panel, "Row" + (i + 1), new Vector2(0, 470 - i * 118), () => dialog.Pick(row));
+            dialog.Rows[i] = LevelRow(panel, "Row" + (i + 1), new Vector2(0, 470 - i * 118), () => dialog.Pick(row));
         }
-        dialog.message = Dialogs.Body(panel, "Message", "", new Vector2(0, 0), 820, 36);
-        dialog.back = Ui.Button("Back", panel, "button_back", new Vector2(-330, -540), new Vector2(130, 130), dialog.PreviousPage);
-        dialog.next = Ui.Button("Next", panel, "button_next", new Vector2(330, -540), new Vector2(130, 130), dialog.NextPage);
+        dialog.Message = Dialogs.Body(panel, "Message", "", new Vector2(0, 0), 820, 36);
+        dialog.Back = Ui.Button("Back", panel, "button_back", new Vector2(-330, -540), new Vector2(130, 130), dialog.PreviousPage);
+        dialog.Next = Ui.Button("Next", panel, "button_next", new Vector2(330, -540), new Vector2(130, 130), dialog.NextPage);
         Ui.Button("Cancel", panel, "button_red", new Vector2(0, -540), new Vector2(340, 130), dialog.Cancel, "Cancel", 52);
         Keys(root, "Image/Cancel", "Image/Cancel");
         return dialog;
@@ -99,8 +99,8 @@ public static partial class EditorScene
         var row = Ui.Image(name, parent, "panel_small", at, new Vector2(820, 104), blocksPointer: true);
         row.AddComponent<UIButton>().AddListener(onClick);
         row.AddComponent<ButtonPress>();
-        Ui.Text("Name", row, "", new Vector2(-150, 2), new Vector2(470, 80), 40, Palette.Body, Color.Clear, TextAlign.Left).ShrinkToFit = true;
-        Ui.Text("Best", row, "", new Vector2(235, 2), new Vector2(300, 80), 34, Palette.TitleOutline, Color.Clear, TextAlign.Right);
+        Ui.Text("Name", row, "", new Vector2(-150, 2), new Vector2(470, 80), 40, UiColors.Body, Color.Clear, TextAlign.Left).ShrinkToFit = true;
+        Ui.Text("Best", row, "", new Vector2(235, 2), new Vector2(300, 80), 34, UiColors.TitleOutline, Color.Clear, TextAlign.Right);
         return row;
     }
 
@@ -108,16 +108,16 @@ public static partial class EditorScene
     {
         var (root, panel, _) = Dialogs.Frame(canvas, "CalibrateDialog", new Vector2(920, 1000), "Calibrate", closeButton: false);
         var dialog = root.AddComponent<CalibrationDialog>();
-        dialog.editor = editor;
-        dialog.heading = Dialogs.Body(panel, "Heading", "", new Vector2(0, 280), 800, 44);
+        dialog.Editor = editor;
+        dialog.Heading = Dialogs.Body(panel, "Heading", "", new Vector2(0, 280), 800, 44);
         Ui.Image("BarBack", panel, "progress_bar_bg", new Vector2(0, 150), new Vector2(760, 80));
-        dialog.bar = Ui.Image("Bar", panel, "progress_bar_fill", new Vector2(0, 150), new Vector2(740, 60)).GetComponent<UIImage>();
-        dialog.bar!.Fill = FillMethod.Horizontal;
-        dialog.line = Dialogs.Body(panel, "Line", "", new Vector2(0, 50), 800, 30);
-        dialog.result = Dialogs.Body(panel, "Result", "", new Vector2(0, -100), 800, 36);
-        dialog.cancel = Ui.Button("Cancel", panel, "button_red", new Vector2(0, -330), new Vector2(420, 140), dialog.Cancel, "Cancel", 56);
-        dialog.accept = Ui.Button("Accept", panel, "button_green", new Vector2(-200, -330), new Vector2(360, 140), dialog.Accept, "Use them", 50);
-        dialog.keep = Ui.Button("Keep", panel, "button_blue", new Vector2(200, -330), new Vector2(360, 140), dialog.Keep, "Keep mine", 50);
+        dialog.Bar = Ui.Image("Bar", panel, "progress_bar_fill", new Vector2(0, 150), new Vector2(740, 60)).GetComponent<UIImage>();
+        dialog.Bar!.Fill = FillMethod.Horizontal;
+        dialog.Line = Dialogs.Body(panel, "Line", "", new Vector2(0, 50), 800, 30);
+        dialog.Result = Dialogs.Body(panel, "Result", "", new Vector2(0, -100), 800, 36);
+        dialog.CancelButton = Ui.Button("Cancel", panel, "button_red", new Vector2(0, -330), new Vector2(420, 140), dialog.Cancel, "Cancel", 56);
+        dialog.AcceptButton = Ui.Button("Accept", panel, "button_green", new Vector2(-200, -330), new Vector2(360, 140), dialog.Accept, "Use them", 50);
+        dialog.KeepButton = Ui.Button("Keep", panel, "button_blue", new Vector2(200, -330), new Vector2(360, 140), dialog.Keep, "Keep mine", 50);
         // While the runs go on, Cancel; once they have ended, keeping one's own values.
         var keys = root.GetComponent<DialogRoot>()!;
         keys.DefaultButtons = keys.BackButtons = new[] { "Image/Cancel", "Image/Keep" };
@@ -128,7 +128,7 @@ public static partial class EditorScene
     {
         var (root, panel, _) = Dialogs.Frame(canvas, "ConfirmDialog", new Vector2(880, 680), "Unsaved changes", closeButton: false);
         var dialog = root.AddComponent<ConfirmDialog>();
-        dialog.question = Dialogs.Body(panel, "Question", "", new Vector2(0, 90), 760, 44);
+        dialog.Question = Dialogs.Body(panel, "Question", "", new Vector2(0, 90), 760, 44);
         Ui.Button("Yes", panel, "button_red", new Vector2(-190, -190), new Vector2(340, 140), dialog.Yes, "Leave them", 46);
         Ui.Button("No", panel, "button_green", new Vector2(190, -190), new Vector2(340, 140), dialog.No, "Keep editing", 44);
         // Enter never presses the red button: the focus starts on keeping the work, and Back keeps it.

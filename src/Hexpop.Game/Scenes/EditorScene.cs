@@ -58,8 +58,8 @@ public static partial class EditorScene
         panel.RequestedBy = Control.Panel;
         panel.PressKeepsFocus = true;
         panel.WithinCone = true;
-        panel.Default = () => editor.paletteButtons.TryGetValue(EditorSession.Current.Brush, out var brush) ? brush.GetComponent<UIButton>() : null;
-        editor.panel = panel;
+        panel.Default = () => editor.PaletteButtons.TryGetValue(EditorSession.Current.Brush, out var brush) ? brush.GetComponent<UIButton>() : null;
+        editor.Panel = panel;
     }
 
     static void TopBar(SceneObject root, LevelEditor editor)
@@ -67,11 +67,11 @@ public static partial class EditorScene
         var bar = Ui.Image("TopBar", root, "hud_bar", new Vector2(0, 880), new Vector2(1080, 160), blocksPointer: true);
         var back = Ui.Button("Back", bar, "button_round", new Vector2(-455, 0), new Vector2(120, 120), editor.Back);
         Ui.Image("Icon", back, "icon_home", Vector2.Zero, new Vector2(76, 76));
-        Ui.Text("Title", bar, "Level editor", new Vector2(-120, 36), new Vector2(520, 50), 34, Palette.Gold);
+        Ui.Text("Title", bar, "Level editor", new Vector2(-120, 36), new Vector2(520, 50), 34, UiColors.Gold);
         var name = Ui.Button("Name", bar, "panel_small", new Vector2(-120, -22), new Vector2(560, 70), editor.SaveAsNew);
-        editor.nameLabel = Ui.Text("Text", name, "", Vector2.Zero, new Vector2(520, 60), 38, Palette.Body, Color.Clear);
-        editor.nameLabel.ShrinkToFit = true;
-        editor.faultSummary = Ui.Text("Faults", bar, "", new Vector2(355, 0), new Vector2(330, 120), 30);
+        editor.NameLabel = Ui.Text("Text", name, "", Vector2.Zero, new Vector2(520, 60), 38, UiColors.Body, Color.Clear);
+        editor.NameLabel.ShrinkToFit = true;
+        editor.FaultSummary = Ui.Text("Faults", bar, "", new Vector2(355, 0), new Vector2(330, 120), 30);
     }
 
     /// <summary>The mode, then the moves, the colour limit and the three star scores.</summary>
@@ -79,9 +79,9 @@ public static partial class EditorScene
     {
         var values = Ui.Element("Fields", root, new Vector2(0, 660), new Vector2(1080, 260));
         var mode = Ui.Button("Mode", values, "button_blue", new Vector2(-300, 55), new Vector2(440, 90), editor.CycleMode);
-        editor.modeLabel = Ui.Text("Caption", mode, "", new Vector2(0, 4), new Vector2(400, 76), 40);
+        editor.ModeLabel = Ui.Text("Caption", mode, "", new Vector2(0, 4), new Vector2(400, 76), 40);
         Ui.Text("ModeCaption", values, "Mode (M)", new Vector2(-300, 117), new Vector2(300, 34), 26, Caption);
-        editor.fields = new[]
+        editor.Fields = new[]
         {
             Field(values, editor, 0, "Moves", "Moves", new Vector2(120, 55), 1, l => l.Moves, (l, v) => l.Moves = v),
             Field(values, editor, 1, "Colors", "Colours", new Vector2(360, 55), 1, l => l.Colors, (l, v) => l.Colors = v),
@@ -89,7 +89,7 @@ public static partial class EditorScene
             Field(values, editor, 3, "Star2", "★★ Two stars", new Vector2(0, -60), 100, l => l.Star2, (l, v) => l.Star2 = v),
             Field(values, editor, 4, "Star3", "★★★ Three stars", new Vector2(330, -60), 100, l => l.Star3, (l, v) => l.Star3 = v),
         };
-        editor.valueFaults = Ui.Text("ValueFaults", root, "", new Vector2(0, 532), new Vector2(1040, 52), 22, Palette.Warning);
+        editor.ValueFaults = Ui.Text("ValueFaults", root, "", new Vector2(0, 532), new Vector2(1040, 52), 22, UiColors.Warning);
     }
 
     static EditorField Field(SceneObject parent, LevelEditor editor, int index, string name, string caption, Vector2 at, int step,
@@ -98,11 +98,11 @@ public static partial class EditorScene
         var box = Ui.Button(name, parent, "panel_small", at, new Vector2(240, 80), () => editor.FocusField(index));
         Ui.Text(name + "Caption", parent, caption, at + new Vector2(0, 60), new Vector2(300, 34), 26, Caption);
         var field = box.AddComponent<EditorField>();
-        field.label = Ui.Text("Value", box, "", new Vector2(0, 2), new Vector2(220, 70), 44, Palette.Body, Color.Clear);
-        field.box = box.GetComponent<UIImage>();
-        field.step = step;
-        field.read = read;
-        field.write = write;
+        field.Label = Ui.Text("Value", box, "", new Vector2(0, 2), new Vector2(220, 70), 44, UiColors.Body, Color.Clear);
+        field.Box = box.GetComponent<UIImage>();
+        field.StepSize = step;
+        field.Read = read;
+        field.Write = write;
         return field;
     }
 
@@ -113,11 +113,11 @@ public static partial class EditorScene
         view.NotesLeft = EditorBoardView.Size.X / 2 + 6;
         view.NotesWidth = 532 - (BoardAt.X + EditorBoardView.Size.X / 2) - 56;
         view.Build();
-        editor.board = view;
+        editor.BoardView = view;
         float y = BoardAt.Y - EditorBoardView.Size.Y / 2 - 40;
-        editor.status = Ui.Text("Status", root, "", new Vector2(-170, y), new Vector2(720, 64), 28, Palette.Light, align: TextAlign.Left);
+        editor.Status = Ui.Text("Status", root, "", new Vector2(-170, y), new Vector2(720, 64), 28, UiColors.Light, align: TextAlign.Left);
         Ui.Button("ScrollUp", root, "button_round", new Vector2(270, y), new Vector2(72, 72), editor.ScrollUp, "▲", 34);
-        editor.scrollLabel = Ui.Text("Rows", root, "", new Vector2(385, y), new Vector2(150, 50), 26, Caption);
+        editor.ScrollLabel = Ui.Text("Rows", root, "", new Vector2(385, y), new Vector2(150, 50), 26, Caption);
         Ui.Button("ScrollDown", root, "button_round", new Vector2(500, y), new Vector2(72, 72), editor.ScrollDown, "▼", 34);
     }
 }

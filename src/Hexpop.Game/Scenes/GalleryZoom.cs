@@ -16,7 +16,7 @@ public sealed class GalleryZoom : Component
     public void Build(SceneObject canvas, IReadOnlyList<string> spriteNames)
     {
         names = spriteNames;
-        veil = GameApp.GalleryElement(canvas, "Zoom", Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        veil = GameApp.GalleryElement(canvas, "Zoom", Vector2.Zero, new Vector2(UICanvas.ReferenceWidth, UICanvas.ReferenceHeight));
         veil.AddComponent<UIImage>().Color = Color.Black.WithAlpha(0.86f);
         veil.AddComponent<UIButton>().AddListener(Hide);
         picture = GameApp.GalleryElement(veil, "Picture", new Vector2(0, 60), new Vector2(960, 1500)).AddComponent<UIImage>();

@@ -24,7 +24,7 @@ public static partial class GameApp
         view.Background = GalleryBackground;
 
         var canvas = new SceneObject("Canvas");
-        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<UICanvas>();
         var names = GameArt.Names;
         var title = GalleryElement(canvas, "Title", new Vector2(0, 900), new Vector2(1040, 80));
         var text = title.AddComponent<UIText>();

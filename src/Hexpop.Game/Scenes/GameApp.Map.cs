@@ -20,7 +20,7 @@ public static partial class GameApp
         var settings = MapTopBar(canvas);
         Ui.Image("Board", canvas, "panel", new Vector2(0, -10), new Vector2(1000, 1240));
         Ui.Image("BoardRibbon", canvas, "ribbon", new Vector2(0, 600), new Vector2(820, 170));
-        Ui.Text("BoardTitle", canvas, "Choose a level", new Vector2(0, 612), new Vector2(700, 110), 68, Palette.Title, Palette.TitleOutline);
+        Ui.Text("BoardTitle", canvas, "Choose a level", new Vector2(0, 612), new Vector2(700, 110), 68, UiColors.Title, UiColors.TitleOutline);
         var grid = MapGrid(canvas);
         MyLevels(canvas, ended);
         // The map's answer to a level press: the click, through the sound bank's player.
@@ -96,7 +96,7 @@ public static partial class GameApp
             level.StartLevel();
         });
         obj.AddComponent<ButtonPress>();
-        level.label = Ui.Text("Label", obj, "", new Vector2(0, 12), new Vector2(170, 120), 84, Palette.Light, Palette.TitleOutline);
+        level.label = Ui.Text("Label", obj, "", new Vector2(0, 12), new Vector2(170, 120), 84, UiColors.Light, UiColors.TitleOutline);
         level.lockimage = Ui.Image("Lock", obj, "lock", new Vector2(0, 10), new Vector2(110, 110));
         for (int i = 1; i <= 3; i++)
         {
@@ -111,14 +111,14 @@ public static partial class GameApp
         var (root, panel, am) = Dialogs.Frame(canvas, "MenuPlay", new Vector2(900, 1060), "Level");
         // The level was chosen with a press already; Play, a second press, spends the life.
         root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Play" };
-        Ui.Text("Level", panel, "", new Vector2(0, 330), new Vector2(300, 150), 130, Palette.Title, Palette.TitleOutline)
+        Ui.Text("Level", panel, "", new Vector2(0, 330), new Vector2(300, 150), 130, UiColors.Title, UiColors.TitleOutline)
             .Owner.AddComponent<Counter>();
         Dialogs.Stars(panel, 150, 170);
         var target = Dialogs.Body(panel, "TargetDescription", "", new Vector2(0, -30), 760, 58);
         target.Owner.AddComponent<Counter>();
         var best = Ui.Image("BestScore", panel, "panel_small", new Vector2(0, -170), new Vector2(520, 120));
         best.AddComponent<Offlineleadboard>();
-        Ui.Text("Caption", best, "Best", new Vector2(-150, 0), new Vector2(180, 80), 46, Palette.Gold);
+        Ui.Text("Caption", best, "Best", new Vector2(-150, 0), new Vector2(180, 80), 46, UiColors.Gold);
         var slot = Ui.Element("Slot", best, new Vector2(70, 0), new Vector2(300, 100));
         slot.AddComponent<Slot>().id = "best";
         Ui.Text("Score", slot, "", Vector2.Zero, new Vector2(300, 90), 56);

@@ -13,7 +13,7 @@ public static partial class GameApp
         var canvas = Ui.Canvas("Canvas");
         Ui.Image("Background", canvas, "bg_menu", Vector2.Zero, Dialogs.FullScreen);
         Ui.Image("Logo", canvas, "title_logo_back", new Vector2(0, 470), new Vector2(960, 460));
-        Ui.Text("Title", canvas, "Hexpop", new Vector2(0, 490), new Vector2(860, 220), 170, Palette.Title, Palette.TitleOutline);
+        Ui.Text("Title", canvas, "Hexpop", new Vector2(0, 490), new Vector2(860, 220), 170, UiColors.Title, UiColors.TitleOutline);
         Ui.Text("Tagline", canvas, "Pop the bubbles, free the friends!", new Vector2(0, 250), new Vector2(940, 80), 48);
         Ui.Image("Animal", canvas, "animal", new Vector2(-250, -60), new Vector2(300, 300));
         Ui.Image("Chicken", canvas, "chicken", new Vector2(250, -40), new Vector2(280, 280));
@@ -41,7 +41,7 @@ public static partial class GameApp
         // The keys' focus starts on Play; Down reaches Create.
         canvas.AddComponent<FocusScreen>().Default = () => play.GetComponent<UIButton>();
 
-        var loading = Ui.Block("LoadingScreen", canvas, Vector2.Zero, Dialogs.FullScreen, Palette.Dim, blocksPointer: true);
+        var loading = Ui.Block("LoadingScreen", canvas, Vector2.Zero, Dialogs.FullScreen, UiColors.Dim, blocksPointer: true);
         Ui.Text("Text", loading, "Loading...", Vector2.Zero, new Vector2(700, 120), 72);
         splash.LoadingScreen = loading;
     }

@@ -34,7 +34,7 @@ public static partial class GameApp
         var manager = canvas.AddComponent<LoadingManager>();
         var panel = Ui.Image("LoadingPanel", canvas, "bg_menu", Vector2.Zero, Dialogs.FullScreen, blocksPointer: true);
         Ui.Image("Logo", panel, "title_logo_back", new Vector2(0, 200), new Vector2(900, 420));
-        Ui.Text("Title", panel, "Hexpop", new Vector2(0, 215), new Vector2(800, 200), 150, Palette.Title, Palette.TitleOutline);
+        Ui.Text("Title", panel, "Hexpop", new Vector2(0, 215), new Vector2(800, 200), 150, UiColors.Title, UiColors.TitleOutline);
         Ui.Text("Loading", panel, "Loading...", new Vector2(0, -420), new Vector2(700, 100), 64);
         Ui.Image("BarBack", panel, "progress_bar_bg", new Vector2(0, -540), new Vector2(760, 80));
         var fill = Ui.Image("Bar", panel, "progress_bar_fill", new Vector2(0, -540), new Vector2(740, 60)).GetComponent<UIImage>()!;

@@ -63,8 +63,8 @@ public static partial class GameScene
         var (root, panel, am) = Dialogs.Frame(canvas, "MenuComplete", new Vector2(900, 1020), "Level complete!");
         root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Next" };
         Dialogs.Stars(panel, 220, 190);
-        Ui.Text("ScoreCaption", panel, "SCORE", new Vector2(0, 20), new Vector2(400, 60), 48, Palette.Body, Color.Clear);
-        Ui.Text("Scores", panel, "0", new Vector2(0, -60), new Vector2(600, 110), 96, Palette.Title, Palette.TitleOutline);
+        Ui.Text("ScoreCaption", panel, "SCORE", new Vector2(0, 20), new Vector2(400, 60), 48, UiColors.Body, Color.Clear);
+        Ui.Text("Scores", panel, "0", new Vector2(0, -60), new Vector2(600, 110), 96, UiColors.Title, UiColors.TitleOutline);
         Ui.Button("Next", panel, "button_green", new Vector2(0, -290), new Vector2(520, 170), am.CloseMenu, "Continue", 64);
     }
 
@@ -86,7 +86,7 @@ public static partial class GameScene
         shop.descriptions = BoostDescriptions;
         shop.prices = BoostPrices;
         shop.icon = Ui.Image("Icon", panel, "icon_five_moves", new Vector2(0, 220), new Vector2(230, 230)).GetComponent<UIImage>();
-        shop.title = Ui.Text("Name", panel, "", new Vector2(0, 50), new Vector2(760, 90), 64, Palette.Body, Color.Clear);
+        shop.title = Ui.Text("Name", panel, "", new Vector2(0, 50), new Vector2(760, 90), 64, UiColors.Body, Color.Clear);
         shop.description = Dialogs.Body(panel, "Description", "", new Vector2(0, -60), 760, 44);
         var buy = Ui.Button("Buy", panel, "button_green", new Vector2(0, -300), new Vector2(520, 170), shop.BuyBoost);
         shop.price = Ui.Text("Price", buy, "", new Vector2(-30, 6), new Vector2(200, 100), 72);

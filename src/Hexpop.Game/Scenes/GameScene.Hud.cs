@@ -73,7 +73,7 @@ public static partial class GameScene
 
     static UIText HudValue(SceneObject bar, string caption, string counter, float x, float fontSize)
     {
-        Ui.Text(counter + "Caption", bar, caption, new Vector2(x, 42), new Vector2(160, 36), 28, Palette.Gold);
+        Ui.Text(counter + "Caption", bar, caption, new Vector2(x, 42), new Vector2(160, 36), 28, UiColors.Gold);
         return Counted(bar, counter, new Vector2(x, -10), new Vector2(170, 70), fontSize);
     }
 
@@ -96,7 +96,7 @@ public static partial class GameScene
     // Only a level in play can be paused; the dialog then stops the level's time.
     internal static void OpenPause()
     {
-        if (GamePlay.Instance?.gameStatus != GameState.Playing) return;
+        if (GamePlay.LevelStatus != GameState.Playing) return;
         SoundBase.Play(SoundBase.Instance?.click);
         Ui.CanvasChild("MenuPause")?.SetActive(true);
     }

@@ -9,7 +9,7 @@ namespace Hexpop.Game;
 public static partial class GameScene
 {
     /// <summary>Reference units per world unit: the camera shows 14 world units over 1920.</summary>
-    public const float CanvasPerWorld = Canvas.ReferenceHeight / (2 * Layout.CameraHalfHeight);
+    public const float CanvasPerWorld = UICanvas.ReferenceHeight / (2 * Layout.CameraHalfHeight);
 
     /// <summary>Where a world point of the fixed camera lies on the screen canvas.</summary>
     public static Vector2 WorldToCanvas(Vector2 world) =>
@@ -27,7 +27,7 @@ public static partial class GameScene
         if (LaunchOptions.Current.SkipHints) canvas.AddComponent<HintSkipper>();
         AddPotsCanvas();
         if (Runtime.Current?.Scene.FindPath("CanvasScore") == null)
-            new SceneObject("CanvasScore").AddComponent<Canvas>().WorldSpace = true;
+            new SceneObject("CanvasScore").AddComponent<UICanvas>().WorldSpace = true;
     }
 
     static SceneObject InterfaceCanvas()
@@ -43,15 +43,15 @@ public static partial class GameScene
 
     static void AddNotices(SceneObject canvas)
     {
-        Notice(canvas, "LevelCleared", "Level cleared!", Palette.Gold);
-        Notice(canvas, "OutOfMoves", "Out of moves!", Palette.Warning);
+        Notice(canvas, "LevelCleared", "Level cleared!", UiColors.Gold);
+        Notice(canvas, "OutOfMoves", "Out of moves!", UiColors.Warning);
     }
 
     static void Notice(SceneObject canvas, string name, string text, Color color)
     {
         var notice = Ui.Element(name, canvas, new Vector2(0, 120), new Vector2(1080, 300), active: false);
         Ui.Image("Ribbon", notice, "ribbon", Vector2.Zero, new Vector2(1000, 260));
-        Ui.Text("Text", notice, text, new Vector2(0, 20), new Vector2(860, 150), 96, color, Palette.DarkOutline);
+        Ui.Text("Text", notice, text, new Vector2(0, 20), new Vector2(860, 150), 96, color, UiColors.DarkOutline);
     }
 
     /// <summary>
@@ -63,6 +63,6 @@ public static partial class GameScene
         var pots = Ui.Canvas("CanvasPots", sortOrder: 1);
         var floor = WorldToCanvas(new Vector2(0, Layout.PotY));
         var size = Layout.PotSize * CanvasPerWorld;
-        Ui.Block("Black", pots, floor, new Vector2(Canvas.ReferenceWidth, size.Y), new Color(0, 0, 0, 0.3f), blocksPointer: false);
+        Ui.Block("Black", pots, floor, new Vector2(UICanvas.ReferenceWidth, size.Y), new Color(0, 0, 0, 0.3f), blocksPointer: false);
     }
 }

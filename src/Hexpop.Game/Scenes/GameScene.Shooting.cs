@@ -16,7 +16,7 @@ public static partial class GameScene
         AddRabbit();
         AddPots();
         Assets.RegisterTemplate(ball.BubbleExplosionPath, BubbleExplosionTemplate());
-        new SceneObject("CanvasScore").AddComponent(new Canvas { WorldSpace = true, SortOrder = 5 });
+        new SceneObject("CanvasScore").AddComponent(new UICanvas { WorldSpace = true, SortOrder = 5 });
         var fire = AddFireEffect();
         var hud = ShootingHud.Build();
         if (level == null) return;
@@ -41,7 +41,7 @@ public static partial class GameScene
         outline.Transform.SetParent(guide.Transform, false);
         var ring = outline.AddComponent(new SpriteRenderer { Sprite = Assets.Sprite("aim_outline"), SortingLayerName = "Effects", SortingOrder = GuideOrder, Width = Layout.BallRadius * 2.2f, Height = Layout.BallRadius * 2.2f });
         ring.Enabled = false;
-        guide.AddComponent(new DrawLine { pointer = AimDotTemplate(), pointers2 = new SceneObject?[15], outline = ring });
+        guide.AddComponent(new DrawLine { pointer = AimDotTemplate(), pointers2 = new SceneObject?[15], Outline = ring });
         var remain = new SceneObject("RemainLine");
         remain.Transform.Position = Layout.RemainLinePosition;
         remain.AddComponent(new LineRenderer { StartColor = Color.Clear, EndColor = Color.Clear, Width = 0 });

@@ -21,7 +21,7 @@ public static partial class GameScene
     /// <summary>A board cell: tag "Mesh", layer 10, a 1 × 1 trigger box (scaled to 0.67 × 0.58 at level start), off until a shot looks for a cell.</summary>
     static Template CellTemplate() => new("cell", o =>
     {
-        o.Tag = "Mesh";
+        o.Tag = Tags.Mesh;
         o.Layer = Layers.Mesh;
         o.AddComponent<Grid>();
         o.AddComponent(new BoxCollider { Size = Vector2.One, IsTrigger = true }).Enabled = false;

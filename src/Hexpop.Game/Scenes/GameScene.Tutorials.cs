@@ -38,11 +38,11 @@ public static partial class GameScene
         hint.pictures = new[] { Assets.Sprite("hint_vertical"), Assets.Sprite("hint_rounded"), Assets.Sprite("hint_animals") };
         // The box has the pictures' own shape (600 x 360), so their balls stay round.
         hint.picture = Ui.Image("Picture", panel, "hint_vertical", new Vector2(0, 150), new Vector2(600, 360)).GetComponent<UIImage>();
-        hint.tutorialPanel = tutorial;
+        hint.TutorialPanel = tutorial;
         var goal = Dialogs.Body(panel, "TargetDescription", "", new Vector2(0, -70), 760, 64);
         goal.Owner.AddComponent<Counter>();
         var close = Ui.Button("Close", panel, "button_green", new Vector2(0, -300), new Vector2(480, 160), hint.Stop, "Let's go!", 64);
-        root.AddComponent<HintPanel>().closeButton = close.GetComponent<UIButton>();
+        root.AddComponent<HintPanel>().CloseButton = close.GetComponent<UIButton>();
     }
 
     static SceneObject TutorialPanel(SceneObject canvas)
@@ -58,7 +58,7 @@ public static partial class GameScene
             am.PlayTutorial();
             root.SetActive(false);
         }, "Got it", 60);
-        root.AddComponent<HintPanel>().closeButton = close.GetComponent<UIButton>();
+        root.AddComponent<HintPanel>().CloseButton = close.GetComponent<UIButton>();
         return root;
     }
 }

@@ -16,7 +16,7 @@ public sealed class HintPanel : Component
         internal readonly List<HintPanel> Panels = new();
     }
 
-    public UIButton? closeButton;
+    public UIButton? CloseButton;
 
     /// <summary>
     /// Presses the close button of every hint panel that is showing; returns how many were closed.
@@ -31,7 +31,7 @@ public sealed class HintPanel : Component
         foreach (var panel in found.Panels)
         {
             if (!panel.IsActiveAndEnabled) continue;
-            var button = panel.closeButton;
+            var button = panel.CloseButton;
             if (button == null || !button.IsActiveAndEnabled || !button.Interactable) continue;
             button.Click();
             closed++;

@@ -19,11 +19,11 @@ public static class ShootingHud
     public static Handles Build()
     {
         var canvas = new SceneObject(CanvasName);
-        canvas.AddComponent(new Canvas { SortOrder = 1 });
+        canvas.AddComponent(new UICanvas { SortOrder = 1 });
         var band = Element("Band", canvas, new Vector2(0, 891), new Vector2(1080, 138));
         band.AddComponent(new UIImage { Sprite = Assets.Sprite("hud_bar"), RaycastTarget = false });
-        Label("Moves", canvas, new Vector2(-430, 880), 64).AddComponent<ShotHud>().role = ShotHud.Role.Moves;
-        Label("Score", canvas, new Vector2(40, 915), 40).AddComponent<ShotHud>().role = ShotHud.Role.Score;
+        Label("Moves", canvas, new Vector2(-430, 880), 64).AddComponent<ShotHud>().Role = ShotHud.HudRole.Moves;
+        Label("Score", canvas, new Vector2(40, 915), 40).AddComponent<ShotHud>().Role = ShotHud.HudRole.Score;
         var stars = ProgressBar(canvas);
         SwapButton(canvas);
         return new Handles(PerfectBanner(canvas), stars);

@@ -5,7 +5,7 @@ namespace Hexpop.Game;
 /// <summary>A score pop-up rises a little while it shows.</summary>
 public class FloatUp : Component
 {
-    public float speed = 0.8f;
+    public float Speed = 0.8f;
 
-    protected override void Update() => Transform.Position += new Vector3(0, speed * Time.FrameTime, 0);
+    protected override void Update() => Transform.Position += new Vector3(0, Speed * Time.FrameTime, 0);
 }

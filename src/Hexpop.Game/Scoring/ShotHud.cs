@@ -3,16 +3,16 @@ namespace Hexpop.Game;
 /// <summary>A HUD text showing the moves left or the score; it is rewritten only when its value changes.</summary>
 public class ShotHud : Component
 {
-    public enum Role { Moves, Score }
+    public enum HudRole { Moves, Score }
 
-    public Role role;
+    public HudRole Role;
     UIText? text;
     int shown = int.MinValue;
 
     protected override void Update()
     {
         text ??= GetComponent<UIText>();
-        int value = role == Role.Moves ? (int)LevelData.LimitAmount : mainscript.score;
+        int value = Role == HudRole.Moves ? (int)LevelData.limitAmount : mainscript.score;
         if (text == null || value == shown) return;
         shown = value;
         text.Text = value.ToString();

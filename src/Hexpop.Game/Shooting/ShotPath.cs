@@ -177,8 +177,8 @@ public sealed class ShotPath
     /// <summary>A cell is free for the shot when it holds no ball, or only one that is popping or falling away (gone before the shot arrives).</summary>
     static bool Free(Grid cell)
     {
-        if (!cell.busy.Alive()) return true;
-        var b = cell.busy!.GetComponent<ball>();
+        if (!cell.Busy.Alive()) return true;
+        var b = cell.Busy!.GetComponent<ball>();
         return b != null && (b.Destroyed || b.falling);
     }
 

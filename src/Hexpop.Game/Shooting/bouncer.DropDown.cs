@@ -3,7 +3,9 @@ using Hexpop.Engine;
 
 namespace Hexpop.Game;
 
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public partial class bouncer
+#pragma warning restore IDE1006
 {
     const float CellSearchRadius = 0.5f;
     const float CellBelowReach = 0.9f;
@@ -35,6 +37,6 @@ public partial class bouncer
     void LeaveCell()
     {
         var cell = GetComponent<ball>()?.mesh?.GetComponent<Grid>();
-        if (cell != null && cell.busy == Owner) cell.Busy = null;
+        if (cell != null && cell.Busy == Owner) cell.Busy = null;
     }
 }

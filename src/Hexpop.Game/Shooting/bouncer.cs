@@ -4,7 +4,9 @@ using Hexpop.Engine;
 namespace Hexpop.Game;
 
 /// <summary>The movement of a ball between launcher slots and one cell down: short linear glides.</summary>
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public partial class bouncer : Component
+#pragma warning restore IDE1006
 {
     const float GlideSeconds = 0.3f;
 
@@ -43,7 +45,7 @@ public partial class bouncer : Component
     public void bounceTo(Vector3 position)
     {
         PrepareGlide(position);
-        var state = GamePlay.Instance?.gameStatus;
+        var state = GamePlay.LevelStatus;
         if (state == GameState.Playing) Owner.Runtime.Tweens.MoveTo(Owner, targetPrepare, GlideSeconds);
         else if (state == GameState.Win) Owner.Runtime.Tweens.MoveTo(Owner, targetPrepare, 0.00001f);
     }

@@ -36,7 +36,7 @@ public static class GameSounds
         ("scoringStar", CelebrationSounds.ScoringStar),
         ("scoring", CelebrationSounds.Scoring),
         ("Boom", PlaySounds.Boom),
-        ("music", MusicLoop.Compose),
+        ("music", BackgroundTune.Compose),
     ];
 
     private static readonly Dictionary<string, AudioClip> Clips = Recipes.ToDictionary(
@@ -46,8 +46,6 @@ public static class GameSounds
 
     /// <summary>The names of all clips, in catalogue order.</summary>
     public static IReadOnlyList<string> Names => NameList;
-
-    public static bool Has(string name) => Clips.ContainsKey(name);
 
     /// <summary>The clip of that name; its samples are made when first read.</summary>
     /// <exception cref="KeyNotFoundException">No clip has that name.</exception>

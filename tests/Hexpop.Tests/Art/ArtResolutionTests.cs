@@ -1,4 +1,3 @@
-using Canvas = Hexpop.Game.Art.Canvas;
 using Color = Hexpop.Engine.Color;
 using Hexpop.Game.Art;
 using Xunit;

@@ -35,11 +35,11 @@ public sealed class ColourBlindPaletteTests : IDisposable
     /// <summary>The pixels of a picture close to each ball colour's body, as normal vision sees it.</summary>
     static List<int>[] BodyPixels(PngPixels picture)
     {
-        var bodies = Palette.BallColours.Select(t => Lab(SeenLinear((t.Base.R, t.Base.G, t.Base.B), Kind.Normal))).ToArray();
+        var bodies = Palette.BallColours.Select(t => Lab(SeenLinear((t.Base.R, t.Base.G, t.Base.B), Vision.Normal))).ToArray();
         var found = bodies.Select(_ => new List<int>()).ToArray();
         for (int i = 0; i < picture.Width * picture.Height; i++)
         {
-            var lab = Lab(SeenLinear(Pixel(picture, i), Kind.Normal));
+            var lab = Lab(SeenLinear(Pixel(picture, i), Vision.Normal));
             for (int c = 0; c < bodies.Length; c++)
                 if (DeltaE(lab, bodies[c]) < 8) found[c].Add(i);
         }
@@ -57,7 +57,7 @@ public sealed class ColourBlindPaletteTests : IDisposable
             // Each picture's own ball bodies: with symbols on, the white symbols are not the balls' colour.
             var regions = BodyPixels(picture);
             for (int c = 0; c < regions.Length; c++) Assert.True(regions[c].Count > 500, $"{name}: colour {c + 1} shows on only {regions[c].Count} pixels");
-            foreach (var kind in Enum.GetValues<Kind>())
+            foreach (var kind in Enum.GetValues<Vision>())
             {
                 var seen = regions.Select(region => Mean(region.Select(i => Lab(SeenLinear(Pixel(picture, i), kind))))).ToArray();
                 for (int a = 0; a < seen.Length; a++)

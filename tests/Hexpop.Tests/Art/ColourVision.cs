@@ -6,22 +6,22 @@ namespace Hexpop.Tests.Art;
 /// </summary>
 public static class ColourVision
 {
-    public enum Kind { Normal, Deuteranopia, Protanopia, Tritanopia }
+    public enum Vision { Normal, Deuteranopia, Protanopia, Tritanopia }
 
-    static readonly Dictionary<Kind, double[,]> Matrices = new()
+    static readonly Dictionary<Vision, double[,]> Matrices = new()
     {
-        [Kind.Deuteranopia] = new[,] { { 0.367322, 0.860646, -0.227968 }, { 0.280085, 0.672501, 0.047413 }, { -0.011820, 0.042940, 0.968881 } },
-        [Kind.Protanopia] = new[,] { { 0.152286, 1.052583, -0.204868 }, { 0.114503, 0.786281, 0.099216 }, { -0.003882, -0.048116, 1.051998 } },
-        [Kind.Tritanopia] = new[,] { { 1.255528, -0.076749, -0.178779 }, { -0.078411, 0.930809, 0.147602 }, { 0.004733, 0.691367, 0.303900 } },
+        [Vision.Deuteranopia] = new[,] { { 0.367322, 0.860646, -0.227968 }, { 0.280085, 0.672501, 0.047413 }, { -0.011820, 0.042940, 0.968881 } },
+        [Vision.Protanopia] = new[,] { { 0.152286, 1.052583, -0.204868 }, { 0.114503, 0.786281, 0.099216 }, { -0.003882, -0.048116, 1.051998 } },
+        [Vision.Tritanopia] = new[,] { { 1.255528, -0.076749, -0.178779 }, { -0.078411, 0.930809, 0.147602 }, { 0.004733, 0.691367, 0.303900 } },
     };
 
     static double Linear(double c) => c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
 
     /// <summary>An sRGB colour (0..1 channels) as the vision sees it, in linear RGB, clamped to the screen's range.</summary>
-    public static (double R, double G, double B) SeenLinear((double R, double G, double B) srgb, Kind kind)
+    public static (double R, double G, double B) SeenLinear((double R, double G, double B) srgb, Vision kind)
     {
         var l = (Linear(srgb.R), Linear(srgb.G), Linear(srgb.B));
-        if (kind == Kind.Normal) return l;
+        if (kind == Vision.Normal) return l;
         var m = Matrices[kind];
         double Row(int i) => Math.Clamp(m[i, 0] * l.Item1 + m[i, 1] * l.Item2 + m[i, 2] * l.Item3, 0, 1);
         return (Row(0), Row(1), Row(2));

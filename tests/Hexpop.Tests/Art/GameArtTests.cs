@@ -6,37 +6,37 @@ namespace Hexpop.Tests.Art;
 
 public class GameArtTests
 {
-    public enum Kind { Ball, World, Ui, Background }
+    public enum ArtKind { Ball, World, Ui, Background }
 
     /// <summary>Every sprite of the catalogue, with the kind of scale it must have.</summary>
-    public static TheoryData<string, Kind> Required()
+    public static TheoryData<string, ArtKind> Required()
     {
-        var data = new TheoryData<string, Kind>();
+        var data = new TheoryData<string, ArtKind>();
         foreach (var n in new[] { "ball_blue", "ball_green", "ball_red", "ball_violet", "ball_yellow", "ball_random", "ball_rainbow",
                      "ball_light", "ball_cloud", "ball_black_hole", "ball_cat", "ball_cat_1", "ball_cat_2", "ball_cat_3",
                      "ball_color_boost", "ball_fire", "animal", "chicken", "ball_chicken",
                      "ball_blue_symbol", "ball_green_symbol", "ball_red_symbol", "ball_violet_symbol", "ball_yellow_symbol" })
-            data.Add(n, Kind.Ball);
+            data.Add(n, ArtKind.Ball);
         foreach (var n in new[] { "spider_1", "spider_2", "spider_3", "spider_1_walk", "spider_2_walk", "spider_3_walk",
                      "butterfly_1", "butterfly_2", "bonus_liana", "bonus_score", "liana", "rabbit_idle", "rabbit_move",
                      "launcher_base", "swap_button", "aim_dot", "aim_outline", "pot", "target_star", "fire_effect", "particle_pop",
                      "particle_splash", "particle_spark", "particle_fire", "particle_star", "glow", "deco_cloud", "deco_bubble", "deco_sun" })
-            data.Add(n, Kind.World);
+            data.Add(n, ArtKind.World);
         foreach (var n in new[] { "star", "star_empty", "progress_bar_bg", "progress_bar_fill", "perfect", "heart", "heart_empty", "gem", "coin",
                      "icon_five_moves", "icon_twenty_moves", "tip_pots", "tip_bounce", "tip_combo", "tip_spider", "icon_color_ball", "icon_fire_ball", "lock", "button_green", "button_orange", "button_blue",
                      "button_red", "button_round", "button_close", "button_pause", "button_next", "button_back", "icon_sound",
                      "icon_music", "icon_off", "panel", "panel_small", "title_logo_back", "level_button", "level_button_locked",
                      "hud_bar", "ribbon", "button_plus", "icon_settings", "icon_home", "icon_replay", "icon_play", "icon_clock",
                      "gem_pile", "map_dot", "hint_vertical", "hint_rounded", "hint_animals" })
-            data.Add(n, Kind.Ui);
+            data.Add(n, ArtKind.Ui);
         foreach (var n in new[] { "bg_menu", "bg_map", "bg_game" })
-            data.Add(n, Kind.Background);
+            data.Add(n, ArtKind.Background);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Required))]
-    public void Required_sprite_exists_with_a_fitting_size_and_real_content(string name, Kind kind)
+    public void Required_sprite_exists_with_a_fitting_size_and_real_content(string name, ArtKind kind)
     {
         Assert.True(GameArt.Has(name));
         Assert.Contains(name, GameArt.Names);
@@ -44,21 +44,21 @@ public class GameArtTests
         Assert.Equal(name, s.Name);
         switch (kind)
         {
-            case Kind.Ball:
+            case ArtKind.Ball:
                 Assert.Equal(s.Width, s.Height);
                 Assert.InRange(s.Width, 96, 256);
                 Assert.InRange(s.WorldWidth, 0.64f, 0.7f);
                 break;
-            case Kind.World:
+            case ArtKind.World:
                 Assert.InRange(s.WorldWidth, 0.1f, 8f);
                 Assert.InRange(s.WorldHeight, 0.1f, 3f);
                 break;
-            case Kind.Ui:
+            case ArtKind.Ui:
                 Assert.Equal(1f, s.PixelsPerUnit);
                 Assert.InRange(s.Width, 40, 1080);
                 Assert.InRange(s.Height, 40, 1920);
                 break;
-            case Kind.Background:
+            case ArtKind.Background:
                 Assert.InRange(s.WorldWidth, 7.88f, 8f);
                 Assert.InRange(s.WorldHeight, 14f, 14.2f);
                 break;

@@ -103,7 +103,7 @@ public sealed class DialogKeyTests : LevelSceneBase
     void OutOfMoves()
     {
         StartLevel();
-        LevelData.LimitAmount = 0;
+        LevelData.limitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Seconds(1.7f);
         Assert.True(Shown("Canvas/MenuPreGameOver"));

@@ -38,7 +38,7 @@ public sealed class KeyPlayTests : LevelStartFixture
         if (fine) Host.Runtime.Input.SetKey(Key.Shift, true);
         Hold(key, frames);
         Host.Runtime.Input.SetKey(Key.Shift, false);
-        Near(expected, Aim.angle, 0.01f);
+        Near(expected, Aim.Angle, 0.01f);
     }
 
     [Fact]
@@ -47,10 +47,10 @@ public sealed class KeyPlayTests : LevelStartFixture
         OpenAndPlay(Small);
         Host.Runtime.Input.StickX = 0.2f;
         Host.Step(60);
-        Near(KeyAim.StraightUp, Aim.angle);
+        Near(KeyAim.StraightUp, Aim.Angle);
         Host.Runtime.Input.StickX = -0.5f;
         Host.Step(60);
-        Near(KeyAim.StraightUp + 30, Aim.angle, 0.01f);
+        Near(KeyAim.StraightUp + 30, Aim.Angle, 0.01f);
     }
 
     [Fact]

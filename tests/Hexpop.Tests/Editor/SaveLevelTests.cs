@@ -89,9 +89,9 @@ public sealed class SaveLevelTests : IDisposable
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(allocated < 64L * 1024 * 1024, $"{allocated:N0} bytes allocated for one frame of typing");
-        Assert.Equal(typed + "|", dialog.nameText!.Text);
+        Assert.Equal(typed + "|", dialog.NameText!.Text);
         dialog.Confirm();
-        Assert.Equal("A name has at most 40 letters; this one has 200000.", dialog.message!.Text);
+        Assert.Equal("A name has at most 40 letters; this one has 200000.", dialog.Message!.Text);
     }
 
     static T Bounded<T>(Func<T> run)

@@ -7,7 +7,7 @@ namespace Hexpop.Tests.Engine;
 /// <summary>Static shapes moved as a board moves still meet the dynamic bodies they reach, and only those.</summary>
 public class BoardMoveContactTests : EngineTestBase
 {
-    sealed class Hits : Component
+    sealed class TriggerEnters : Component
     {
         public readonly List<string> Events = new();
         protected internal override void OnTriggerEnter(Collider other) => Events.Add(other.Owner.Name);
@@ -30,7 +30,7 @@ public class BoardMoveContactTests : EngineTestBase
         var cells = Enumerable.Range(0, 20).Select(i => Trigger("cell" + i, board, new Vector2(i, 5))).ToList();
         var resting = Trigger("resting", null, new Vector2(3, 0));
         resting.AddComponent(new Rigidbody { Kind = kind, GravityScale = 0 });
-        var log = resting.AddComponent<Hits>();
+        var log = resting.AddComponent<TriggerEnters>();
         Host.Step(5);
         Assert.Empty(log.Events);
 

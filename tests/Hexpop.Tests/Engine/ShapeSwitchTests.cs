@@ -9,7 +9,7 @@ public class ShapeSwitchTests : EngineTestBase
 {
     const int CellLayer = 10, ShotLayer = 17;
 
-    sealed class Hits : Component
+    sealed class TriggerLog : Component
     {
         public readonly List<string> Events = new();
         protected internal override void OnTriggerEnter(Collider other) => Events.Add("enter:" + other.Owner.Name);
@@ -59,7 +59,7 @@ public class ShapeSwitchTests : EngineTestBase
         Rt.Physics.ClearLayerCollisions();
         var cell = Cell(new SceneObject("-Meshes"), 0);
         var box = cell.GetComponent<BoxCollider>()!;
-        var log = cell.AddComponent<Hits>();
+        var log = cell.AddComponent<TriggerLog>();
         var shot = new SceneObject("shot") { Layer = ShotLayer };
         shot.AddComponent(new CircleCollider { Radius = 0.3f, IsTrigger = true });
         shot.AddComponent(new Rigidbody { GravityScale = 0 });
@@ -105,7 +105,7 @@ public class ShapeSwitchTests : EngineTestBase
     {
         var trigger = new SceneObject("butterfly") { Layer = 16 };
         var shape = trigger.AddComponent(new CircleCollider { Radius = 0.5f, IsTrigger = true });
-        var log = trigger.AddComponent<Hits>();
+        var log = trigger.AddComponent<TriggerLog>();
         var shot = new SceneObject("shot") { Layer = ShotLayer };
         shot.AddComponent(new CircleCollider { Radius = 0.3f, IsTrigger = true });
         shot.AddComponent(new Rigidbody { GravityScale = 0 });

@@ -40,7 +40,7 @@ public sealed class CounterTests : LevelSceneBase
     {
         StartLevel();
         mainscript.score = 4321;
-        LevelData.LimitAmount = 17;
+        LevelData.limitAmount = 17;
         mainscript.Instance!.TargetCounter = 2;
         Host.Step();
         Assert.Equal("17", TextAt("Canvas/TopBar/Moves"));

@@ -16,7 +16,7 @@ public sealed class HintPanelTests : EngineTestBase
         close.Transform.SetParent(panel.Transform);
         var button = close.AddComponent<UIButton>();
         button.AddListener(() => { clicks.Add(name); panel.SetActive(false); });
-        panel.AddComponent<HintPanel>().closeButton = button;
+        panel.AddComponent<HintPanel>().CloseButton = button;
         panel.SetActive(shown);
         return (panel, clicks);
     }

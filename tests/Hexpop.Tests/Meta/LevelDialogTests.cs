@@ -13,7 +13,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     public void Extra_moves_cost_twenty_gems(int gems, bool continues)
     {
         StartLevel(gems: gems);
-        LevelData.LimitAmount = 0;
+        LevelData.limitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Seconds(1.7f);
         Host.Click("Canvas/MenuPreGameOver/Image/Play");
@@ -45,7 +45,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     public void Giving_up_opens_the_game_over_dialog_and_its_play_goes_to_the_map()
     {
         StartLevel();
-        LevelData.LimitAmount = 0;
+        LevelData.limitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Seconds(1.7f);
         Host.Click("Canvas/MenuPreGameOver/Image/GiveUp");
@@ -177,13 +177,13 @@ public sealed class LevelDialogTests : LevelSceneBase
     public void Low_moves_warn_in_play_only()
     {
         StartLevel();
-        LevelData.LimitAmount = 6;
+        LevelData.limitAmount = 6;
         Host.Step(2);
         Assert.Equal(0, Plays("alert"));
-        LevelData.LimitAmount = 5;
+        LevelData.limitAmount = 5;
         Host.Step(2);
         Assert.Equal(1, Plays("alert"));
-        Assert.Equal(Palette.Warning, At("Canvas/TopBar/Moves").GetComponent<UIText>()!.Color);
+        Assert.Equal(UiColors.Warning, At("Canvas/TopBar/Moves").GetComponent<UIText>()!.Color);
         GamePlay.Instance!.gameStatus = GameState.GameOver;
         Seconds(2);
         Assert.Equal(1, Plays("alert"));

@@ -12,7 +12,7 @@ public sealed class LevelEndTests : LevelSceneBase
     public void Win_turns_the_moves_left_into_balls_then_opens_the_completion()
     {
         StartLevel();
-        LevelData.LimitAmount = 5;
+        LevelData.limitAmount = 5;
         var launched = new HashSet<SceneObject>();
         GamePlay.GameStatus = GameState.Win;
         Assert.True(Shown("Canvas/LevelCleared"));
@@ -42,7 +42,7 @@ public sealed class LevelEndTests : LevelSceneBase
         Store.SetInt("Level.001.StarsCount", storedStars);
         Store.SetInt("Score1", storedScore);
         StartLevel();
-        LevelData.LimitAmount = 0;
+        LevelData.limitAmount = 0;
         GamePlay.GameStatus = GameState.Win;
         Host.RunUntil("the completion dialog", () => Shown("Canvas/MenuComplete"), 60 * 40);
         // The balls that fall at the win still score, so the stars are those of the final score.
@@ -76,11 +76,11 @@ public sealed class LevelEndTests : LevelSceneBase
     public void Loss_offers_more_moves_only_when_none_were_added(float addedMeanwhile, bool offered)
     {
         StartLevel();
-        LevelData.LimitAmount = 0;
+        LevelData.limitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Assert.True(Shown("Canvas/OutOfMoves"));
         Host.Step(30);
-        LevelData.LimitAmount = addedMeanwhile;
+        LevelData.limitAmount = addedMeanwhile;
         Seconds(1.5f);
         Assert.False(Shown("Canvas/OutOfMoves"));
         Assert.Equal(offered, Shown("Canvas/MenuPreGameOver"));

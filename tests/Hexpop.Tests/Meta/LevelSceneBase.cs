@@ -24,7 +24,7 @@ public abstract class LevelSceneBase : MetaTestBase
     protected static ball? ReadyBall()
     {
         var slot = mainscript.Instance?.boxCatapult?.GetComponent<Grid>();
-        var b = slot?.busy.Alive() == true ? slot.busy!.GetComponent<ball>() : null;
+        var b = slot?.Busy.Alive() == true ? slot.Busy!.GetComponent<ball>() : null;
         return b != null && b.newBall ? b : null;
     }
 

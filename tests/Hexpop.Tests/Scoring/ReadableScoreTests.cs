@@ -52,7 +52,7 @@ public class ReadableScoreTests : PlayScene
         Load(Vertical, Animals);
         Assert.Equal((540, 960), (Host.Runtime.Screen.Width, Host.Runtime.Screen.Height));
         var goal = Host.Scene.FindPath("Canvas/TopBar/TargetDescription")!;
-        float pixels = goal.GetComponent<UIText>()!.FontSize * goal.GetComponentInParent<Canvas>()!.Scale;
+        float pixels = goal.GetComponent<UIText>()!.FontSize * goal.GetComponentInParent<UICanvas>()!.Scale;
         Assert.True(pixels >= 15, $"the goal caption is {pixels} px");
         var ui = Host.Runtime.UI;
         var box = ui.RectOf(goal);

@@ -107,7 +107,7 @@ public class LaunchTests : PlayScene
         Assert.Equal(Layers.Ball, shot.Owner.Layer);
         Assert.False(shot.Enabled);
         Assert.False(shot.Owner.GetComponent<CircleCollider>()!.Enabled);
-        Assert.Equal(9f, LevelData.LimitAmount);
+        Assert.Equal(9f, LevelData.limitAmount);
         Assert.Equal(1, LevelStats.Shots);
     }
 
@@ -121,7 +121,7 @@ public class LaunchTests : PlayScene
             if (!cell.busy.Alive()) cell.busy = filler;
         Settle();
         Assert.True(shot.Destroyed);
-        Assert.Equal(9f, LevelData.LimitAmount);
+        Assert.Equal(9f, LevelData.limitAmount);
         Assert.False(Level.newBall.Alive());
     }
 
@@ -135,16 +135,16 @@ public class LaunchTests : PlayScene
         Assert.True(shot.launched);
         Settle();
         Assert.True(shot.Destroyed);
-        Assert.Equal(9f, LevelData.LimitAmount);
+        Assert.Equal(9f, LevelData.limitAmount);
     }
 
     [Fact]
     public void The_swap_exchanges_two_resting_balls_and_a_press_without_both_does_nothing()
     {
         Load(Vertical, Animals);
-        Host.RunUntil("a next ball in its slot", () => Level.boxSecond!.GetComponent<Grid>()!.busy.Alive(), 60);
+        Host.RunUntil("a next ball in its slot", () => Level.boxSecond!.GetComponent<Grid>()!.Busy.Alive(), 60);
         var ready = Ready.Owner;
-        var next = Level.boxSecond!.GetComponent<Grid>()!.busy!;
+        var next = Level.boxSecond!.GetComponent<Grid>()!.Busy!;
         int swishes = Plays(GameSfx.Swish);
         Host.Click("CanvasHud/Change");
         Assert.True(Grid.waitForAnim);
@@ -152,7 +152,7 @@ public class LaunchTests : PlayScene
         Host.Click("CanvasHud/Change");
         Host.Step(30);
         Assert.Same(next, Ready.Owner);
-        Assert.Same(ready, Level.boxSecond.GetComponent<Grid>()!.busy);
+        Assert.Same(ready, Level.boxSecond.GetComponent<Grid>()!.Busy);
         Assert.False(Grid.waitForAnim);
         Assert.True(Ready.newBall);
         Assert.Equal(swishes + 1, Plays(GameSfx.Swish));

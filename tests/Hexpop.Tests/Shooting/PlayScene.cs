@@ -42,14 +42,14 @@ public abstract class PlayScene : IDisposable
 
     protected static bool ReadyToShoot()
     {
-        var ready = Level.boxCatapult?.GetComponent<Grid>()?.busy?.GetComponent<ball>();
+        var ready = Level.boxCatapult?.GetComponent<Grid>()?.Busy?.GetComponent<ball>();
         // The spiders of the level start walk in across the field: a shot waits until they sit.
         bool spidersSeated = Runtime.Current!.Scene.FindObjectsOfType<Bug>().All(b => !b.Walking);
         return GamePlay.GameStatus == GameState.Playing && ready is { newBall: true, launched: false } && !Level.newBall2.Alive() && spidersSeated;
     }
 
     /// <summary>The ball waiting in the launcher.</summary>
-    protected static ball Ready => Level.boxCatapult!.GetComponent<Grid>()!.busy!.GetComponent<ball>()!;
+    protected static ball Ready => Level.boxCatapult!.GetComponent<Grid>()!.Busy!.GetComponent<ball>()!;
 
     /// <summary>Presses at a world point and releases there, one frame each.</summary>
     protected void Release(Vector2 at)

@@ -9,12 +9,12 @@ namespace Hexpop.Game;
 /// </summary>
 public static class Dialogs
 {
-    public static readonly Vector2 FullScreen = new(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+    public static readonly Vector2 FullScreen = new(UICanvas.ReferenceWidth, UICanvas.ReferenceHeight);
 
     public static (SceneObject Root, SceneObject Panel, AnimationManager Controller) Frame(
         SceneObject canvas, string name, Vector2 panelSize, string title, bool closeButton = true)
     {
-        var root = Ui.Block(name, canvas, Vector2.Zero, FullScreen, Palette.Dim, blocksPointer: true);
+        var root = Ui.Block(name, canvas, Vector2.Zero, FullScreen, UiColors.Dim, blocksPointer: true);
         root.SetActive(false);
         root.AddComponent<DialogRoot>();
         var controller = root.AddComponent<AnimationManager>();
@@ -23,7 +23,7 @@ public static class Dialogs
         opening.Add(DialogOpening.Clip());
         var panel = Ui.Image("Image", root, "panel", Vector2.Zero, panelSize, blocksPointer: true);
         var ribbon = Ui.Image("Ribbon", panel, "ribbon", new Vector2(0, panelSize.Y / 2 - 10), new Vector2(panelSize.X * 0.86f, 170));
-        Ui.Text("Title", ribbon, title, new Vector2(0, 12), new Vector2(panelSize.X * 0.7f, 110), 72, Palette.Title, Palette.TitleOutline);
+        Ui.Text("Title", ribbon, title, new Vector2(0, 12), new Vector2(panelSize.X * 0.7f, 110), 72, UiColors.Title, UiColors.TitleOutline);
         if (closeButton)
             Ui.Button("Close", panel, "button_close", new Vector2(panelSize.X / 2 - 40, panelSize.Y / 2 - 40), new Vector2(130, 130), controller.CloseMenu);
         return (root, panel, controller);
@@ -31,7 +31,7 @@ public static class Dialogs
 
     /// <summary>Body text of a panel, dark on the panel's paper.</summary>
     public static UIText Body(SceneObject panel, string name, string text, Vector2 position, float width, float fontSize = 52) =>
-        Ui.Text(name, panel, text, position, new Vector2(width, fontSize * 2.6f), fontSize, Palette.Body, Color.Clear);
+        Ui.Text(name, panel, text, position, new Vector2(width, fontSize * 2.6f), fontSize, UiColors.Body, Color.Clear);
 
     /// <summary>Three star places (empty stars) with the lit stars "Star1".."Star3" over them, hidden.</summary>
     public static void Stars(SceneObject panel, float y, float size)
@@ -43,14 +43,6 @@ public static class Dialogs
             Ui.Image("StarPlace" + i, panel, "star_empty", new Vector2(x, y + lift), new Vector2(size, size));
             Ui.Image("Star" + i, panel, "star", new Vector2(x, y + lift), new Vector2(size, size), active: false);
         }
-    }
-
-    /// <summary>A counter text (its object name picks the value) with an icon on its left.</summary>
-    public static void IconCounter(SceneObject parent, string counterName, string icon, Vector2 position, float height)
-    {
-        Ui.Image(counterName + "Icon", parent, icon, position - new Vector2(height * 0.95f, 0), new Vector2(height, height));
-        var text = Ui.Text(counterName, parent, "", position + new Vector2(height * 0.4f, 0), new Vector2(height * 2.2f, height), height * 0.62f);
-        text.Owner.AddComponent<Counter>();
     }
 
     public static SceneObject GemsShop(SceneObject canvas)
@@ -66,13 +58,13 @@ public static class Dialogs
             pack.AddComponent<ButtonPress>();
             float gemSize = 120 + i * 20;
             Ui.Image("Gem", pack, i == 0 ? "gem" : "gem_pile", new Vector2(0, 70), new Vector2(gemSize, gemSize));
-            Ui.Text("Count", pack, "x " + packs[i], new Vector2(0, -62), new Vector2(340, 80), 60, Palette.Light, Palette.TitleOutline);
-            Ui.Text("Free", pack, "FREE", new Vector2(0, -122), new Vector2(200, 40), 32, Palette.Gold, Palette.DarkOutline);
+            Ui.Text("Count", pack, "x " + packs[i], new Vector2(0, -62), new Vector2(340, 80), 60, UiColors.Light, UiColors.TitleOutline);
+            Ui.Text("Free", pack, "FREE", new Vector2(0, -122), new Vector2(200, 40), 32, UiColors.Gold, UiColors.DarkOutline);
         }
         var video = Ui.Button("Video", panel, "button_blue", new Vector2(0, -430), new Vector2(660, 150), am.WatchAdsForCoins);
         Ui.Image("Play", video, "icon_play", new Vector2(-250, 4), new Vector2(80, 80));
         Ui.Text("Caption", video, "Watch a video", new Vector2(-30, 6), new Vector2(400, 90), 44);
-        Ui.Text("Reward", video, "+" + AnimationManager.VideoReward, new Vector2(185, 6), new Vector2(120, 90), 52, Palette.Gold);
+        Ui.Text("Reward", video, "+" + AnimationManager.VideoReward, new Vector2(185, 6), new Vector2(120, 90), 52, UiColors.Gold);
         Ui.Image("Gem", video, "gem", new Vector2(265, 4), new Vector2(70, 70));
         return root;
     }
@@ -81,9 +73,9 @@ public static class Dialogs
     {
         var (root, panel, am) = Frame(canvas, "LiveShop", new Vector2(900, 900), "Lives");
         var hearts = panel.AddComponent<LifeHearts>();
-        hearts.hearts = new UIImage[InitScript.CapOfLife];
-        for (int i = 0; i < hearts.hearts.Length; i++)
-            hearts.hearts[i] = Ui.Image("Heart" + i, panel, LifeHearts.Full, new Vector2((i - (hearts.hearts.Length - 1) / 2f) * 130, 170), new Vector2(120, 120))
+        hearts.Hearts = new UIImage[InitScript.CapOfLife];
+        for (int i = 0; i < hearts.Hearts.Length; i++)
+            hearts.Hearts[i] = Ui.Image("Heart" + i, panel, LifeHearts.Full, new Vector2((i - (hearts.Hearts.Length - 1) / 2f) * 130, 170), new Vector2(120, 120))
                 .GetComponent<UIImage>()!;
         Body(panel, "Text", "Refill all your lives now!", new Vector2(0, 10), 760);
         SceneObject? buy = null;
@@ -127,7 +119,7 @@ public static class Dialogs
     {
         var button = Ui.Image(name, panel, "button_round", position, new Vector2(200, 200), blocksPointer: true);
         Ui.Image("Icon", button, icon, Vector2.Zero, new Vector2(120, 120));
-        Ui.Text("Caption", button, name, new Vector2(0, -132), new Vector2(240, 56), 42, Palette.Body, Color.Clear);
+        Ui.Text("Caption", button, name, new Vector2(0, -132), new Vector2(240, 56), 42, UiColors.Body, Color.Clear);
         var off = Ui.Image(name + "Off", button, "icon_off", Vector2.Zero, new Vector2(150, 150), active: false);
         button.AddComponent<UIButton>().AddListener(() => flip(off));
         button.AddComponent<ButtonPress>();

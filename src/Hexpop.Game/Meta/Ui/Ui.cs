@@ -11,8 +11,8 @@ public static class Ui
     public static SceneObject Canvas(string name, int sortOrder = 0)
     {
         var obj = new SceneObject(name);
-        obj.AddComponent<Canvas>().SortOrder = sortOrder;
-        obj.AddComponent<UIRect>().Size = new Vector2(Engine.Canvas.ReferenceWidth, Engine.Canvas.ReferenceHeight);
+        obj.AddComponent<UICanvas>().SortOrder = sortOrder;
+        obj.AddComponent<UIRect>().Size = new Vector2(Engine.UICanvas.ReferenceWidth, Engine.UICanvas.ReferenceHeight);
         return obj;
     }
 
@@ -59,8 +59,8 @@ public static class Ui
         var label = obj.AddComponent<UIText>();
         label.Text = text;
         label.FontSize = fontSize;
-        label.Color = color ?? Palette.Light;
-        label.Outline = outline ?? Palette.DarkOutline;
+        label.Color = color ?? UiColors.Light;
+        label.Outline = outline ?? UiColors.DarkOutline;
         label.Align = align;
         return label;
     }

@@ -38,15 +38,6 @@ public sealed class Svf
     }
 }
 
-/// <summary>A one-pole low pass: a gentle slope for taking the edge off a sound.</summary>
-public sealed class OnePole(double cutoffHz)
-{
-    private readonly float a = (float)Math.Exp(-2 * Math.PI * cutoffHz / Track.Rate);
-    private float y;
-
-    public float Process(float x) => y = x + (y - x) * a;
-}
-
 /// <summary>White noise from a fixed seed: the same hiss on every run.</summary>
 public sealed class WhiteNoise(uint seed)
 {

@@ -37,13 +37,6 @@ public sealed class Track
             Samples[index] += value;
     }
 
-    /// <summary>Adds another track starting at <paramref name="index"/>, scaled by gain.</summary>
-    public void Mix(Track other, int index, float gain = 1f)
-    {
-        for (int i = 0; i < other.Length; i++)
-            Add(index + i, other.Samples[i] * gain);
-    }
-
     public float Peak() => Samples.Length == 0 ? 0 : Samples.Max(MathF.Abs);
 
     /// <summary>Scales the track so its loudest sample reaches <paramref name="peak"/> (of full scale).</summary>

@@ -24,9 +24,24 @@ public sealed class ProfileLockTests : IDisposable
             // Refused before anything is read or written: no profile, no backup, no temporary file.
             Assert.Equal(new[] { paths.Lock }, Directory.GetFiles(folder.Root));
         }
-        using var second = LockedProfile.Open(folder.Profile, "hexpop soak", folder.Reports.Add);
+        using var second = OpenOnceLetGo(folder.Profile, "hexpop soak");
         Assert.True(second.Lock.Held);
         Assert.Throws<ProfileInUseException>(() => ProfileLock.Acquire(paths, "hexpop window"));
+    }
+
+    /// <summary>
+    /// Opens a profile whose lock this process has just let go. Another test starting a process at that
+    /// moment holds a copy of every open file between its fork and its exec (close-on-exec acts only at
+    /// the exec), the lock's too, for a few milliseconds: so a refusal is tried again, for up to 10 s.
+    /// </summary>
+    LockedProfile OpenOnceLetGo(string profile, string command)
+    {
+        var giveUp = DateTime.UtcNow.AddSeconds(10);
+        while (true)
+        {
+            try { return LockedProfile.Open(profile, command, folder.Reports.Add); }
+            catch (ProfileInUseException) when (DateTime.UtcNow < giveUp) { Thread.Sleep(20); }
+        }
     }
 
     [Fact]

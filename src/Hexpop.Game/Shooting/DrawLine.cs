@@ -24,7 +24,7 @@ public partial class DrawLine : Component
     public Vector3 lastMousePos;
     public bool startAnim;
     /// <summary>The faint ball in the cell where the shot will settle, shown with the guide.</summary>
-    public SpriteRenderer? outline;
+    public SpriteRenderer? Outline;
 
     readonly ShotPath path = new();
     Grid? settleCell;
@@ -80,7 +80,7 @@ public partial class DrawLine : Component
         line?.SetPosition(0, start.WithZ());
         waypoints[0] = start;
         var before = (waypoints[1], waypoints[2], settleCell);
-        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.Busy;
         if (!path.Trace(start, aim, ready.Alive() ? ready!.Transform.Rotation : 0))
         {
             settleCell = null;

@@ -4,11 +4,11 @@ namespace Hexpop.LevelGen;
 /// A picture drawn on the board: rows of 11 characters, '#' where the picture covers the cell.
 /// Each row is read straight onto a grid row, so a row that reads the same both ways stays symmetric.
 /// </summary>
-public sealed class Glyph
+public sealed class BoardPicture
 {
     readonly string[] rows;
 
-    public Glyph(params string[] rows)
+    public BoardPicture(params string[] rows)
     {
         foreach (var row in rows)
             if (row.Length != Sheet.Columns) throw new ArgumentException($"glyph row '{row}' is not {Sheet.Columns} wide");
@@ -19,7 +19,7 @@ public sealed class Glyph
 
     public bool Covers(int r, int c) => r >= 0 && r < rows.Length && rows[r][c] == '#';
 
-    public static readonly Glyph Heart = new(
+    public static readonly BoardPicture Heart = new(
         "..##...##..",
         ".####.####.",
         "###########",
@@ -30,7 +30,7 @@ public sealed class Glyph
         "....###....",
         ".....#.....");
 
-    public static readonly Glyph LetterH = new(
+    public static readonly BoardPicture LetterH = new(
         ".###...###.",
         ".###...###.",
         ".###...###.",
@@ -40,7 +40,7 @@ public sealed class Glyph
         ".###...###.",
         ".###...###.");
 
-    public static readonly Glyph LetterO = new(
+    public static readonly BoardPicture LetterO = new(
         "...#####...",
         "..##...##..",
         ".##.....##.",
@@ -49,7 +49,7 @@ public sealed class Glyph
         "..##...##..",
         "...#####...");
 
-    public static readonly Glyph LetterX = new(
+    public static readonly BoardPicture LetterX = new(
         "##.......##",
         ".##.....##.",
         "..##...##..",
@@ -60,7 +60,7 @@ public sealed class Glyph
         ".##.....##.",
         "##.......##");
 
-    public static readonly Glyph LetterT = new(
+    public static readonly BoardPicture LetterT = new(
         "###########",
         "###########",
         "....###....",
@@ -69,7 +69,7 @@ public sealed class Glyph
         "....###....",
         "....###....");
 
-    public static readonly Glyph LetterA = new(
+    public static readonly BoardPicture LetterA = new(
         "....###....",
         "...##.##...",
         "..##...##..",
@@ -78,7 +78,7 @@ public sealed class Glyph
         ".##.....##.",
         "##.......##");
 
-    public static readonly Glyph Star = new(
+    public static readonly BoardPicture Star = new(
         ".....#.....",
         "....###....",
         "###########",
@@ -87,7 +87,7 @@ public sealed class Glyph
         "..###.###..",
         ".##.....##.");
 
-    public static readonly Glyph ArrowUp = new(
+    public static readonly BoardPicture ArrowUp = new(
         ".....#.....",
         "....###....",
         "...#####...",
@@ -96,7 +96,7 @@ public sealed class Glyph
         "....###....",
         "....###....");
 
-    public static readonly Glyph Smile = new(
+    public static readonly BoardPicture Smile = new(
         "..##...##..",
         "..##...##..",
         "...........",
@@ -104,7 +104,7 @@ public sealed class Glyph
         ".##.....##.",
         "..#######..");
 
-    public static readonly Glyph Flower = new(
+    public static readonly BoardPicture Flower = new(
         "....###....",
         "..#######..",
         ".###...###.",

@@ -6,7 +6,7 @@ namespace Hexpop.Game.Sound;
 /// written into a looping track, so the notes that ring past the last bar sound on into the first
 /// and the loop has no seam.
 /// </summary>
-internal static class MusicLoop
+internal static class BackgroundTune
 {
     private const double Beat = 0.6, Eighth = Beat / 2, Bar = Beat * 4;
 

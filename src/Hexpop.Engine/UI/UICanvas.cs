@@ -5,7 +5,7 @@ namespace Hexpop.Engine;
 /// (1080 × 1920, origin at the centre, y up) scaled to the screen; a world canvas places them in
 /// world units (score pop-ups over the board).
 /// </summary>
-public sealed class Canvas : Component
+public sealed class UICanvas : Component
 {
     public const float ReferenceWidth = 1080f;
     public const float ReferenceHeight = 1920f;
@@ -19,13 +19,4 @@ public sealed class Canvas : Component
 
     protected internal override void Awake() => Owner.Runtime.UI.Register(this);
     protected internal override void OnDestroy() => Owner.Runtime.UI.Unregister(this);
-}
-
-/// <summary>
-/// A rectangle of the user interface: its centre is the object's local position (reference units
-/// relative to the parent element's centre, or world units on a world canvas), its size is <see cref="Size"/>.
-/// </summary>
-public sealed class UIRect : Component
-{
-    public System.Numerics.Vector2 Size { get; set; } = new(100, 100);
 }

@@ -9,7 +9,7 @@ namespace Hexpop.Desktop.Rendering;
 /// texture is uploaded premultiplied), so scaled pictures have no dark fringes: every colour
 /// handed to raylib goes through <see cref="Premultiplied"/>.
 /// </summary>
-internal static class Paint
+internal static class ScreenColors
 {
     public static RColor Premultiplied(Color c)
     {

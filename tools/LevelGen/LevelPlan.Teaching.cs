@@ -18,7 +18,7 @@ public static partial class LevelPlan
         // Running low on moves: a taller diamond board with a tighter allowance (the five-moves boost helps).
         6 => Taught(n, 8, Patterns.Diamonds(3, 6), Shapes.Tapered(2), open: 2),
         // The colour bomb: a checked heart of small groups, where a blast clears what single shots cannot.
-        7 => Taught(n, 9, Patterns.Checks(3, 2, 1), Shapes.Hanging(Glyph.Heart), open: 2),
+        7 => Taught(n, 9, Patterns.Checks(3, 2, 1), Shapes.Hanging(BoardPicture.Heart), open: 2),
         // The fire ball: a thick X through the board that a fire ball burns straight through.
         8 => Taught(n, 13, Crowned(Patterns.Crosses(3, 5)), Shapes.Tapered(2), open: 2),
         11 => FirstWheel(n),
@@ -28,7 +28,7 @@ public static partial class LevelPlan
 
     static Pattern Crowned(Pattern pattern) => Patterns.Stack(Patterns.Crown(3), pattern, 2);
 
-    static Sheet Taught(int n, int rows, Pattern pattern, Shape shape, int open)
+    static Sheet Taught(int n, int rows, Pattern pattern, BoardShape shape, int open)
     {
         var palette = Schedule.Palette(n, 3);
         var sheet = Designer.Tall(ModeGame.Vertical, rows, pattern, shape, palette);
@@ -50,7 +50,7 @@ public static partial class LevelPlan
             2 => 1,
             _ => r % 3 == 0 ? 0 : 2,
         };
-        Shape shape = (r, c, _) => r <= 1 || (r == 2 ? Hex.FromMiddle(c) is 1 or 2 : Hex.FromMiddle(c) <= 3 + (r >= 5 ? 1 : 0));
+        BoardShape shape = (r, c, _) => r <= 1 || (r == 2 ? Hex.FromMiddle(c) is 1 or 2 : Hex.FromMiddle(c) <= 3 + (r >= 5 ? 1 : 0));
         var sheet = Designer.Tall(ModeGame.Vertical, rows, pattern, shape, new[] { top, neck, body });
         Designer.OpenTop(sheet, 2);
         return sheet;

@@ -1,7 +1,7 @@
 namespace Hexpop.Game;
 
 /// <summary>The colours of the game's interface.</summary>
-public static class Palette
+public static class UiColors
 {
     public static readonly Color Warning = Color.FromHex("#ff3b30");
     public static readonly Color Title = Color.FromHex("#fff6d6");

@@ -19,7 +19,7 @@ internal readonly record struct WindowSample(double CpuSeconds, double WallSecon
 /// Starts a game window (this build or another one) on a fresh profile, lets it settle, then
 /// measures its processor time, the pictures it presents and its resident memory, and ends it.
 /// </summary>
-internal static class WindowRun
+internal static class WindowCost
 {
     public static WindowSample Measure(string executable, IReadOnlyList<string> sceneArgs, TimeSpan settle, TimeSpan measured)
     {

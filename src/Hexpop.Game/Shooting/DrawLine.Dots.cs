@@ -27,7 +27,7 @@ public partial class DrawLine
     {
         Hide(pointers);
         Hide(pointers2);
-        if (outline != null) outline.Enabled = false;
+        if (Outline != null) Outline.Enabled = false;
     }
 
     static void Hide(SceneObject?[] dots)
@@ -42,7 +42,7 @@ public partial class DrawLine
     /// <summary>Lays the dots out along the shot's path, tinted with the colour of the ready ball, and the outline in the cell where it settles.</summary>
     public void GeneratePositionsPoints()
     {
-        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.busy;
+        var ready = mainscript.Instance?.boxCatapult?.GetComponent<Grid>()?.Busy;
         var picture = ready.Alive() ? ColourSymbols.Plain(ready!.GetComponent<SpriteRenderer>()?.Sprite) : null;
         if (picture != null) col = Sample(picture, ColourSample) with { A = 1 };
         HidePoints();
@@ -55,11 +55,11 @@ public partial class DrawLine
         int corner = path.BounceIndex > 0 ? path.BounceIndex : points.Count - 1;
         LayOut(pointers, points, 0, corner, FirstSpacing);
         if (corner < points.Count - 1) LayOut(pointers2, points, corner, points.Count - 1, SecondSpacing);
-        if (outline != null && settleCell.Alive())
+        if (Outline != null && settleCell.Alive())
         {
-            outline.Enabled = true;
-            outline.Color = col with { A = OutlineAlpha };
-            outline.Transform.Position = new Vector3(settleCell!.Transform.Position2, outline.Transform.Position.Z);
+            Outline.Enabled = true;
+            Outline.Color = col with { A = OutlineAlpha };
+            Outline.Transform.Position = new Vector3(settleCell!.Transform.Position2, Outline.Transform.Position.Z);
         }
     }
 
