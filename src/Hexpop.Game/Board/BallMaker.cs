@@ -116,7 +116,7 @@ public static class BallMaker
     }
 
     /// <summary>
-    /// A special object of the level file in its cell (<c>creatorBall.CreateSpecial</c>): a board ball
+    /// A special object of the level file in its cell: a board ball
     /// with the look and tag of its kind ("animal", "light", "cloud", "black_hole"); a rainbow ball
     /// carries "Rainbow" in its name and takes a colour tag with the first shot. It is part of the
     /// board's connectivity like a chicken.

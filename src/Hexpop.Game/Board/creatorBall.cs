@@ -157,9 +157,6 @@ public class creatorBall : Component
     /// <summary>A row of 11 random board balls at the lattice of row <paramref name="r"/>.</summary>
     public void createRow(int r) => BallMaker.MakeRow(this, r);
 
-    /// <summary>A special object of the level file in its cell.</summary>
-    public SceneObject CreateSpecial(Vector3 position, SpecialPiece piece, int row) => BallMaker.MakeSpecial(this, position, piece, row);
-
     /// <summary>A random palette name among the first stage + 3 (all ten past stage 5).</summary>
     public string getRandomColorTag()
     {
