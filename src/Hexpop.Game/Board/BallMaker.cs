@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>The making of balls from the board builder's template: the level's board, new rows, the launcher's balls and special pieces.</summary>
 public static class BallMaker

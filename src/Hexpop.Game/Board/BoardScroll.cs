@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>The scrolling runs of a tall board: the rise at level start, and after each shot the follow of the lowest balls.</summary>
 public static class BoardScroll

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>The lattice of cells under "-Meshes": 71 rows of 11, odd rows shifted, their shapes switched on only while a shot looks for its cell.</summary>
 public static class Lattice

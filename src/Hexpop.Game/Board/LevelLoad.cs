@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>The level a board is built for: the player's own level, or the packed level the store names, read whole into the level model.</summary>
 public static class LevelLoad

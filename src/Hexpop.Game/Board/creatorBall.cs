@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>
 /// The board builder on "Creator": reads the level, lays out the lattice of cells and the balls, and

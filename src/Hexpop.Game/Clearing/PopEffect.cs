@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Clearing;
 
 /// <summary>The pop effect of a ball: it swells for a tenth of a second, bursts and is removed a second later.</summary>
 public static class PopEffect

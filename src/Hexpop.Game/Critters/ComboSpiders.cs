@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>The spiders of a level: the two that walk in at level start and one more with every combo step.</summary>
 public static class ComboSpiders

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>The level's critter timers (butterflies, bonuses), the spiders that leave when a combo breaks, and the electric liana.</summary>
 public static class LevelCritters

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>What a headless level run reports when it stops.</summary>
 public sealed record LevelOutcome

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>The board colour set (<c>mainscript.colorsDict</c>), rebuilt as the board changes, and the ready ball kept in a colour still on the board.</summary>
 public static class BoardColours

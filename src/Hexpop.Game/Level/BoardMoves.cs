@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>The level's moves of the whole board: the arcade drop of a row every 10 s, and the lift by half a unit.</summary>
 public static class BoardMoves

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>The rescue of the trapped chicken on a wheel, and the border test of the wheel's balls.</summary>
 public static class ChickenRescue

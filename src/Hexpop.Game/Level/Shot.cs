@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// One shot's turn as one value: made at the release (<see cref="ShotTurn.Release"/>), carried by the

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// A shot's turn, from the release to the score, in the order the game runs it. The game's own

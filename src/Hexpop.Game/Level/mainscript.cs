@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// The hub of one level, on the main camera: the state that the shot cycle, the board, the scoring

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scoring;
 
 /// <summary>The level score with its floating pop-ups, and the stars the score has earned.</summary>
 public static class LevelScore

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>What stops a flying ball: a board ball, the top border; and how a fire ball burns through.</summary>
 public static class BallContact

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The launch on release, the speed regulation in flight and the border rules of a ball.</summary>
 public static class BallFlight

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>A launcher ball turned into a boost: the colour ball, or the fire ball that burns through the board.</summary>
 public static class BoostBall

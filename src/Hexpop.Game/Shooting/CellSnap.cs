@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>Stopping a shot, the search for its free cell, the snap into it and the hand-over to the turn cycle.</summary>
 public static class CellSnap

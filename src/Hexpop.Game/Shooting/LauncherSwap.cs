@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The swap of the ready ball and the next ball.</summary>
 public static class LauncherSwap

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>
 /// Where a shot will go, told from the flight itself: the ball starts at rest and is pulled towards

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The small shake that a settling shot sends ring by ring through the balls around it.</summary>
 public static class Wobble

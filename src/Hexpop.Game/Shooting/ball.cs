@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>
 /// Every ball of a level carries one: waiting in the launcher, flying, settled on the board or
