@@ -26,6 +26,7 @@ internal sealed class SoundOutput : IDisposable
     readonly bool ready;
     readonly SoundLog? log;
     bool paused;
+    float musicLevel = 1f;
 
     SoundOutput(bool ready, SoundLog? log)
     {
@@ -61,11 +62,14 @@ internal sealed class SoundOutput : IDisposable
         mixer.Heard = true;
         plays.Clear();
         mixer.Drain(plays);
+        // The player's levels scale each sound as heard; at 100 % the mix is as it always was.
+        float effects = Math.Clamp(mixer.EffectsLevel, 0f, 1f);
+        musicLevel = Math.Clamp(mixer.MusicLevel, 0f, 1f);
         for (int i = 0; i < plays.Count; i++)
         {
             var (clip, volume) = plays[i];
-            log?.Played(clip.Name, volume);
-            if (ready && volume > 0 && !PlayedEarlierThisFrame(i)) Voices(clip)?.Play(LoudestThisFrame(i) * EffectsGain);
+            log?.Played(clip.Name, volume * effects);
+            if (ready && volume * effects > 0 && !PlayedEarlierThisFrame(i)) Voices(clip)?.Play(LoudestThisFrame(i) * effects * EffectsGain);
         }
         if (ready) UpdateLoops(mixer.LoopingSources);
         else if (log != null) LogLoops(mixer.LoopingSources);
@@ -133,10 +137,10 @@ internal sealed class SoundOutput : IDisposable
             if (!s.Clip.IsMade) continue;
             if (loops.TryGetValue(s, out var voice))
             {
-                voice.SetVolume(s.EffectiveVolume * MusicGain, s.Loop);
+                voice.SetVolume(MusicVolume(s) * MusicGain, s.Loop);
                 if (voice.Finished) s.Stop();
             }
-            else if (LoopVoice.Start(s.Clip, s.Loop, s.EffectiveVolume * MusicGain) is { } started)
+            else if (LoopVoice.Start(s.Clip, s.Loop, MusicVolume(s) * MusicGain) is { } started)
             {
                 loops[s] = started;
             }
@@ -154,12 +158,16 @@ internal sealed class SoundOutput : IDisposable
             if (sources[i].Alive() && sources[i].IsPlaying && sources[i].Clip != null) LogLoop(sources[i]);
     }
 
-    /// <summary>Logs a music player when it starts and whenever its volume changes.</summary>
+    /// <summary>A music player's volume as heard: its own (the switch) at the player's music level.</summary>
+    float MusicVolume(AudioSource s) => s.EffectiveVolume * musicLevel;
+
+    /// <summary>Logs a music player when it starts and whenever its volume as heard changes.</summary>
     void LogLoop(AudioSource s)
     {
-        if (log == null || (loggedVolumes.TryGetValue(s, out var v) && v == s.EffectiveVolume)) return;
-        loggedVolumes[s] = s.EffectiveVolume;
-        log.Played(s.Clip!.Name, s.EffectiveVolume, loop: true);
+        float volume = MusicVolume(s);
+        if (log == null || (loggedVolumes.TryGetValue(s, out var v) && v == volume)) return;
+        loggedVolumes[s] = volume;
+        log.Played(s.Clip!.Name, volume, loop: true);
     }
 
     static bool Contains(IReadOnlyList<AudioSource> sources, AudioSource s)

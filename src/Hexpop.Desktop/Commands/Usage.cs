@@ -18,6 +18,8 @@ public static class Usage
             --no-audio                 open no sound device
             --no-ads                   show no ads
             --fullscreen               start full screen (F11 toggles)
+            --window-size WxH          the window's size for this run (540x960); else
+                                       the window opens as it was left
             --colour-blind             a symbol on every colour ball (the Settings
                                        switch keeps it on)
             --dev                      developer keys in a level: W wins, L loses, D

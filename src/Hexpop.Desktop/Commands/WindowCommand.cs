@@ -44,6 +44,7 @@ public static class WindowCommand
                 "--no-audio" => o with { NoAudio = true },
                 "--no-ads" => o with { NoAds = true },
                 "--fullscreen" => o with { Fullscreen = true },
+                "--window-size" => o with { WindowSize = WindowSize(arg, reader.Value(arg)) },
                 "--colour-blind" => o with { ColourBlind = true },
                 "--dev" => o with { Dev = true },
                 "--skip-hints" => o with { SkipHints = true },
@@ -65,6 +66,21 @@ public static class WindowCommand
         if (o.LevelFile == null && o.Level is int level && LevelRange.Beyond(level) is { } beyond) throw new UsageError(beyond);
         if ((o.Level != null || o.LevelFile != null) && !sceneGiven) o = o with { Scene = GameApp.Game };
         return o;
+    }
+
+    /// <summary>"W×H" or "WxH": the window's size for this run, within what a window of the game may be.</summary>
+    static (int, int) WindowSize(string option, string value)
+    {
+        var parts = value.Split('×', 'x', 'X');
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        if (parts.Length == 2 && int.TryParse(parts[0], System.Globalization.NumberStyles.None, inv, out var width)
+            && int.TryParse(parts[1], System.Globalization.NumberStyles.None, inv, out var height))
+        {
+            if (Window.WindowPlacement.Fits(width, height)) return (width, height);
+            var (w, h) = Window.WindowPlacement.Smallest;
+            throw new UsageError($"{option} {width}x{height} is out of range: from {w}x{h} to {Window.WindowPlacement.Largest}x{Window.WindowPlacement.Largest}");
+        }
+        throw new UsageError($"{option} takes WIDTHxHEIGHT (540x960), not '{Engine.Shown.Text(value)}'");
     }
 
     /// <summary>"X,Y,F" (a world point) or "bot,F" (the built-in player's aim) and the frame of the release: for screenshots of a shot.</summary>

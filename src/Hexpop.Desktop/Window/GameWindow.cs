@@ -28,6 +28,7 @@ internal sealed class GameWindow : IDisposable
     readonly SoundOutput sound;
     readonly InputBridge input = new();
     readonly FramePacer pacer = new();
+    readonly WindowMemory memory;
     readonly ExposeWatcher? expose;
     readonly Action draw;
     Viewport viewport;
@@ -35,10 +36,11 @@ internal sealed class GameWindow : IDisposable
     bool minimised, showAgain = true;
     long frames, presented;
 
-    GameWindow(LaunchOptions options, Runtime runtime)
+    GameWindow(LaunchOptions options, Runtime runtime, WindowMemory memory)
     {
         this.options = options;
         this.runtime = runtime;
+        this.memory = memory;
         // A screenshot shows the same pixels on every run: its pictures are painted as they are needed.
         renderer = new Renderer { Synchronous = options.ScreenshotPath != null };
         sound = SoundOutput.Open(options.NoAudio, options.SoundLogPath);
@@ -85,7 +87,8 @@ internal sealed class GameWindow : IDisposable
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            // Hidden until it has the size and place the profile keeps (WindowMemory), so it does not jump.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
             Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, Title);
         }
         if (!Raylib.IsWindowReady()) return NoWindow("the window system refused it");
@@ -94,12 +97,15 @@ internal sealed class GameWindow : IDisposable
             WindowIcon.Apply(icons.Result);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(Layout.WindowWidth / 3, Layout.WindowHeight / 3);
-            if (options.Fullscreen) GoFullScreen();
             if (!OpenProfile(runtime, profilePath, options, out var profile, out var refusal)) return refusal;
             using (profile)
             {
+                var memory = WindowMemory.For(options);
+                bool fullscreen = memory.Restore(options);
+                Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+                if (fullscreen) GoFullScreen();
                 runtime.LinkOpener = LinkOpener.Open;
-                using var window = new GameWindow(options, runtime);
+                using var window = new GameWindow(options, runtime, memory);
                 return window.Loop();
             }
         }
@@ -161,6 +167,7 @@ internal sealed class GameWindow : IDisposable
         {
             // Another game holds the profile, or nothing lets this one lock it: the player who started the game from a menu sees no standard error.
             Console.Error.WriteLine($"hexpop: {e.Message}");
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             refusal = NoticeWindow.Show(e.Title, e.Notice, options, Commands.ProfileRefusal.InUse);
         }
         catch (ProfileRefusedException e)
@@ -193,7 +200,7 @@ internal sealed class GameWindow : IDisposable
             }
             else input.Sample(runtime.Input, viewport);
             // Read from the sampled keys, so a quick tap toggles too.
-            if (runtime.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
+            if (runtime.Input.GetKeyDown(Key.F11)) memory.ToggleFullScreen();
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
             runtime.Ads.Tick(dt);
 
@@ -301,6 +308,7 @@ internal sealed class GameWindow : IDisposable
         runtime.MakeCurrent();
         foreach (var obj in runtime.Scene.Objects.ToArray())
             if (!obj.IsDestroyed && obj.Transform.Parent == null) runtime.DestroyImmediate(obj);
+        memory.Keep();
         if (!Store.Save()) Console.Error.WriteLine("hexpop: the profile could not be saved");
         sound.Dispose();
         expose?.Dispose();

@@ -46,6 +46,10 @@ public sealed class AudioMixer
     public List<PlayedSound> Record { get; } = new();
     /// <summary>Set by a front end that takes the plays every frame (to play or log them): only then are one-shot plays queued for <see cref="Drain"/>.</summary>
     public bool Heard { get; set; }
+    /// <summary>The player's level for the effects, 0 to 1, applied on top of each play's volume by the front end.</summary>
+    public float EffectsLevel { get; set; } = 1f;
+    /// <summary>The player's level for the music, 0 to 1, applied on top of each music player's volume by the front end.</summary>
+    public float MusicLevel { get; set; } = 1f;
     public IReadOnlyList<AudioSource> LoopingSources => loops;
 
     public int CountPlays(string clip) => Record.Count(p => p.Clip == clip);

@@ -15,6 +15,8 @@ public enum Key
     A, B, C, E, F, G, H, I, J, K, N, O, Q, R, T, U, V, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
     Backspace, Delete, PageUp, PageDown, Home, End, Ctrl, F6,
+    /// <summary>The gamepad's shoulder buttons, left and right: bound to nothing by default, free for the player's own choice.</summary>
+    PadLB, PadRB,
 }
 
 /// <summary>

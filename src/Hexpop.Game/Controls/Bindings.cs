@@ -18,7 +18,9 @@ public enum Control
 /// The one table of key and gamepad bindings: every key or button that does something in the game
 /// is named here and nowhere else (the editor's letter and Ctrl shortcuts aside, which pick its
 /// pieces and tools). The gamepad mirrors the keys; its left stick aims, and moves the focus too
-/// (see <see cref="StickAim"/>, <see cref="StickDirection"/>).
+/// (see <see cref="StickAim"/>, <see cref="StickDirection"/>). The table holds the defaults: the
+/// player may give some actions other keys on the Controls page (<see cref="KeyMap"/>), and the
+/// game reads them through <see cref="KeysOf"/>.
 /// </summary>
 public static class Bindings
 {
@@ -64,7 +66,10 @@ public static class Bindings
         }
     }
 
-    public static Key[] KeysOf(Control control)
+    /// <summary>The keys and buttons of <paramref name="control"/> in the game running on the calling thread (the defaults where none runs).</summary>
+    public static Key[] KeysOf(Control control) => RunningGame.CurrentOrNull is { } game ? game.Keys.KeysOf(control) : DefaultKeysOf(control);
+
+    public static Key[] DefaultKeysOf(Control control)
     {
         foreach (var (c, keys) in Table)
             if (c == control) return keys;

@@ -68,6 +68,13 @@ public sealed class MenuKeys : Component
         // Nothing answers while the loading panel fills on the way to the map.
         bool loading = LoadingManager.instance is { isLoading: true };
         EndRequestsNotAllowed();
+        // The Controls page waits for a key, or took one this frame: no other use of it.
+        if (RunningGame.Current.Keys is { } map && (map.Capturing || map.TakenOnFrame == Time.FrameCount))
+        {
+            took = true;
+            ring?.Show(ShownFocus);
+            return;
+        }
         var scope = loading ? null : FocusScope.Now();
         focus.Follow(scope);
         if (!loading) Keys(scope);

@@ -68,7 +68,7 @@ public sealed record ScriptStep(int Line, string Verb, string Argument)
             "wait-calibration" when Argument.Length > 0 && TryNumber(Argument, out var cap) && cap > LongestCalibrationWait =>
                 $"wait-calibration: {shown} s is longer than the longest wait for a calibration, {LongestCalibrationWait:0} s",
             "key-hold" when !TryHold(Argument, "", out _, out _) => $"key-hold: '{shown}' is not NAME SECONDS (a key and a number of seconds)",
-            "pad" when !TryPadButton(Argument, out _) => $"pad: no gamepad button named '{shown}' (A, B, X, Y, Start, Left, Right, Up, Down)",
+            "pad" when !TryPadButton(Argument, out _) => $"pad: no gamepad button named '{shown}' (A, B, X, Y, Start, LB, RB, Left, Right, Up, Down)",
             "pad-hold" when !TryHold(Argument, "Pad", out _, out _) => $"pad-hold: '{shown}' is not BUTTON SECONDS (a gamepad button and a number of seconds)",
             "stick" when !TryStick(Argument, out _, out _) => $"stick: '{shown}' is not X SECONDS (the left stick across, -1 to 1, and a number of seconds)",
             "key-hold" or "pad-hold" or "stick" when TryNumber(LastWord(Argument), out var held) && held > LongestWait => TooLongHold(Verb, Shown.Text(LastWord(Argument))),

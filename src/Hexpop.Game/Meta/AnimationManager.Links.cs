@@ -6,15 +6,16 @@ namespace Hexpop.Game.Meta;
 public partial class AnimationManager
 {
     /// <summary>The buttons under the switches, top to bottom, and the height of the first and the step between them.</summary>
-    static readonly string[] LowerButtons = { "Image/RateUs", "Image/MoreGames", "Image/Quit" };
-    const float FirstButtonY = -90, ButtonStep = 160;
+    static readonly string[] LowerButtons = { "Image/Controls", "Image/RateUs", "Image/MoreGames", "Image/Quit" };
+    const float ButtonStep = 160;
 
     /// <summary>Hides a store button without a link and closes the gap it leaves, so the buttons stay one column.</summary>
     void ShowStoreLinks()
     {
         Ui.SetChildActive(Owner, "Image/RateUs", GameLinks.RateUs.Length > 0);
         Ui.SetChildActive(Owner, "Image/MoreGames", GameLinks.MoreGames.Length > 0);
-        float y = FirstButtonY;
+        // The first button stays where the dialog was built with it (it is moved only while shown, and then there).
+        float y = Owner.Transform.Find(LowerButtons[0])?.LocalPosition.Y ?? 0;
         foreach (var path in LowerButtons)
         {
             var button = Owner.Transform.Find(path);

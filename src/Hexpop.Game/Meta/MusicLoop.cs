@@ -7,6 +7,7 @@ public sealed class MusicLoop : Component
     {
         var player = GetComponent<AudioSource>() ?? Owner.AddComponent<AudioSource>();
         player.Volume = Store.GetInt(ProfileKeys.Music, 1);
+        VolumeLevels.Apply();
         player.Clip ??= Assets.Clip("music");
         player.Loop = true;
         player.Play();

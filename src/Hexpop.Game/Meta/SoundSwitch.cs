@@ -12,6 +12,7 @@ public static class SoundSwitch
     {
         if (MusicPlayer is { } music) music.Volume = Store.GetInt(ProfileKeys.Music, 1);
         if (EffectsPlayer is { } effects) effects.Volume = Store.GetInt(ProfileKeys.Sound, 1);
+        VolumeLevels.Apply();
     }
 
     /// <summary>Sets a channel's volume and stores the switch (1 or 0), flushed.</summary>

@@ -30,6 +30,8 @@ public sealed record LaunchOptions
     /// <summary>No sound device is opened.</summary>
     public bool NoAudio { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>The window's size for this run (--window-size W×H), or null for the size the window was left at.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
     /// <summary>Colour-blind symbols on the balls for this run, whatever the profile says.</summary>
     public bool ColourBlind { get; init; }
     /// <summary>The profile file given with --profile, or null for the default location.</summary>

@@ -64,6 +64,8 @@ public sealed class RunningGame
     public LevelClickSound? LevelClickSound;
     /// <summary>The effects player of a scene without a sound bank (a bare test scene).</summary>
     public AudioSource? EffectsPlayer;
+    /// <summary>The keys and buttons of each action, the player's choices over the defaults.</summary>
+    public readonly KeyMap Keys = new();
     /// <summary>The shown dialogs and focus screens, in the order they were made.</summary>
     public readonly List<DialogRoot> Dialogs = new();
     public readonly List<FocusScreen> FocusScreens = new();

@@ -14,6 +14,9 @@ public sealed class CommandLineTests
     [InlineData("--level 0", "--level needs a number of at least 1, not 0")]
     [InlineData("--scene shop", "--scene needs one of menu, map, game, gallery, editor, not 'shop'")]
     [InlineData("--no-ads --no-ads", "--no-ads is given twice")]
+    [InlineData("--window-size 540", "--window-size takes WIDTHxHEIGHT (540x960), not '540'")]
+    [InlineData("--window-size -540x960", "--window-size takes WIDTHxHEIGHT (540x960), not '-540x960'")]
+    [InlineData("--window-size 100x960", "--window-size 100x960 is out of range: from 180x320 to 16384x16384")]
     [InlineData("--profile --dev", "--profile needs a value")]
     [InlineData("--screenshot a.png", "--screenshot PATH and --frames N go together")]
     [InlineData("--frames 10", "--screenshot PATH and --frames N go together")]
@@ -189,6 +192,8 @@ public sealed class CommandLineTests
             Level = 4, Scene = GameApp.Game, ScreenshotPath = "s.png", Frames = 9,
         }, o);
         Assert.Equal(GameApp.Map, WindowCommand.Parse("--level 4 --scene map".Split(' ')).Scene);
+        foreach (var size in new[] { "720x1280", "720×1280", "720X1280" })
+            Assert.Equal((720, 1280), WindowCommand.Parse(new[] { "--window-size", size }).WindowSize);
         Assert.Equal(new LaunchOptions(), WindowCommand.Parse(Array.Empty<string>()));
     }
 

@@ -109,7 +109,8 @@ public sealed class ShopTests : MetaTestBase
             Host.Click("Canvas/TopBar/SettingsButton");
             Assert.Equal((rateShown, moreShown), (Shown("Canvas/Settings/Image/RateUs"), Shown("Canvas/Settings/Image/MoreGames")));
             int shown = (rateShown ? 1 : 0) + (moreShown ? 1 : 0);
-            Assert.Equal(-90 - 160 * shown, At("Canvas/Settings/Image/Quit").Transform.LocalPosition.Y, 1);
+            float first = At("Canvas/Settings/Image/Controls").Transform.LocalPosition.Y;
+            Assert.Equal(first - 160 * (1 + shown), At("Canvas/Settings/Image/Quit").Transform.LocalPosition.Y, 1);
             if (!rateShown) return;
             int opened = App.OpenedLinks.Count;
             Host.Click("Canvas/Settings/Image/RateUs");

@@ -77,6 +77,21 @@ public sealed class RecordedSoundTests : IClassFixture<SoundRuns>
     }
 
     [SoundFact]
+    public void The_music_at_a_level_of_50_percent_is_heard_about_6_dB_below_the_music_at_100()
+    {
+        var full = runs.Title.Result;
+        var half = runs.HalfMusic.Result;
+        double fullStart = MusicStart(full.Recording!, full.Log), halfStart = MusicStart(half.Recording!, half.Log);
+        Assert.Contains(half.Log, p => p.Loop && p.Clip == "music" && Math.Abs(p.Volume - 0.5f) < 1e-4);
+        // The same stretch of the tune in both: its first turn, past the start's first half second.
+        double fullRms = full.Recording!.Rms(fullStart + 0.5, fullStart + MusicLength - 0.2);
+        double halfRms = half.Recording!.Rms(halfStart + 0.5, halfStart + MusicLength - 0.2);
+        double drop = Db(halfRms) - Db(fullRms);
+        output.WriteLine($"music at 100 %: RMS {Db(fullRms):0.0} dBFS; at 50 %: {Db(halfRms):0.0} dBFS ({drop:+0.0;-0.0} dB)");
+        Assert.InRange(drop, -7.0, -5.0);
+    }
+
+    [SoundFact]
     public void A_shot_its_group_and_a_pot_are_heard_in_the_order_and_at_the_times_the_game_played_them()
     {
         var run = runs.Level.Result;

@@ -26,6 +26,7 @@ public sealed class SoundRuns : IDisposable
     public SoundRuns()
     {
         Title = Run("title", TitleRun);
+        HalfMusic = Run("half-music", HalfMusicRun);
         Level = Run("level", LevelRun);
         SwitchedOff = Run("settings", SettingsRun);
         NoAudio = Run("no-audio", NoAudioRun);
@@ -35,6 +36,8 @@ public sealed class SoundRuns : IDisposable
 
     /// <summary>The title left alone for two whole turns of the music and more.</summary>
     public Task<RecordedRun> Title { get; }
+    /// <summary>The title on a profile whose music level is 50 %, for one whole turn of the music.</summary>
+    public Task<RecordedRun> HalfMusic { get; }
     /// <summary>The shot level: one shot, its group and falls, a pause, then a win (the developer key W) and its cascade.</summary>
     public Task<RecordedRun> Level { get; }
     /// <summary>The map: Settings opened, Sound and Music switched off, the dialog closed, then the music switched on again.</summary>
@@ -58,6 +61,16 @@ public sealed class SoundRuns : IDisposable
         // Several joints: a machine too busy to feed the sound server may break some of them up.
         Thread.Sleep(TimeSpan.FromSeconds(TitleJoints * Hexpop.Game.Sound.GameSounds.Music.Length + 3));
     });
+
+    static RecordedRun HalfMusicRun(string dir)
+    {
+        File.WriteAllText(Path.Combine(dir, "profile.json"), "{ \"MusicVolume\": 50 }\n");
+        return Recorded(dir, [], (game, _) =>
+        {
+            Require(game.WaitForLog(l => l.Any(IsMusicStart), Cap), "the title's music never started");
+            Thread.Sleep(TimeSpan.FromSeconds(Hexpop.Game.Sound.GameSounds.Music.Length + 2));
+        });
+    }
 
     RecordedRun LevelRun(string dir) => Recorded(dir, [.. ShotLevel, "--dev"], (game, _) =>
     {
@@ -170,7 +183,7 @@ public sealed class SoundRuns : IDisposable
 
     public void Dispose()
     {
-        try { Task.WaitAll([Title, Level, SwitchedOff, NoAudio, LostDevice, NoDevice], Cap); } catch (AggregateException) { }
+        try { Task.WaitAll([Title, HalfMusic, Level, SwitchedOff, NoAudio, LostDevice, NoDevice], Cap); } catch (AggregateException) { }
         turn.Dispose();
         if (Environment.GetEnvironmentVariable("HEXPOP_KEEP") == null) try { Directory.Delete(root, recursive: true); } catch (IOException) { }
     }

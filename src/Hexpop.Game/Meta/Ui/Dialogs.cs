@@ -87,12 +87,25 @@ public static class Dialogs
 
     public static SceneObject Settings(SceneObject canvas, bool withQuit)
     {
-        var (root, panel, am) = Frame(canvas, "Settings", new Vector2(880, withQuit ? 1100 : 960), "Settings");
+        // From the top: the switches, the two volume levels, then the buttons, 160 apart.
+        int buttons = withQuit ? 4 : 3;
+        float top = (820 + buttons * 160) / 2f;
+        var (root, panel, am) = Frame(canvas, "Settings", new Vector2(880, 2 * top), "Settings");
         root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Sound" };
-        Switches(panel, am, 180, symbols: true);
-        Ui.Button("RateUs", panel, "button_orange", new Vector2(0, -90), new Vector2(520, 140), am.RateUs, "Rate us", 56);
-        Ui.Button("MoreGames", panel, "button_blue", new Vector2(0, -250), new Vector2(520, 140), am.MoreGame, "More games", 56);
-        if (withQuit) Ui.Button("Quit", panel, "button_red", new Vector2(0, -410), new Vector2(520, 140), am.Quit, "Title screen", 56);
+        Switches(panel, am, top - 300, symbols: true);
+        VolumeRow.Make(panel, am, music: false, top - 540);
+        VolumeRow.Make(panel, am, music: true, top - 670);
+        float y = top - 830;
+        // Made after the dialog, so it opens over it.
+        var controls = ControlsPage.Make(canvas);
+        Ui.Button("Controls", panel, "button_green", new Vector2(0, y), new Vector2(520, 140), () =>
+        {
+            am.PlaySoundButton();
+            controls.SetActive(true);
+        }, SettingsTexts.Controls, 56);
+        Ui.Button("RateUs", panel, "button_orange", new Vector2(0, y - 160), new Vector2(520, 140), am.RateUs, "Rate us", 56);
+        Ui.Button("MoreGames", panel, "button_blue", new Vector2(0, y - 320), new Vector2(520, 140), am.MoreGame, "More games", 56);
+        if (withQuit) Ui.Button("Quit", panel, "button_red", new Vector2(0, y - 480), new Vector2(520, 140), am.Quit, "Title screen", 56);
         return root;
     }
 
