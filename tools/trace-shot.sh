@@ -22,7 +22,7 @@ while getopts "f:a:s:k" opt; do
         a) cell="$OPTARG" ;;
         s) seed="$OPTARG" ;;
         k) keep=1 ;;
-        *) sed -n '2,16p' "$0" >&2; exit 2 ;;
+        *) sed -n '2,15p' "$0" >&2; exit 2 ;;
     esac
 done
 work="$(mktemp -d)"
