@@ -1,7 +1,6 @@
 using System.Globalization;
 using Hexpop.Engine;
 using Hexpop.Game;
-using Hexpop.Game.Replays;
 
 namespace Hexpop.Desktop.Commands;
 

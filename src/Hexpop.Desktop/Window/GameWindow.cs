@@ -29,8 +29,8 @@ internal sealed class GameWindow : IDisposable
     readonly InputBridge input = new();
     readonly FramePacer pacer = new();
     readonly FrameClock clock = new();
-    readonly Hexpop.Game.Replays.LevelRecorder recorder;
-    readonly Hexpop.Game.Replays.TitleIdle titleIdle = new();
+    readonly LevelRecorder recorder;
+    readonly TitleIdle titleIdle = new();
     readonly WindowMemory memory;
     readonly ExposeWatcher? expose;
     readonly Action draw;
@@ -54,7 +54,7 @@ internal sealed class GameWindow : IDisposable
         // shown, the rest in the background after it. Sounds are made only where they are heard:
         // with a device, on a worker while the game runs, once the first frame is up (see Loop).
         GameApp.Install(runtime);
-        recorder = Hexpop.Game.Replays.LevelRecording.Attach(runtime);
+        recorder = LevelRecording.Attach(runtime);
         if (options.Scene == GameApp.Game && (options.Level != null || options.LevelFile != null)) Store.SetInt("OpenLevel", options.LevelNumber);
         if (options.RecordPath != null) recorder.RecordRun(runtime, options.Scene, options.Seed ?? 0, DateTime.Now);
         GameApp.Start(runtime, options.Scene);
@@ -269,7 +269,7 @@ internal sealed class GameWindow : IDisposable
         Show();
     }
 
-    Hexpop.Game.Replays.ReplayFile? WatchRequested()
+    ReplayFile? WatchRequested()
     {
         var game = RunningGame.Of(runtime);
         var replay = game.WatchRequested;
@@ -281,10 +281,10 @@ internal sealed class GameWindow : IDisposable
     /// "Watch" and "Watch again": the replay plays in a game of its own over this one, which runs no
     /// frame meanwhile (no life, no profile, no clock of its own moves); true when the window was closed while it played.
     /// </summary>
-    bool Watch(Hexpop.Game.Replays.ReplayFile replay)
+    bool Watch(ReplayFile replay)
     {
         bool closed;
-        using (var playback = Hexpop.Game.Replays.ReplayPlayback.Start(replay, new Runtime { ThrowOnError = false }))
+        using (var playback = ReplayPlayback.Start(replay, new Runtime { ThrowOnError = false }))
             closed = new ReplayViewer(playback, renderer, sound, 1).Run();
         ReturnFromOtherGame();
         return closed;
@@ -366,7 +366,7 @@ internal sealed class GameWindow : IDisposable
         if (options.RecordPath is not { } path || recorder.RunText(runtime) is not { } text) return;
         try
         {
-            Hexpop.Game.Replays.ReplayFolder.WriteAtomically(path, text);
+            ReplayFolder.WriteAtomically(path, text);
             Console.Error.WriteLine($"hexpop: the run is recorded in {Engine.Shown.Path(path)} (hexpop replay {Engine.Shown.Path(path)} plays it)");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

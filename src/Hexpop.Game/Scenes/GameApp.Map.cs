@@ -124,8 +124,8 @@ public static partial class GameApp
         Ui.Text("Score", slot, "", Vector2.Zero, new Vector2(300, 90), 56);
         Ui.Button("Play", panel, "button_green", new Vector2(0, -360), new Vector2(560, 190), am.Play, "PLAY", 88);
         // The player's best run of the level, shown when one is kept.
-        var watch = Ui.Button("Watch", panel, "button_blue", new Vector2(290, -170), new Vector2(240, 120), Replays.ReplayWatch.WatchBest, "Watch", 50);
-        panel.AddComponent<Replays.WatchButton>().Button = watch;
+        var watch = Ui.Button("Watch", panel, "button_blue", new Vector2(290, -170), new Vector2(240, 120), ReplayWatch.WatchBest, "Watch", 50);
+        panel.AddComponent<WatchButton>().Button = watch;
     }
 
     static void MapMessageBanner(SceneObject canvas)

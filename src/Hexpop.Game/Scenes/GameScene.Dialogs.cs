@@ -73,9 +73,9 @@ public static partial class GameScene
     /// <summary>"Watch again": the level just played, as it was recorded.</summary>
     static void WatchAgain(SceneObject panel, float y)
     {
-        var watch = Ui.Button("WatchAgain", panel, "button_blue", new Vector2(0, y), new Vector2(380, 84), Replays.ReplayWatch.WatchAgain, "Watch again", 42);
-        panel.AddComponent<Replays.WatchButton>().Again = true;
-        panel.GetComponent<Replays.WatchButton>()!.Button = watch;
+        var watch = Ui.Button("WatchAgain", panel, "button_blue", new Vector2(0, y), new Vector2(380, 84), ReplayWatch.WatchAgain, "Watch again", 42);
+        panel.AddComponent<WatchButton>().Again = true;
+        panel.GetComponent<WatchButton>()!.Button = watch;
     }
 
     static void Pause(SceneObject canvas)

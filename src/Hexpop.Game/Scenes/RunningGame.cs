@@ -93,11 +93,11 @@ public sealed class RunningGame
     /// <summary>The level a scene refused to build last, which a headless run reports.</summary>
     public LevelFileException? LastRefusal;
     /// <summary>Records the levels this game plays (the window's), or null.</summary>
-    public Replays.LevelRecorder? Recorder;
+    public LevelRecorder? Recorder;
     /// <summary>The level recorded last, which the level-end dialog's "Watch again" plays.</summary>
-    public Replays.ReplayFile? LastReplay;
+    public ReplayFile? LastReplay;
     /// <summary>A replay the game asks its window to play ("Watch", "Watch again"), until the window takes it.</summary>
-    public Replays.ReplayFile? WatchRequested;
+    public ReplayFile? WatchRequested;
     /// <summary>The notice the map shows next (<see cref="MapMessage.Pending"/>).</summary>
     public string? MapMessage;
     /// <summary>The store pages of the settings' buttons (<see cref="GameLinks"/>).</summary>

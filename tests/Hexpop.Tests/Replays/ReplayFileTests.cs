@@ -1,6 +1,5 @@
 using Hexpop.Desktop.Commands;
 using Hexpop.Game.Board;
-using Hexpop.Game.Replays;
 using Xunit;
 
 namespace Hexpop.Tests.Replays;

@@ -1,6 +1,5 @@
 using Hexpop.Engine;
 using Hexpop.Game;
-using Hexpop.Game.Replays;
 using Hexpop.Tests.Shooting;
 using Xunit;
 

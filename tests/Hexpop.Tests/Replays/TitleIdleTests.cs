@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hexpop.Desktop.Commands;
 using Hexpop.Engine;
-using Hexpop.Game.Replays;
 using Xunit;
 
 namespace Hexpop.Tests.Replays;
