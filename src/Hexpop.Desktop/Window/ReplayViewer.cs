@@ -29,13 +29,16 @@ internal sealed class ReplayViewer(ReplayPlayback playback, Renderer renderer, S
         var caption = ReplayCaption.Show(Caption(paused: false));
         double owed = 0;
         bool paused = false, showAgain = true;
+        var viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // One drawing step for the whole replay: the viewport it draws into is read each picture.
+        Action draw = () => renderer.Record(runtime, viewport);
         pacer.Tick();
         while (true)
         {
             if (StopSignals.Requested || Raylib.WindowShouldClose()) return true;
             var (escape, space, right, enter) = Keys();
             if (escape || (playback.Done && (enter || Raylib.IsMouseButtonPressed(MouseButton.Left)))) return false;
-            var viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             float length = Math.Min(pacer.Tick(), 0.1f);
             if (space)
             {
@@ -46,25 +49,24 @@ internal sealed class ReplayViewer(ReplayPlayback playback, Renderer renderer, S
             if (right) owed += SkipSeconds;
             bool skipping = owed > 1;
             int ran = 0;
-            void Draw() => renderer.Record(runtime, viewport);
             while (!playback.Done && (ran < MostFramesPerPicture || skipping) && owed >= playback.NextSeconds)
             {
                 owed -= playback.NextSeconds;
                 // Only the last frame before the picture is drawn; a skip runs its frames undrawn.
-                playback.Step(seconds => runtime.RunFrame(seconds, owed < playback.NextSeconds || ran + 1 >= MostFramesPerPicture && !skipping ? Draw : null));
+                playback.Step(seconds => runtime.RunFrame(seconds, owed < playback.NextSeconds || ran + 1 >= MostFramesPerPicture && !skipping ? draw : null));
                 ran++;
                 if (skipping && owed <= 1) skipping = false;
             }
             if (ran == 0) owed = Math.Min(owed, 0.1);
             if (playback.Done && caption.Text != Ended) caption.Text = Ended;
             // Past its end the level goes on without input, so its dialog opens and counts the score.
-            if (playback.Done && ran == 0 && !paused) playback.Coast(length, Draw);
+            if (playback.Done && ran == 0 && !paused) playback.Coast(length, draw);
             // No frame ran (paused): the picture is taken as it stands; running one the recording
             // has not would play the level otherwise.
             else if (ran == 0)
             {
                 runtime.MakeCurrent();
-                Draw();
+                draw();
             }
             sound.Update(runtime.Audio);
             if (renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) || showAgain)

@@ -18,6 +18,7 @@ internal sealed class TitleDemo(Renderer renderer, SoundOutput sound)
     const int FirstSeed = 7;
     const string Caption = "Demo: press any key to play";
 
+    static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
     readonly FramePacer pacer = new();
 
     /// <summary>Plays until any input; true when the window's close button (or a stop signal) ended it.</summary>
@@ -56,7 +57,7 @@ internal sealed class TitleDemo(Renderer renderer, SoundOutput sound)
         var now = Raylib.GetMousePosition();
         any |= now != pointer || Raylib.GetMouseWheelMove() != 0;
         pointer = now;
-        foreach (var button in new[] { MouseButton.Left, MouseButton.Right, MouseButton.Middle })
+        foreach (var button in Buttons)
             any |= Raylib.IsMouseButtonDown(button);
         any |= Raylib.IsGamepadAvailable(0) && Raylib.GetGamepadButtonPressed() != 0;
         return any;

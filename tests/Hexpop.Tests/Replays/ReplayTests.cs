@@ -194,7 +194,8 @@ public class ReplayTests : IDisposable
 
     /// <summary>
     /// "Watch again" on the level-end dialog asks for the level just played, "Watch" on the map's
-    /// dialog for the best run kept in the replays folder beside the profile; each plays to the score
+    /// dialog for the best run kept in the replays folder beside the profile (both pressed by keys,
+    /// their focus reached by the arrows as every button's); each plays to the score
     /// it was recorded with, and watching leaves the profile file as it was.
     /// </summary>
     [Fact]
@@ -208,13 +209,18 @@ public class ReplayTests : IDisposable
             key W
             wait 30
             expect MenuComplete/Image/WatchAgain active
-            click MenuComplete/Image/WatchAgain
+            expect-focus MenuComplete/Image/Next
+            key Down
+            expect-focus MenuComplete/Image/WatchAgain
+            key Enter
             click MenuComplete/Image/Next
             wait 0.5
             click Levels/Level1
             wait 0.5
             expect MenuPlay/Image/Watch active
-            click MenuPlay/Image/Watch
+            key Right
+            expect-focus MenuPlay/Image/Watch
+            key Enter
             click MenuPlay/Image/Close
             wait 0.5
             click Levels/Level2
