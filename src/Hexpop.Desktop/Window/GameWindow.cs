@@ -206,7 +206,7 @@ internal sealed class GameWindow : IDisposable
                 HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
             }
             else input.Sample(runtime.Input, viewport);
-            if (DemoDue(length) && PlayDemo()) break;
+            if (DemoDue(length) && PlayDemo() && !AskBeforeClosing()) break;
             // Read from the sampled keys, so a quick tap toggles too.
             if (runtime.Input.GetKeyDown(Key.F11)) memory.ToggleFullScreen();
             float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : clock.Next(Math.Min(length, LongestFrame));
@@ -225,7 +225,8 @@ internal sealed class GameWindow : IDisposable
             else Raylib.PollInputEvents();
             CollectAfterPainting();
             if (runtime.QuitRequested) break;
-            if (WatchRequested() is { } replay && Watch(replay)) break;
+            // The close button pressed while a replay played closes the game as it would have (asking first when the editor holds unsaved work).
+            if (WatchRequested() is { } replay && Watch(replay) && !AskBeforeClosing()) break;
             pacer.Wait(runtime.TargetFrameRate);
         }
         return 0;

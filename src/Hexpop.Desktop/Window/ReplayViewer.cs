@@ -7,9 +7,9 @@ namespace Hexpop.Desktop.Window;
 
 /// <summary>
 /// Plays a replay in an open window: each recorded frame as long as it was recorded (times the
-/// speed), its picture drawn as the game's is, its sounds heard. Space pauses and goes on, Right
-/// skips ten seconds ahead, Escape leaves (as do Enter and a click once the replay has ended, and
-/// the window's close button). The keys are read from raylib's own queue, so none of them is left
+/// speed), its picture drawn as the game's is, its sounds heard. Space (a gamepad's Start) pauses
+/// and goes on, Right (the D-pad's) skips ten seconds ahead, Escape (B) leaves, as do Enter (A) and a
+/// click once the replay has ended, and the window's close button. The keys are read from raylib's own queue, so none of them is left
 /// for the game the window goes back to.
 /// </summary>
 internal sealed class ReplayViewer(ReplayPlayback playback, Renderer renderer, SoundOutput sound, float speed)
@@ -79,10 +79,17 @@ internal sealed class ReplayViewer(ReplayPlayback playback, Renderer renderer, S
         }
     }
 
-    /// <summary>The presses since the last picture, from raylib's queue (which this empties).</summary>
+    /// <summary>
+    /// The presses since the last picture, from raylib's queue (which this empties), and the first
+    /// gamepad's as the binding table has them: B leaves, Start pauses, the D-pad's right skips, A is Enter.
+    /// </summary>
     static (bool Escape, bool Space, bool Right, bool Enter) Keys()
     {
-        bool escape = false, space = false, right = false, enter = false;
+        bool pad = Raylib.IsGamepadAvailable(0);
+        bool escape = pad && Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceRight);
+        bool space = pad && Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleRight);
+        bool right = pad && Raylib.IsGamepadButtonPressed(0, GamepadButton.LeftFaceRight);
+        bool enter = pad && Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceDown);
         for (int code = Raylib.GetKeyPressed(); code > 0; code = Raylib.GetKeyPressed())
         {
             switch ((KeyboardKey)code)

@@ -59,7 +59,9 @@ internal sealed class TitleDemo(Renderer renderer, SoundOutput sound)
         pointer = now;
         foreach (var button in Buttons)
             any |= Raylib.IsMouseButtonDown(button);
-        any |= Raylib.IsGamepadAvailable(0) && Raylib.GetGamepadButtonPressed() != 0;
+        if (Raylib.IsGamepadAvailable(0))
+            any |= Raylib.GetGamepadButtonPressed() != 0 || MathF.Abs(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX)) >= Bindings.StickPush
+                || MathF.Abs(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY)) >= Bindings.StickPush;
         return any;
     }
 }
