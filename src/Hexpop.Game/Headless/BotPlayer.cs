@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// The built-in player of headless runs. For each candidate direction it traces the shot as the
@@ -55,6 +55,8 @@ public sealed class BotPlayer : IAimProvider
             weighedSwapAt = LevelStats.Shots;
             if (!SwapPays(level)) return false;
             level.ChangeBoost();
+            // Between two frames, so no input of the game shows it: a recording of the level notes it.
+            if (!level.Owner.Runtime.InFrame) RunningGame.Current.Recorder?.NoteSwap();
             return Grid.waitForAnim;
         }
     }

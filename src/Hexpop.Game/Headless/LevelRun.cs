@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// Plays one level headless, unthrottled on a fixed frame time of 1/60 s: the game as the window
@@ -93,6 +93,9 @@ public sealed partial class LevelRun : IDisposable
         if (LevelActivity.IsMoving(Runtime)) stillSince = Runtime.Time.GameTime;
         if (creatorBall.LastRefusal != null) throw creatorBall.LastRefusal;
     }
+
+    /// <summary>The run has reached its stop (the level's dialog open, nothing left to do, or its time up).</summary>
+    public bool Ended => ShouldStop();
 
     bool ShouldStop()
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The map scene "map": the paged level grid, lives with their refill timer, gems, the level-start
 // dialog "MenuPlay" and the shops.
@@ -72,12 +72,12 @@ public static partial class GameApp
     static void MapFocus(SceneObject canvas, SelectLevels grid)
     {
         var screen = canvas.AddComponent<FocusScreen>();
-        screen.Skips = button => button.GetComponent<Level>() is { } level && !Level.IsUnlocked(level.number);
+        screen.Skips = button => button.GetComponent<Meta.Level>() is { } level && !Meta.Level.IsUnlocked(level.number);
         screen.Default = () =>
         {
-            Level? newest = null;
+            Meta.Level? newest = null;
             foreach (var child in grid.Transform.Children)
-                if (child.Owner.GetComponent<Level>() is { } level && Level.IsUnlocked(level.number) && (newest == null || level.number > newest.number))
+                if (child.Owner.GetComponent<Meta.Level>() is { } level && Meta.Level.IsUnlocked(level.number) && (newest == null || level.number > newest.number))
                     newest = level;
             return newest?.GetComponent<UIButton>();
         };
@@ -89,7 +89,7 @@ public static partial class GameApp
         obj.AddComponent<UIRect>().Size = LevelButtonSize;
         var image = obj.AddComponent<UIImage>();
         image.Sprite = Assets.Sprite("level_button_locked");
-        var level = obj.AddComponent<Level>();
+        var level = obj.AddComponent<Meta.Level>();
         obj.AddComponent<UIButton>().AddListener(() =>
         {
             LevelClickSound.Play();
@@ -116,13 +116,16 @@ public static partial class GameApp
         Dialogs.Stars(panel, 150, 170);
         var target = Dialogs.Body(panel, "TargetDescription", "", new Vector2(0, -30), 760, 58);
         target.Owner.AddComponent<Counter>();
-        var best = Ui.Image("BestScore", panel, "panel_small", new Vector2(0, -170), new Vector2(520, 120));
+        var best = Ui.Image("BestScore", panel, "panel_small", new Vector2(-110, -170), new Vector2(520, 120));
         best.AddComponent<Offlineleadboard>();
         Ui.Text("Caption", best, "Best", new Vector2(-150, 0), new Vector2(180, 80), 46, UiColors.Gold);
         var slot = Ui.Element("Slot", best, new Vector2(70, 0), new Vector2(300, 100));
         slot.AddComponent<Slot>().id = "best";
         Ui.Text("Score", slot, "", Vector2.Zero, new Vector2(300, 90), 56);
         Ui.Button("Play", panel, "button_green", new Vector2(0, -360), new Vector2(560, 190), am.Play, "PLAY", 88);
+        // The player's best run of the level, shown when one is kept.
+        var watch = Ui.Button("Watch", panel, "button_blue", new Vector2(290, -170), new Vector2(240, 120), ReplayWatch.WatchBest, "Watch", 50);
+        panel.AddComponent<WatchButton>().Button = watch;
     }
 
     static void MapMessageBanner(SceneObject canvas)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>The English texts of the volume levels and the Controls page, each in this one place.</summary>
 public static class SettingsTexts

@@ -1,0 +1,26 @@
+namespace Hexpop.Game.Meta;
+
+/// <summary>
+/// A level that cannot be loaded sends the player back to the map with a message naming it, and
+/// gives back the life that starting it from the map cost.
+/// </summary>
+public static class LevelRefusal
+{
+    public static void Show(LevelFileException fault)
+    {
+        if (PlayerLevelPlay.Current is { } own)
+        {
+            MapMessage.Show($"\"{own.Name}\" cannot be played: {fault.Message}");
+            if (Runtime.Current?.HasScene(own.ReturnScene) == true) App.LoadScene(own.ReturnScene);
+            return;
+        }
+        int level = Store.GetInt(ProfileKeys.OpenLevel, 1);
+        MapMessage.Show($"Level {level} cannot be played: {fault.Message}");
+        if (InitScript.LifeSpentOnStart)
+        {
+            InitScript.LifeSpentOnStart = false;
+            InitScript.Instance?.AddLife(1);
+        }
+        if (Runtime.Current?.HasScene(GameApp.Map) == true) App.LoadScene(GameApp.Map);
+    }
+}
