@@ -96,7 +96,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>
     /// Once nothing is being painted, the canvases kept for the next painting are let go: nothing
     /// is held after its upload. While a burst of painting goes on, the canvases it dropped are
-    /// collected as soon as they add up to <see cref="MostGarbage"/>, so they never pile up.
+    /// collected as soon as the heap reaches <see cref="MostGarbage"/>, so they never pile up.
     /// </summary>
     void LetGoOfBuffersWhenIdle()
     {
@@ -104,8 +104,12 @@ internal sealed class TextureCache : IDisposable
         if (GC.GetTotalMemory(false) > MostGarbage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    /// <summary>The managed heap holds a few megabytes in play; past this, it holds dropped canvases.</summary>
-    const long MostGarbage = 24L << 20;
+    /// <summary>
+    /// The managed heap holds a few megabytes in play; past this, it holds dropped canvases. Kept
+    /// low: at 24 MB the canvases of painting ahead were the whole start-up peak (16-20 MB), and
+    /// collecting at 6 costs a handful of collections of 1-4 ms while the pictures are painted.
+    /// </summary>
+    const long MostGarbage = 6L << 20;
 
     /// <summary>After a frame is recorded: what it shows for the first time is painted now; what it shows larger is painted in the background.</summary>
     public void Realise()
