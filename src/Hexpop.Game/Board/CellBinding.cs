@@ -13,8 +13,8 @@ public static class CellBinding
     /// </summary>
     public static IEnumerator Rebind(mainscript level)
     {
-        var hits = level.rebindHits;
-        var cells = SceneObject.FindAllWithTag("Mesh");
+        var hits = level.RebindHits;
+        var cells = SceneObject.FindAllWithTag(Tags.Mesh);
         for (int i = 0; i < cells.Count; i++)
         {
             var cell = cells[i].GetComponent<Grid>();

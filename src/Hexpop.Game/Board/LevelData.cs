@@ -17,7 +17,7 @@ public static class LevelData
     public static ModeGame mode { get => Model.Mode; set => Model.Mode = value; }
 
     /// <summary>Moves left. Writing stores the value and then replaces a negative one by 0.</summary>
-    public static float limitAmount { get => Model.Limit; set => Model.Limit = value < 0 ? 0 : value; }
+    public static float LimitAmount { get => Model.Limit; set => Model.Limit = value < 0 ? 0 : value; }
 
     /// <summary>The colour limit: how many colours the level uses when its grid names none.</summary>
     public static int colors { get => Model.Colors; set => Model.Colors = value; }
@@ -48,15 +48,11 @@ public static class LevelData
     /// <summary>The key-value reader has passed its "data=" line.</summary>
     public static bool startReadData { get => Model.StartReadData; set => Model.StartReadData = value; }
 
-    // The turn's step still writes the moves under this second name (Level/ShotTurn.cs); it goes
-    // when that step writes limitAmount.
-    public static float LimitAmount { get => limitAmount; set => limitAmount = value; }
-
     /// <summary>Replaces the whole level with <paramref name="file"/>: mode, moves, colours, stars, grid and colour set.</summary>
     public static void Commit(LevelFile file)
     {
         mode = file.Mode;
-        limitAmount = file.Limit;
+        LimitAmount = file.Limit;
         colors = file.Colors;
         (star1, star2, star3) = (file.Star1, file.Star2, file.Star3);
         file.CellCodes.CopyTo(map, 0);
@@ -69,7 +65,7 @@ public static class LevelData
     public static void Reset()
     {
         mode = InitialMode;
-        limitAmount = InitialLimit;
+        LimitAmount = InitialLimit;
         colors = star1 = star2 = star3 = animalCount = key = 0;
         ClearGrid();
         colorsDict.Clear();
@@ -123,7 +119,7 @@ public static class LevelData
         requestMissions.Clear();
         requestMissions.AddRange(level.Missions);
         mode = level.Mode;
-        limitAmount = level.Limit;
+        LimitAmount = level.Limit;
         ClearGrid();
         level.Map.CopyTo(map, 0);
         startReadData = level.SawData;
@@ -143,7 +139,7 @@ public static class LevelData
         var level = LevelFileTileMap.Parse(path, text);
         requestMissions.Clear();
         mode = level.Mode;
-        limitAmount = level.Limit;
+        LimitAmount = level.Limit;
         colors = level.Colors;
         (star1, star2, star3) = (level.Star1, level.Star2, level.Star3);
         ClearGrid();

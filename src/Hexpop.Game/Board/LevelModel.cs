@@ -8,7 +8,7 @@ namespace Hexpop.Game.Board;
 public sealed class LevelModel
 {
     public ModeGame Mode = LevelData.InitialMode;
-    /// <summary>Moves left, as written (<see cref="LevelData.limitAmount"/> clamps a negative one).</summary>
+    /// <summary>Moves left, as written (<see cref="LevelData.LimitAmount"/> clamps a negative one).</summary>
     public float Limit = LevelData.InitialLimit;
     /// <summary>The colour limit: how many colours the level uses when its grid names none.</summary>
     public int Colors;

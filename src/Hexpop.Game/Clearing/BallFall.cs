@@ -17,7 +17,7 @@ public static class BallFall
         {
             var cell = b.mesh!.GetComponent<Grid>();
             // The cell may hold another ball by now; only empty it while it names this one.
-            if (cell != null && cell.busy == owner) cell.Busy = null;
+            if (cell != null && cell.Busy == owner) cell.Busy = null;
         }
         if (!owner.Alive()) return;
         if (LevelData.mode == ModeGame.Vertical && b.isTarget) PopEffect.SpawnTargetStar(b);
@@ -25,7 +25,7 @@ public static class BallFall
         b.setTarget = false;
         b.Transform.SetParent(null, true);
         owner.Layer = Layers.Falling;
-        owner.Tag = "Ball";
+        owner.Tag = Tags.Ball;
         var body = b.Body ?? owner.AddComponent<Rigidbody>();
         body.Kind = BodyKind.Dynamic;
         body.GravityScale = 1;
@@ -45,8 +45,8 @@ public static class BallFall
     /// <summary>In an animal level each animal that leaves the board is a reached target, once.</summary>
     static void CountAnimal(ball b)
     {
-        if (LevelData.mode != ModeGame.Animals || b.countedAsTarget || !b.Owner.Tag.Contains("animal")) return;
-        b.countedAsTarget = true;
+        if (LevelData.mode != ModeGame.Animals || b.CountedAsTarget || !b.Owner.Tag.Contains(Tags.Animal)) return;
+        b.CountedAsTarget = true;
         if (mainscript.Instance != null) mainscript.Instance.TargetCounter++;
     }
 

@@ -15,7 +15,7 @@ public static class BallPops
         level.bounceCounter = 0;
         if (obj.Name.StartsWith("ball")) obj.Layer = Layers.Default;
         PopEffect.Start(target);
-        if (obj.Tag == "light")
+        if (obj.Tag == Tags.Light)
         {
             GameSfx.Play(GameSfx.Spark);
             SpecialBalls.ClearLine(target);
@@ -49,7 +49,7 @@ public static class BallPops
     {
         if (level.Balls == null) return;
         foreach (var child in level.Balls.Transform.Children.ToArray())
-            if (child.Owner.Tag != "chicken") PopSilently(level, child.Owner);
+            if (child.Owner.Tag != Tags.Chicken) PopSilently(level, child.Owner);
         level.CheckFreeChicken();
     }
 

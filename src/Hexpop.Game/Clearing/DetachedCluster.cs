@@ -68,7 +68,7 @@ public static class DetachedCluster
 
     static bool IsAnchored(ball b, mainscript level)
     {
-        if (LevelData.mode == ModeGame.Rounded) return b.Owner.Tag == "chicken";
+        if (LevelData.mode == ModeGame.Rounded) return b.Owner.Tag == Tags.Chicken;
         return level.TopBorderMarker != null && level.TopBorderMarker.Transform.Position.Y - b.Transform.Position.Y <= AnchorLine;
     }
 

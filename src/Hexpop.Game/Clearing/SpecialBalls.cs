@@ -16,7 +16,7 @@ public static class SpecialBalls
         foreach (var hit in Physics.OverlapCircleAll(b.Transform.Position, BlastRadius, Layers.Mask(Layers.Ball)))
         {
             var o = hit.Owner;
-            if (ball.findInArray(group, o) || o.Tag == "chicken" || o.Tag.Contains("animal") || o.Tag.Contains("empty")) continue;
+            if (ball.findInArray(group, o) || o.Tag == Tags.Chicken || o.Tag.Contains(Tags.Animal) || o.Tag.Contains(Tags.Empty)) continue;
             if (o.GetComponent<ball>() is { Destroyed: true }) continue;
             group.Add(o);
         }
@@ -53,12 +53,12 @@ public static class SpecialBalls
             if (seen.Count > MostReactions) break;
             if (GamePlay.GameStatus != GameState.Playing) continue;
             var o = hit.Owner;
-            if (o.Tag == "light")
+            if (o.Tag == Tags.Light)
             {
                 BallPops.PopAndScore(at, o);
                 BallPops.PopAndScore(at, activatedByBall);
             }
-            else if (o.Tag == "cloud") o.GetComponent<ColorBallScript>()?.ChangeRandomColor();
+            else if (o.Tag == Tags.Cloud) o.GetComponent<ColorBallScript>()?.ChangeRandomColor();
         }
     }
 
@@ -69,7 +69,7 @@ public static class SpecialBalls
         foreach (var hit in Physics.OverlapCircleAll(position, CloudRadius, Layers.Mask(Layers.Ball)))
         {
             var o = hit.Owner;
-            if (o.Tag != "cloud" || Vector3.Distance(o.Transform.Position, position) > CloudRadius) continue;
+            if (o.Tag != Tags.Cloud || Vector3.Distance(o.Transform.Position, position) > CloudRadius) continue;
             o.GetComponent<ColorBallScript>()?.ChangeRandomColor();
         }
     }

@@ -39,7 +39,7 @@ public sealed record LevelOutcome
             State = GamePlay.GameStatus,
             Score = mainscript.score,
             Stars = main?.stars ?? 0,
-            MovesLeft = LevelData.limitAmount,
+            MovesLeft = LevelData.LimitAmount,
             TargetCounter = main?.TargetCounter ?? 0,
             BallsOnBoard = CountBalls(main),
             Colors = LevelData.colorsDict.OrderBy(p => p.Key).Select(p => p.Value).ToArray(),

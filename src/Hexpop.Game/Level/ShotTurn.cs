@@ -82,7 +82,7 @@ public static class ShotTurn
         if (state != GameState.Playing && state != GameState.WaitForChicken) return;
         var settled = level.checkBall.Alive() ? level.checkBall!.GetComponent<ball>() : null;
         var shot = settled == null ? null : Match(ShotOf(settled));
-        LevelData.LimitAmount = LevelData.limitAmount - 1;
+        LevelData.LimitAmount = LevelData.LimitAmount - 1;
         level.checkBall = null;
         level.StartCoroutine(ClearDetached(level, shot));
         if (level.arcadeMode || level.bounceCounter < 1) return;
@@ -227,8 +227,8 @@ public static class ShotTurn
         var o = collision.Other;
         var caught = o.GetComponent<ball>();
         // A ball reports a contact per shape and per step: the pot takes it once.
-        if (caught == null || caught.caughtByPot) return;
-        caught.caughtByPot = true;
+        if (caught == null || caught.CaughtByPot) return;
+        caught.CaughtByPot = true;
         if (caught.IsShotInFlight)
         {
             BallFlight.Lose(caught);
@@ -286,6 +286,6 @@ public static class ShotTurn
         if (mode == ModeGame.Vertical && targets >= VerticalTargets && state == GameState.Playing) GamePlay.GameStatus = GameState.Win;
         else if (mode == ModeGame.Rounded && targets >= 1 && state == GameState.WaitForChicken) GamePlay.GameStatus = GameState.Win;
         else if (mode == ModeGame.Animals && targets >= level.TotalTargets && state == GameState.Playing) GamePlay.GameStatus = GameState.Win;
-        else if (LevelData.limitAmount <= 0 && state == GameState.Playing && !level.newBall.Alive()) GamePlay.GameStatus = GameState.GameOver;
+        else if (LevelData.LimitAmount <= 0 && state == GameState.Playing && !level.newBall.Alive()) GamePlay.GameStatus = GameState.GameOver;
     }
 }

@@ -53,7 +53,7 @@ public partial class AnimationManager
             return;
         }
         profile.SpendGems(ContinuePrice);
-        LevelData.limitAmount = LevelData.limitAmount + ContinueMoves;
+        LevelData.LimitAmount = LevelData.LimitAmount + ContinueMoves;
         GamePlay.GameStatus = GameState.WaitAfterClose;
         Owner.SetActive(false);
     }

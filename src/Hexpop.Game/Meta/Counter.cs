@@ -80,7 +80,7 @@ public sealed class Counter : Component
 
     void ShowMoves(UIText text)
     {
-        float moves = LevelData.limitAmount;
+        float moves = LevelData.LimitAmount;
         if (Changed((long)BitConverter.SingleToInt32Bits(moves))) text.Text = moves.ToString(CultureInfo.InvariantCulture);
         if (moves > 5 || GamePlay.LevelStatus != GameState.Playing) return;
         text.Color = UiColors.Warning;

@@ -42,7 +42,7 @@ public class SpecialBallTests : PlayScene
         Settle();
         Assert.True(shot.Destroyed || !shot.Owner.Alive());
         Assert.Equal(1, Plays(GameSfx.BlackHole));
-        Assert.Equal(9f, LevelData.limitAmount);
+        Assert.Equal(9f, LevelData.LimitAmount);
         Assert.Equal(10, mainscript.score);
     }
 
