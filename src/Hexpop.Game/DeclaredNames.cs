@@ -202,18 +202,18 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Meta.Level.lockimage", Justification = "a declared field")]
 
 // LevelData
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.mode", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.colors", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star1", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star2", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star3", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.map", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.specials", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.animalCount", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.colorsDict", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.requestMissions", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.key", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.startReadData", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.mode", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.colors", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.star1", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.star2", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.star3", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.map", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.specials", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.animalCount", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.colorsDict", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.requestMissions", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.key", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.startReadData", Justification = "a declared field")]
 
 // LIFESAddCounter
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Meta.LIFESAddCounter.text", Justification = "a declared field")]
@@ -304,13 +304,13 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Critters.ParticleSorting.sortingOrder", Justification = "a declared field")]
 
 // Perfect
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Scoring.Perfect.images", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Effects.Perfect.images", Justification = "a declared field")]
 
 // Pot
-[assembly: SuppressMessage("Style", "IDE0060", Scope = "member", Target = "~M:Hexpop.Game.Scoring.Pot.PlaySplash(System.Numerics.Vector2)", Justification = "the declared signature; pos is not used")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Scoring.Pot.score", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Scoring.Pot.label", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Scoring.Pot.splashPrefab", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE0060", Scope = "member", Target = "~M:Hexpop.Game.Shooting.Pot.PlaySplash(System.Numerics.Vector2)", Justification = "the declared signature; pos is not used")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.Pot.score", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.Pot.label", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.Pot.splashPrefab", Justification = "a declared field")]
 
 // PreTutorial
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Meta.PreTutorial.pictures", Justification = "a declared field")]

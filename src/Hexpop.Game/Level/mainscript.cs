@@ -215,8 +215,8 @@ public class mainscript : Component
         set => Combo.Set(this, value);
     }
 
-    /// <summary>Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/> (<see cref="LevelScore.Popup"/>).</summary>
-    public void PopupScore(int value, Vector3 position) => LevelScore.Popup(this, value, position);
+    /// <summary>Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/> (<see cref="ScorePopup.Award"/>).</summary>
+    public void PopupScore(int value, Vector3 position) => ScorePopup.Award(this, value, position);
 
     // Clearing (Clearing/, and the turn's steps in ShotTurn).
 

@@ -101,7 +101,7 @@ public class ball : Component
         {
             if (hide && Box != null) Box.Enabled = false;
             if (hide && Sprite != null) Sprite.Enabled = false;
-            if (!popped) LevelStats.Popped++;
+            if (!popped) LevelState.Current.Popped++;
         }
         popped = value;
     }

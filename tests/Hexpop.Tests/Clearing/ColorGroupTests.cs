@@ -31,7 +31,7 @@ public class ColorGroupTests : PlayScene
         Assert.Equal(group >= 3 ? 1 : 0, Level._ComboCount);
         if (group < 3) Assert.True(Level.dropDownTime > 0, "a miss schedules the board check");
         Settle();
-        Assert.Equal(group >= 3 ? group : 0, LevelStats.Popped);
+        Assert.Equal(group >= 3 ? group : 0, LevelState.Current.Popped);
         // The bursts of the pops are gone once their particles are.
         Assert.DoesNotContain(Host.Scene.Objects, o => o.Name.StartsWith("BubbleExplosion") && o.Alive());
     }
@@ -47,14 +47,14 @@ public class ColorGroupTests : PlayScene
         var shot = ShootCell(3, 5);
         Host.RunUntil("the colour match", () => Level.countOfPreparedToDestroy > 0, 200);
         Assert.True(shot.Shot is { Matched: true, GroupSize: 23, Pops: true, Combo: 1 }, $"group {shot.Shot?.GroupSize}, combo {shot.Shot?.Combo}");
-        Assert.Equal(20, LevelStats.Popped);
+        Assert.Equal(20, LevelState.Current.Popped);
         for (int popped = 21; popped <= 23; popped++)
         {
             Host.Step();
-            Assert.Equal(popped, LevelStats.Popped);
+            Assert.Equal(popped, LevelState.Current.Popped);
         }
         Settle();
-        Assert.Equal(23, LevelStats.Popped);
+        Assert.Equal(23, LevelState.Current.Popped);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class DetachedTests : PlayScene
         Settle();
         Assert.Single(fall.nearBalls);
         Assert.False(lone.Alive());
-        Assert.Equal(1, LevelStats.Fallen);
+        Assert.Equal(1, LevelState.Current.Fallen);
         Assert.False(Cell(3, 5).Busy.Alive());
     }
 
@@ -70,6 +70,6 @@ public class DetachedTests : PlayScene
         Assert.Equal(1, Level.TargetCounter);
         Assert.Equal(GameState.Win, GamePlay.GameStatus);
         // Both balls of the cluster were in the pots before the win turned the moves left into balls.
-        Assert.Equal(2, LevelStats.Fallen);
+        Assert.Equal(2, LevelState.Current.Fallen);
     }
 }

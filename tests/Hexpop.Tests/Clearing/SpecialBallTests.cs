@@ -54,7 +54,7 @@ public class SpecialBallTests : PlayScene
         ShootCell(1, 5);
         Settle();
         Assert.Equal(10, mainscript.score);
-        Assert.Equal(1, LevelStats.Popped);
+        Assert.Equal(1, LevelState.Current.Popped);
         Assert.Equal(11, SceneObject.FindAllWithTag("animal").Count);
     }
 
@@ -68,7 +68,7 @@ public class SpecialBallTests : PlayScene
         Settle();
         Assert.Equal(0, fire.fireBallLimit);
         Assert.True(fire.Destroyed || !fire.Owner.Alive());
-        Assert.Equal(10, LevelStats.Popped);
+        Assert.Equal(10, LevelState.Current.Popped);
         Assert.Equal(11, SceneObject.FindAllWithTag("animal").Count);
     }
 }

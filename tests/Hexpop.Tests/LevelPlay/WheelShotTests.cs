@@ -71,7 +71,7 @@ public class WheelShotTests : PlayScene
         });
         Assert.False(waited);
         Assert.True(shot.Destroyed);
-        Assert.Equal(0, LevelStats.Fallen);
+        Assert.Equal(0, LevelState.Current.Fallen);
         // Its own pop, nothing from a pot.
         Assert.Equal(10, mainscript.score);
         Assert.False(Level.newBall2.Alive());
@@ -107,8 +107,8 @@ public class WheelShotTests : PlayScene
         Assert.Equal(lostAt, lost.Transform.Position2);
         // The ready ball, red as all the wheel, pops the ring round the chicken: the level is won.
         Host.RunUntil("the level won", () => GamePlay.GameStatus == GameState.Win, 600);
-        Assert.Equal(2, LevelStats.Shots);
-        Assert.Equal(8, LevelStats.Popped);
+        Assert.Equal(2, LevelState.Current.Shots);
+        Assert.Equal(8, LevelState.Current.Popped);
         Host.RunUntil("the lost ball removed", () => !lost.Owner.Alive(), 120);
     }
 

@@ -22,7 +22,7 @@ public class PotTests : PlayScene
             b.Owner.GetComponent<Rigidbody>()!.Velocity = Vector2.Zero;
         }
         Host.Step(90);
-        Assert.Equal(5, LevelStats.Fallen);
+        Assert.Equal(5, LevelState.Current.Fallen);
         Assert.Equal(score, mainscript.score);
         Assert.Equal(pops + 3, Plays(GameSfx.Pops));
         Assert.Equal(label, Host.Scene.FindPath("Pot3/Label")!.GetComponent<TextLabel>()!.Text);

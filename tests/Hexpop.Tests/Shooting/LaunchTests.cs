@@ -106,7 +106,7 @@ public class LaunchTests : PlayScene
         Assert.False(shot.Enabled);
         Assert.False(shot.Owner.GetComponent<CircleCollider>()!.Enabled);
         Assert.Equal(9f, LevelData.LimitAmount);
-        Assert.Equal(1, LevelStats.Shots);
+        Assert.Equal(1, LevelState.Current.Shots);
     }
 
     [Fact]

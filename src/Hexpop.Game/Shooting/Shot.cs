@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Level;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>
 /// One shot's turn as one value: made at the release (<see cref="ShotTurn.Release"/>), carried by the

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game.Clearing;
+namespace Hexpop.Game.Effects;
 
 /// <summary>The pop effect of a ball: it swells for a tenth of a second, bursts and is removed a second later.</summary>
 public static class PopEffect

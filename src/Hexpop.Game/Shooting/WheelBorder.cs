@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game.Clearing;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>On a wheel, a board ball that the turning brings against a border object or a launcher ball pops.</summary>
 public static class WheelBorder

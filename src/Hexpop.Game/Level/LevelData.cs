@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Board;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// The level model: the level being played or inspected. Its state is the game's own

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Clearing;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The pops of single balls outside a shot's group: scored, silent, or after a short delay.</summary>
 public static class BallPops

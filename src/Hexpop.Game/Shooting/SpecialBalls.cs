@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game.Clearing;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>What special balls do when a shot comes near or a ball pops: the colour ball's blast, a light ball's line, clouds changing colour.</summary>
 public static class SpecialBalls

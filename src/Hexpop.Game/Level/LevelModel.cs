@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Board;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// One game's level model (<see cref="RunningGame.LevelModel"/>): the level being played or

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game.Level;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>
 /// A shot's turn, from the release to the score, in the order the game runs it. The game's own
@@ -41,7 +41,7 @@ public static class ShotTurn
         var shot = new Shot(ball);
         ball.Shot = shot;
         ball.launched = true;
-        LevelStats.Shots++;
+        LevelState.Current.Shots++;
         BallFlight.Start(ball, aim);
         var level = mainscript.Instance!;
         level.newBall = ball.Owner;
@@ -157,7 +157,7 @@ public static class ShotTurn
                 yield return Wait.Seconds(pause);
             }
         }
-        LevelScore.Popup(level, ShotScore.OfGroup(popped), at.Transform.Position);
+        ScorePopup.Award(level, ShotScore.OfGroup(popped), at.Transform.Position);
     }
 
     // 6. Detached clusters
@@ -254,8 +254,8 @@ public static class ShotTurn
     {
         var level = mainscript.Instance;
         if (level == null) return;
-        LevelStats.Fallen++;
-        LevelScore.Popup(level, ShotScore.OfPot(pot.score), pot.Transform.Position + PotScoreOffset);
+        LevelState.Current.Fallen++;
+        ScorePopup.Award(level, ShotScore.OfPot(pot.score), pot.Transform.Position + PotScoreOffset);
     }
 
     // 9. End of the turn

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game.Scoring;
+namespace Hexpop.Game.Effects;
 
 /// <summary>A score pop-up rises a little while it shows.</summary>
 public class FloatUp : Component

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Hexpop.Game.Board;
+namespace Hexpop.Game.Level;
 
 /// <summary>The cells of the lattice and the balls in them, bound anew after the board has changed.</summary>
 public static class CellBinding

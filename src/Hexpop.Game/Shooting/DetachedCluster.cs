@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game.Clearing;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>
 /// The search for balls that lost the anchor (the top border's line, or the chicken on a wheel):

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Clearing;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>A board ball's neighbour list, which the detached-ball search follows.</summary>
 public static class Neighbours

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game.Clearing;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The fall of a ball that lost the board: it leaves its cell and drops under gravity towards the pots.</summary>
 public static class BallFall

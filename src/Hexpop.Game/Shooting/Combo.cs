@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Scoring;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The run of popping shots: each step plays its sound and brings a spider; from 6 on the fire shows and the pots count double.</summary>
 public static class Combo

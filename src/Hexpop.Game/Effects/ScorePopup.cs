@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game.Scoring;
+namespace Hexpop.Game.Effects;
 
 /// <summary>
 /// A floating score number. Points earned where one is still fresh (balls pouring into one pot,
@@ -11,6 +11,40 @@ public sealed class ScorePopup : Component
 {
     /// <summary>Points this near a pop-up's starting point, and this soon after it started, join it (world units, seconds).</summary>
     public const float JoinDistance = 0.5f, JoinSeconds = 0.6f;
+
+    const float PopupSeconds = 1f;
+
+    /// <summary>
+    /// Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/>
+    /// for a second; points earned where a pop-up is still fresh join that one (<c>mainscript.PopupScore</c>).
+    /// </summary>
+    public static void Award(mainscript level, int value, Vector3 position)
+    {
+        mainscript.score += value;
+        if (level.ScorePopupTemplate == null) return;
+        var canvas = SceneObject.Find("CanvasScore");
+        if (FreshPopupAt(canvas, position) is { } fresh)
+        {
+            fresh.Add(value);
+            return;
+        }
+        var popup = level.ScorePopupTemplate.Instantiate(position, 0);
+        var shown = popup.GetComponent<ScorePopup>() ?? popup.AddComponent<ScorePopup>();
+        shown.Begin(value, position);
+        if (canvas != null) popup.Transform.SetParent(canvas.Transform, true);
+        popup.Transform.LocalScale = Vector3.One;
+        SceneObject.Destroy(popup, PopupSeconds);
+    }
+
+    static ScorePopup? FreshPopupAt(SceneObject? canvas, Vector3 position)
+    {
+        if (canvas == null) return null;
+        var children = canvas.Transform.Children;
+        // The newest first: it is the one a stream of points keeps joining.
+        for (int i = children.Count - 1; i >= 0; i--)
+            if (children[i].Owner.GetComponent<ScorePopup>() is { } popup && popup.Takes(position)) return popup;
+        return null;
+    }
 
     Vector3 origin;
     float bornAt;
