@@ -42,4 +42,14 @@ public static class PopEffect
         var star = Assets.LoadTemplate(ball.TargetStarPath);
         star?.Instantiate(b.Transform.Position, 0);
     }
+
+    /// <summary>Removes the burst's object once its particles have run out (a component of the burst).</summary>
+    public sealed class BurstLifetime : Component
+    {
+        protected override void Start()
+        {
+            var burst = GetComponent<ParticleBurst>();
+            SceneObject.Destroy(Owner, burst?.Duration ?? 0);
+        }
+    }
 }

@@ -76,4 +76,12 @@ public sealed class ScorePopup : Component
         if (text != null) text.Text = shown;
         else if (label != null) label.Text = shown;
     }
+
+    /// <summary>The pop-up's number rises a little while it shows (a component of its text).</summary>
+    public sealed class FloatUp : Component
+    {
+        public float Speed = 0.8f;
+
+        protected override void Update() => Transform.Position += new Vector3(0, Speed * Time.FrameTime, 0);
+    }
 }

@@ -105,7 +105,7 @@ public static partial class GameScene
                 Sprite = shard, Count = 10, SpeedMin = 1.5f, SpeedMax = 3f, LifeMin = 0.3f, LifeMax = 0.55f,
                 SizeMin = 0.12f, SizeMax = 0.26f, Gravity = -2f, SortingLayerName = "Effects",
             });
-            o.AddComponent<EffectLifetime>();
+            o.AddComponent<PopEffect.BurstLifetime>();
         });
     }
 
@@ -114,7 +114,7 @@ public static partial class GameScene
         o.AddComponent<ScorePopup>();
         var text = new SceneObject("Text", o);
         text.AddComponent(new TextLabel { Size = 0.42f, Color = Color.White, Outline = Color.FromHex("#2a2a6a"), SortingLayerName = "UI layer" });
-        text.AddComponent<FloatUp>();
+        text.AddComponent<ScorePopup.FloatUp>();
     });
 
     static SceneObject AddFireEffect()
