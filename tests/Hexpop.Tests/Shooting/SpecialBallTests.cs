@@ -2,7 +2,7 @@ using Hexpop.Engine;
 using Hexpop.Tests.Shooting;
 using Xunit;
 
-namespace Hexpop.Tests.Clearing;
+namespace Hexpop.Tests.Shooting;
 
 public class SpecialBallTests : PlayScene
 {

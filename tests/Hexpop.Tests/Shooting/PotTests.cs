@@ -3,7 +3,7 @@ using Hexpop.Engine;
 using Hexpop.Tests.Shooting;
 using Xunit;
 
-namespace Hexpop.Tests.Scoring;
+namespace Hexpop.Tests.Shooting;
 
 public class PotTests : PlayScene
 {
