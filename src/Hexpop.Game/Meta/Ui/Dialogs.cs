@@ -87,15 +87,18 @@ public static class Dialogs
 
     public static SceneObject Settings(SceneObject canvas, bool withQuit)
     {
-        // From the top: the switches, the two volume levels, then the buttons, 160 apart.
+        // From the top: the switches, the two volume levels, the language (on the map's, outside a
+        // level, since a new language builds the screen again), then the buttons, 160 apart.
         int buttons = withQuit ? 4 : 3;
-        float top = (820 + buttons * 160) / 2f;
+        float languageRow = withQuit ? 130 : 0;
+        float top = (820 + languageRow + buttons * 160) / 2f;
         var (root, panel, am) = Frame(canvas, "Settings", new Vector2(880, 2 * top), "Settings");
         root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Sound" };
         Switches(panel, am, top - 300, symbols: true);
         VolumeRow.Make(panel, am, music: false, top - 540);
         VolumeRow.Make(panel, am, music: true, top - 670);
-        float y = top - 830;
+        if (withQuit) LanguageRow.Make(panel, am, top - 800);
+        float y = top - 830 - languageRow;
         // Made after the dialog, so it opens over it.
         var controls = ControlsPage.Make(canvas);
         Ui.Button("Controls", panel, "button_green", new Vector2(0, y), new Vector2(520, 140), () =>
