@@ -20,7 +20,7 @@ public sealed record Language(string Code, string NativeName, PluralRules.Rule P
         new Language("de", "Deutsch", PluralRules.OneForOne),
         new Language("fr", "Français", PluralRules.French),
         new Language("es", "Español", PluralRules.Spanish),
-        new Language("pt-BR", "Português (Brasil)", PluralRules.French),
+        new Language("pt-BR", "Português (BR)", PluralRules.French),
         new Language("pl", "Polski", PluralRules.Polish),
         new Language("ru", "Русский", PluralRules.Russian),
     };

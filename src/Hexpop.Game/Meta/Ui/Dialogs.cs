@@ -23,15 +23,16 @@ public static class Dialogs
         opening.Add(DialogOpening.Clip());
         var panel = Ui.Image("Image", root, "panel", Vector2.Zero, panelSize, blocksPointer: true);
         var ribbon = Ui.Image("Ribbon", panel, "ribbon", new Vector2(0, panelSize.Y / 2 - 10), new Vector2(panelSize.X * 0.86f, 170));
-        Ui.Text("Title", ribbon, title, new Vector2(0, 12), new Vector2(panelSize.X * 0.7f, 110), 72, UiColors.Title, UiColors.TitleOutline);
+        // One line on the ribbon, a long title (a language's longer word) drawn a little smaller.
+        Ui.Text("Title", ribbon, title, new Vector2(0, 12), new Vector2(panelSize.X * 0.7f, 110), 72, UiColors.Title, UiColors.TitleOutline).ShrinkToFit = true;
         if (closeButton)
             Ui.Button("Close", panel, "button_close", new Vector2(panelSize.X / 2 - 40, panelSize.Y / 2 - 40), new Vector2(130, 130), controller.CloseMenu);
         return (root, panel, controller);
     }
 
-    /// <summary>Body text of a panel, dark on the panel's paper.</summary>
+    /// <summary>Body text of a panel, dark on the panel's paper, up to three lines (longer languages need the third).</summary>
     public static UIText Body(SceneObject panel, string name, string text, Vector2 position, float width, float fontSize = 52) =>
-        Ui.Text(name, panel, text, position, new Vector2(width, fontSize * 2.6f), fontSize, UiColors.Body, Color.Clear);
+        Ui.Text(name, panel, text, position, new Vector2(width, fontSize * 3.6f), fontSize, UiColors.Body, Color.Clear);
 
     /// <summary>Three star places (empty stars) with the lit stars "Star1".."Star3" over them, hidden.</summary>
     public static void Stars(SceneObject panel, float y, float size)
