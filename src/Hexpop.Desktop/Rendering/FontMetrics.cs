@@ -54,11 +54,14 @@ internal sealed unsafe class FontMetrics : IDisposable
     }
 
     /// <summary>The bytes of the window's atlas of these glyphs: packed as raylib packs them, two bytes a pixel, with its mipmaps.</summary>
+    /// <summary>The space raylib leaves around each glyph of a font it loads.</summary>
+    const int Padding = 4;
+
     public long AtlasBytes()
     {
         Rectangle* recs = null;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, TextPainter.LoadSize, 4, 0);
-        long bytes = (long)atlas.Width * atlas.Height * 2 * 4 / 3;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, TextPainter.LoadSize, Padding, 0);
+        long bytes = (long)atlas.Width * AtlasHeight.Used(recs, count, atlas.Height, Padding) * 2 * 4 / 3;
         Raylib.UnloadImage(atlas);
         Raylib.MemFree(recs);
         return bytes;

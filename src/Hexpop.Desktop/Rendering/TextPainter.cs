@@ -62,6 +62,12 @@ internal sealed class TextPainter : IDisposable
             Console.Error.WriteLine("hexpop: cannot read the font's glyphs back; text edges may look rough");
             return font;
         }
+        // Only the rows the glyphs fill: the glyphs' places are counted from the top, so they stay.
+        if (unloadOld && font.GlyphCount > 0)
+        {
+            int used = AtlasHeight.Used(font.Recs, font.GlyphCount, image.Height, font.GlyphPadding);
+            if (used < image.Height) Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, used));
+        }
         if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         int channels = image.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 4;
         var pixels = (byte*)image.Data;

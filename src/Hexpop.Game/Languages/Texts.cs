@@ -8,7 +8,8 @@ namespace Hexpop.Game;
 /// English wording (the neutral catalogue, Texts.resx, holds every one as it is); the other
 /// languages are the satellite catalogues Texts.LANG.resx. A text missing from a catalogue shows
 /// in English. Texts with a count are looked up by their English "other" form and the count's
-/// plural category ("+{0} moves#one").
+/// plural category ("+{0} moves#one"). A catalogue's names differ in more than case ("LEVEL" is the
+/// capitals of "Level").
 /// </summary>
 public static class Texts
 {
@@ -22,7 +23,18 @@ public static class Texts
     public static string In(Language language, string english)
     {
         if (language == Language.English) return english;
-        return Catalogue.GetString(english, language.Culture) ?? english;
+        return Catalogue.GetString(english, language.Culture) ?? Capitals(language, english) ?? english;
+    }
+
+    /// <summary>
+    /// A text in capitals ("LEVEL") that its catalogue lacks, as the capitals of the same wording
+    /// ("Level"): a catalogue's names differ in more than case.
+    /// </summary>
+    static string? Capitals(Language language, string english)
+    {
+        if (english.Length < 2 || english != english.ToUpperInvariant() || english == english.ToLowerInvariant()) return null;
+        var wording = english[0] + english[1..].ToLowerInvariant();
+        return Catalogue.GetString(wording, language.Culture)?.ToUpperInvariant();
     }
 
     /// <summary>A text with values put in its places ({0}, {1}), numbers written as the game writes them.</summary>

@@ -47,6 +47,8 @@ public sealed class TextFitTests : MetaTestBase
                     foreach (var title in shop.titles) Check(font, shop.title!, Texts.Get(title), faults);
                     foreach (var description in shop.descriptions) Check(font, shop.description!, Texts.Get(description), faults);
                 }
+                if (obj.GetComponent<LIFESAddCounter>() != null && obj.GetComponent<UIText>() is { } timer)
+                    Check(font, timer, Texts.Get("FULL"), faults);
                 if (obj.GetComponent<Tutorial>() is { } hint)
                     foreach (var caption in hint.labels) Check(font, hint.label!, Texts.Get(caption), faults);
                 if (obj.Name == "TargetDescription" && obj.GetComponent<UIText>() is { } target)

@@ -64,7 +64,8 @@ public static class Dialogs
         }
         var video = Ui.Button("Video", panel, "button_blue", new Vector2(0, -430), new Vector2(660, 150), am.WatchAdsForCoins);
         Ui.Image("Play", video, "icon_play", new Vector2(-250, 4), new Vector2(80, 80));
-        Ui.Text("Caption", video, "Watch a video", new Vector2(-30, 6), new Vector2(400, 90), 44);
+        // Between the play icon and the reward, on two lines where a language needs them.
+        Ui.Text("Caption", video, "Watch a video", new Vector2(-30, 6), new Vector2(310, 110), 44);
         Ui.Text("Reward", video, "+" + AnimationManager.VideoReward, new Vector2(185, 6), new Vector2(120, 90), 52, UiColors.Gold);
         Ui.Image("Gem", video, "gem", new Vector2(265, 4), new Vector2(70, 70));
         return root;
