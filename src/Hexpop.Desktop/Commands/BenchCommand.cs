@@ -1,6 +1,5 @@
 using Hexpop.Desktop.Bench;
 using Hexpop.Engine;
-using Hexpop.Game;
 
 namespace Hexpop.Desktop.Commands;
 

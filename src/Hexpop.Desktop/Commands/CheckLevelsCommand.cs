@@ -1,5 +1,3 @@
-using Hexpop.Game.Board;
-
 namespace Hexpop.Desktop.Commands;
 
 /// <summary><c>hexpop check-levels [--strict] [DIR]</c>: checks every level file of DIR (the packed levels without one).</summary>

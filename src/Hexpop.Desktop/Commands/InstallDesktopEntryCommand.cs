@@ -1,5 +1,4 @@
 using Hexpop.Desktop.Platform;
-using Hexpop.Game.Art;
 
 namespace Hexpop.Desktop.Commands;
 

@@ -1,5 +1,3 @@
-using Hexpop.Game;
-
 namespace Hexpop.Desktop.Commands;
 
 /// <summary>The levels a <c>--level N</c> may name: 1 to the last level file packed with the game.</summary>

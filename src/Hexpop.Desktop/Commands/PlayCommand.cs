@@ -1,7 +1,5 @@
 using System.Globalization;
 using Hexpop.Engine;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 
 namespace Hexpop.Desktop.Commands;
 

@@ -1,7 +1,6 @@
 using Hexpop.Desktop.Rendering;
 using Hexpop.Desktop.Window;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Raylib_cs;
 
 namespace Hexpop.Desktop.Commands;

@@ -1,6 +1,4 @@
 using Hexpop.Desktop.Window;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 
 namespace Hexpop.Desktop.Commands;
 

@@ -1,5 +1,3 @@
-using Hexpop.Game;
-
 namespace Hexpop.Desktop.Window;
 
 /// <summary>
@@ -14,7 +12,7 @@ internal static class LevelStart
     /// when it plays on that one. Read once the profile is open, before the first scene.
     /// </summary>
     public static string? ThrowAwayBecause(LaunchOptions options) =>
-        options is { Scene: GameApp.Game, LevelFile: null, Level: int level } && !Level.IsUnlocked(level)
+        options is { Scene: GameApp.Game, LevelFile: null, Level: int level } && !Hexpop.Game.Meta.Level.IsUnlocked(level)
             ? $"level {level} is not open on this profile yet: it plays on a throw-away profile, and nothing of the run is kept"
             : null;
 }

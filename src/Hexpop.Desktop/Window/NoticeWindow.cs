@@ -18,7 +18,7 @@ internal static class NoticeWindow
     static readonly Engine.Color HintColour = Engine.Color.FromHex("#9aa6bd");
 
     /// <summary>Shows <paramref name="message"/> under <paramref name="title"/> until closed; returns <paramref name="exitCode"/> (1 when a screenshot cannot be written).</summary>
-    public static int Show(string title, string message, Game.LaunchOptions options, int exitCode)
+    public static int Show(string title, string message, Game.Scenes.LaunchOptions options, int exitCode)
     {
         using var text = TextPainter.Load();
         using var textures = new TextureCache();

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Hexpop.Engine;
-using Hexpop.Game.Art;
 using Raylib_cs;
 
 namespace Hexpop.Desktop.Window;

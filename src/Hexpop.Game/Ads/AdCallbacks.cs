@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Ads;
 
 /// <summary>A list of operations bound in the scene to one ad event; run on the game thread.</summary>
 public sealed class AdCallbacks

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Ads;
 
 // Requests, showings and the interstitial pacing.
 public partial class AdController

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Ads;
 
 // Every SDK event is handed to the game thread; only there does its callback list run.
 public partial class AdController

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Ads;
 
 /// <summary>
 /// The game's link to the ad service, on the scene object "Add", kept across scene loads: one banner

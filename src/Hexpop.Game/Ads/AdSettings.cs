@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Ads;
 
 /// <summary>The ad controller's settings: the ad units, the test devices, the keyword and the colour extra.</summary>
 public sealed class AdSettings

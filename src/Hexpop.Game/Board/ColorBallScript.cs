@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>Shows a ball's colour: its picture from the sprite list and its tag.</summary>
 public partial class ColorBallScript : Component

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>
 /// Colour-blind symbols: with them on, every plain colour ball (on the board, in the launcher,

@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>
 /// A board cell or a launcher slot: the ball it holds and its row's sideways shift. On the three

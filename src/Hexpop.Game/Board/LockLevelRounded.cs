@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>
 /// The wheel of a Rounded level, on "-Meshes": each settled shot sets a new goal rotation, and the

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>
 /// A target marker (on the child of "Prefabs/TargetStar"): it counts one reached target. A marker

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Clearing;
 
 /// <summary>
 /// The colour group of a settled shot: the shot and every board ball of its colour that touches it

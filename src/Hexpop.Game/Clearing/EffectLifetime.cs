@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Clearing;
 
 /// <summary>Removes an effect object once its particle burst has run out.</summary>
 public class EffectLifetime : Component

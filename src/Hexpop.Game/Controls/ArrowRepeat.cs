@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>
 /// The arrow of this frame: one pressed now (the D-pad, the arrow keys, the left stick pushed past

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>What a player can do with keys or a gamepad.</summary>
 public enum Control

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>
 /// Marks the root of a dialog (every dialog frame carries one), so that the keys find the dialog

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>
 /// Draws the keys' focus: a gold frame with dark edges around the focused button, on a canvas of

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>
 /// Where the keys move the focus now: the open dialog on top, else the buttons of the screen

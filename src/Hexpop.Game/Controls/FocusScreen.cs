@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>
 /// A screen whose own buttons take the focus while no dialog is open: every shown button under its

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>
 /// Aiming and shooting with keys or a gamepad. Left and Right (the D-pad, the left stick) turn the

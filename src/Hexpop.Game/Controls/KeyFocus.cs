@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>
 /// The button the keys press: one in the current scope (<see cref="FocusScope"/>). A new scope

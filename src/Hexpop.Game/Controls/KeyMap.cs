@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Controls;
 
 /// <summary>What became of a key pressed for an action on the Controls page.</summary>
 public enum BindOutcome

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>Hides its object again 3 s after each time it is shown (a short-lived effect).</summary>
 public sealed class AutoDestroy : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// A bubble that rises along its own y axis at a random pace and starts again from where it was

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>What a ball bouncing off a seated spider does: a sound, points, a bounce, and the golden spider's ball.</summary>
 public sealed partial class Bug

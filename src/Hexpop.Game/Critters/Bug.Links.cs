@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>Where the spider meets the rest of the level: the score, the board's balls and the sound bank.</summary>
 public sealed partial class Bug

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>The spider's timed moves: the hop into its place, the bounce when a ball hits it, the climb out.</summary>
 public sealed partial class Bug

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// A spider. It hops into a free place of "Spiders" when it is made, sits there as a solid body that

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// Drifts its object along its own x axis and wraps it back: a cloud, a crab on the sand. Reads and

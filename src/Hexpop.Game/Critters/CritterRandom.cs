@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// The draws of the harmless decoration (butterfly timing and height, bubble pace). They come from a

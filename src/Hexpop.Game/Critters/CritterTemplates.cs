@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>The templates of the critters: the spider, the butterfly and the two bonus items.</summary>
 public static class CritterTemplates

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// Small builders for the scenery that moves by itself: drifting clouds, rising bubbles, a turning

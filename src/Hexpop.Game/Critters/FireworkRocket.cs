@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// One rocket of the <see cref="Fireworks"/>: its spark (the child "Spark") rises from below to the

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// The fireworks of a won level: each time the object is shown its rockets go up one after another.

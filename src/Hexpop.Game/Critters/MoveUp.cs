@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// Marks a piece of scenery that rises; it has no behaviour of its own, on purpose. Each thing that

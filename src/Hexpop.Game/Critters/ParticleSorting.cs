@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>Draws the particle effect of its object on the "UI layer", so that it shows above the board.</summary>
 public sealed class ParticleSorting : Component

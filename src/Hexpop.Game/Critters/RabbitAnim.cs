@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// The launcher character's idle pose, for its own animations to return to: the rabbit's shot

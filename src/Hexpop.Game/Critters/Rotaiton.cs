@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>Turns its object steadily about the axis out of the screen: a sun, a sparkle.</summary>
 public sealed class Rotaiton : Component

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>How the flying extras recognise a shot: an object named "ball..." whose ball is flying to its target.</summary>
 public static class ShotBall

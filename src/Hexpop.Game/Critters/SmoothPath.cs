@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// Curves through a few keys for the spiders' hops: flat at both ends and at a turning point, and

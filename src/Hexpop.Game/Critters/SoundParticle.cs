@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// The sounds of an effect, for its own animation to call at its moments: <see cref="Stop"/> the

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// The places of the spiders: the children of the scene object "Spiders". A place is taken while it

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// A bonus item drifting across the play field, slowly at first and then faster. A shot that touches

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// A butterfly that crosses the play field sideways and is gone past |x| > 4, or as soon as a shot

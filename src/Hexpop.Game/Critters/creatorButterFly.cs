@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Critters;
 
 /// <summary>
 /// The butterfly spawner on "Creator", beside the board builder. When the level starts it starts the

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// The calibration of the editor's level: a progress bar while the built-in player's runs go on in a

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// A calibration of the editor's level in a child <c>hexpop calibrate</c> process, so the window never

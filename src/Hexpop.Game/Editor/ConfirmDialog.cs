@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// A question before something that would drop unsaved changes: leave them, or keep editing. The

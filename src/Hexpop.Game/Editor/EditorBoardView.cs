@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// The board of the editor: <see cref="VisibleRows"/> rows of 11 cells drawn with the game's ball

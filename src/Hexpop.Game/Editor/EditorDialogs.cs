@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>The editor's dialogs: saving under a name, opening a level, a question, the calibration.</summary>
 public sealed class EditorDialogs : IDisposable

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>What an editor fault concerns: a grid row, or one of the level's values.</summary>
 public enum FaultPlace { Row, Mode, Moves, Colors, Stars, Level }

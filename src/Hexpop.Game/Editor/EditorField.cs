@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// A number of the level in the editor (moves, colour limit, a star score): shows the value, and

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>Undo and redo of the editor: whole copies of the level before each change (a level is under a kilobyte).</summary>
 public sealed class EditorHistory

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// The level being made in the editor: its key values and its grid of 70 rows of 11 cells (odd rows

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>The texts of the faults where the editor shows them: beside a row, under the values, in the summary.</summary>
 public static class EditorNotes

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// The editor's work: the level being made, its name once saved, what can be undone, the copied

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>The editing tools over a level's grid: the neighbours of a cell, the fill, the row copy.</summary>
 public static class EditorTools

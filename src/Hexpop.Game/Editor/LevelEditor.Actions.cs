@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 // The editor's buttons: a new level, open, save, try it in the game, calibrate, back to the title.
 public sealed partial class LevelEditor

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 // The editor from the keyboard and the gamepad: the cursor, painting and going back through the
 // binding table (the arrows, the D-pad or the stick, held to repeat; Enter or A, Escape or B), the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 // The editor under the pointer: a press or a drag on the board paints with the brush (the right
 // button erases), one step to undo per stroke; with the fill tool a press fills.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// The editor scene's controller: it turns the pointer and the keys into the session's changes

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>
 /// Opening one of the player's levels in the editor: the levels folder as a paged list. A level the

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Editor;
 
 /// <summary>Everything a cell of a level can hold, as the editor's palette offers it.</summary>
 public enum Piece : byte

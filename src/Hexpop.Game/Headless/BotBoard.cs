@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// What the built-in player knows of the board at the moment of a shot: the settled balls with
@@ -22,13 +22,13 @@ public sealed class BotBoard
     {
         var board = new BotBoard { Wheel = LevelData.mode == ModeGame.Rounded };
         var level = mainscript.Instance;
-        board.AnchorY = level?.TopBorder?.Transform.Position.Y ?? float.MaxValue;
+        board.AnchorY = level?.TopBorderMarker?.Transform.Position.Y ?? float.MaxValue;
         if (level?.Balls != null)
             foreach (var child in level.Balls.Transform.Children)
             {
                 var o = child.Owner;
                 var b = o.GetComponent<ball>();
-                if (o.Layer != Layers.Ball || b == null || b.destroyed) continue;
+                if (o.Layer != Layers.Ball || b == null || b.Destroyed) continue;
                 board.Balls.Add(new SeenBall(o.Transform.Position2, o.Tag, o.Name.Contains("Rainbow"), b.isTarget));
             }
         foreach (var cell in creatorBall.Instance?.squares ?? new List<Grid>())

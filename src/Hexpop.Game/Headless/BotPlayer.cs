@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// The built-in player of headless runs. For each candidate direction it traces the shot as the

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// How well the built-in player aims. The precise player always takes the best shot it traces, at

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// What a calibration found: the built-in player's runs with generous moves (the trial) and at the

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// Move limits and star scores from the built-in player's runs: the rules that set the shipped

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>One run of the built-in player at a level: its seed, whether it won, its launches and its score.</summary>
 public readonly record struct CalibrationRun(int Seed, bool Won, int Shots, int Score)

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>How far a calibration has come: runs done of the runs it makes, and a line on the last one.</summary>
 public readonly record struct CalibrationProgress(int Done, int Total, string Line);

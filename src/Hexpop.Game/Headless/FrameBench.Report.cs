@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>The benchmark's figures as a table with a summary line, or as one JSON object.</summary>
 public static partial class FrameBench

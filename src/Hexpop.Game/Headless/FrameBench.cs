@@ -1,9 +1,8 @@
 using System.Diagnostics;
 using System.Text;
 using Hexpop.Engine;
-using Hexpop.Game.Art;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// The headless frame benchmark: the real level scene on boards of 77, 385 and 770 balls and on a

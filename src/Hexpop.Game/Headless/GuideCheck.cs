@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// How well the aim guide tells where a shot settles. On each level it plays a run of seeded aims
@@ -82,7 +82,7 @@ public static class GuideCheck
         foreach (var child in SceneObject.Find("-Ball")?.Transform.Children ?? [])
         {
             var o = child.Owner;
-            if (o.Layer != Layers.Ball || o.GetComponent<ball>() is not { Enabled: false, destroyed: false } b || b.falling) continue;
+            if (o.Layer != Layers.Ball || o.GetComponent<ball>() is not { Enabled: false, Destroyed: false } b || b.falling) continue;
             var at = o.Transform.Position2;
             if (at.Y < Layout.TopBorder && FirstBallOnLine(start, at) == o) inSight.Add(at);
         }
@@ -150,7 +150,7 @@ public static class GuideCheck
                 if (lastX != 0 && MathF.Sign(body.Velocity.X) != MathF.Sign(lastX)) bounces++;
                 lastX = body.Velocity.X;
             }
-            return shot.mesh != null || !shot.Owner.Alive() || shot.destroyed;
+            return shot.mesh != null || !shot.Owner.Alive() || shot.Destroyed;
         }, SettleFrames);
         int settled = shot.mesh?.GetComponent<Grid>() is { } cell ? creatorBall.Instance!.squares.IndexOf(cell) : -1;
         var stopped = mainscript.lastBall;
@@ -190,7 +190,7 @@ public static class GuideCheck
     }
 
     /// <summary>A cell counts as free when it holds nothing, or a ball already popping or falling away.</summary>
-    static bool Leaving(SceneObject? o) => !o.Alive() || o!.GetComponent<ball>() is { } b && (b.destroyed || b.falling);
+    static bool Leaving(SceneObject? o) => !o.Alive() || o!.GetComponent<ball>() is { } b && (b.Destroyed || b.falling);
 
     /// <summary>Shots in which the ball settled where the guide said, out of every 100.</summary>
     public static double AgreementPercent(IReadOnlyCollection<GuidedShot> shots) =>

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// How to start the hexpop program itself as a child process: the calibration's runs of the

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>Where a step script runs: headless, or in the window (which can also take screenshots).</summary>
 public interface IScriptHost

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>Where a lattice cell of the board lies now (it moves and turns with "-Meshes").</summary>
 public static class LatticeCell

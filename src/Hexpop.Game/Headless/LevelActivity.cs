@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>Whether anything of a level is still in motion: what a headless run waits for before it stops.</summary>
 public static class LevelActivity

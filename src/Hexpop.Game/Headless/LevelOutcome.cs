@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>What a headless level run reports when it stops.</summary>
 public sealed record LevelOutcome
@@ -58,7 +58,7 @@ public sealed record LevelOutcome
         if (main == null || !main.Balls.Alive()) return 0;
         int n = 0;
         foreach (var child in main.Balls!.Transform.Children)
-            if (child.Owner.Layer == Layers.Ball && child.Owner.GetComponent<ball>()?.destroyed != true) n++;
+            if (child.Owner.Layer == Layers.Ball && child.Owner.GetComponent<ball>()?.Destroyed != true) n++;
         return n;
     }
 

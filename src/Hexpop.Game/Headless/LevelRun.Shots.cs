@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 public sealed partial class LevelRun
 {

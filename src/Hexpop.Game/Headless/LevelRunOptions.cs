@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// One aim of a headless run: a world point, the centre of a lattice cell at the moment of the shot,

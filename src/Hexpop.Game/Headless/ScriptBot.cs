@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// The script's own simple player for a `bot-shot` step: aims at the lowest board ball of the ready

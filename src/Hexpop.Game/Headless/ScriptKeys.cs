@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// Key names of the `key` step: a key's name in any case ("Enter", "left", "W"), a digit ("3"), or

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 // The steps that let a script play a level through and wait for the editor's calibration.
 public sealed partial class ScriptRunner

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 // The steps of the keys' focus and of the ads: which button the keys would press, which full-screen
 // ad is up, and the simulated ads switched on for a script that passes them.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 // The shot steps: each waits until a ball can be launched, then presses, drags and releases the
 // pointer at the aim point, as a player would.

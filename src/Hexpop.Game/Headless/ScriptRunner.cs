@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// Runs a step script against the real game, starting on the title scene: clicks, keys, waits, shots

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// A whole `hexpop script` run: reads the file, opens the profile (a throw-away one unless a path is

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>One line of a step script: its verb and what follows it, with its place in the file.</summary>
 public sealed record ScriptStep(int Line, string Verb, string Argument)

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// How the shipped set is paced, as far as its move limits are concerned: which levels teach

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>One level of a soak run: how it ended, in how many shots and how much game time.</summary>
 public sealed record SoakLevel(int Level, GameState End, int Shots, float GameSeconds, bool OpenedBySoak, bool TimedOut)

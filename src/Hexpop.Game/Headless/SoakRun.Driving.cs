@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 // How the soak works the game: it waits for buttons to be shown and clickable, clicks them as the
 // pointer would, and shoots with the built-in player whenever a ball may be launched.

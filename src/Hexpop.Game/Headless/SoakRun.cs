@@ -1,8 +1,7 @@
 using Hexpop.Engine;
-using Hexpop.Game.Art;
 using Hexpop.Game.InitScriptName;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Headless;
 
 /// <summary>
 /// The soak run: the built-in player plays every level once, headless, through the real scenes and
@@ -123,7 +122,7 @@ public sealed partial class SoakRun
     /// <summary>Opens a level that the loss of the one before left locked; true when it had to.</summary>
     static bool OpenIfLocked(int level)
     {
-        if (Level.IsUnlocked(level)) return false;
+        if (Meta.Level.IsUnlocked(level)) return false;
         Store.SetInt(ProfileKeys.Score(level - 1), 1);
         return true;
     }

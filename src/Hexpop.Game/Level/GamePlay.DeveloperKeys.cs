@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 public partial class GamePlay
 {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 // The two sequences that end a level: the win (moves left become balls for the pots, the result
 // is saved, the completion dialog opens) and the loss (the notice, then the offer of extra moves).

@@ -1,7 +1,7 @@
 using System.Collections;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// Holds the state of the level being played; setting a state runs its entry rules. Every part of

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// The one home of the state that a level shares with the whole game and that outlives the objects

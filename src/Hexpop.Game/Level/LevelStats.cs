@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// Counts of the level being played that no game rule reads, kept for the outcome of a headless run

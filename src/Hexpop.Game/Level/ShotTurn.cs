@@ -1,19 +1,19 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>
 /// A shot's turn, from the release to the score, in the order the game runs it. The game's own
 /// entry points call these steps (the launcher ball's release and snap, the level controller's
 /// per-frame step, the colour match, the detached-ball check, a pot's contact), and the steps hand
-/// their results on by return value:
+/// the turn on as one value, the <see cref="Shot"/>:
 /// <list type="number">
-/// <item><see cref="Release"/>: the ready ball launches and becomes the ball in flight.</item>
+/// <item><see cref="Release"/>: the ready ball launches and becomes the ball in flight; the shot is made and rides with it.</item>
 /// <item><see cref="Settle"/>: it has stopped, taken the highest free cell found and is handed to the turn.</item>
 /// <item><see cref="Resolve"/>: the next frame, the match, the move counted, the detached-ball check started, a miss's board check.</item>
 /// <item><see cref="Match"/>: the shot's colour group (<see cref="ColourGroup"/>) pops from three on and raises the combo, or is a miss.</item>
-/// <item><see cref="Pop"/>: the group pops one ball at a time and scores by its size (<see cref="ShotScore.OfGroup"/>).</item>
+/// <item><see cref="Pop(Shot, float)"/>: the group pops one ball at a time and scores by its size (<see cref="ShotScore.OfGroup"/>).</item>
 /// <item><see cref="ClearDetached"/>: after a pause the balls that lost the anchor are found, cluster by cluster (<see cref="DetachedCluster"/>) ...</item>
 /// <item><see cref="Fall"/>: ... and fall; a falling target ball sends its marker to the counter, an animal counts one target.</item>
 /// <item><see cref="Catch"/>: a pot catches a falling ball and scores its value (<see cref="ShotScore.OfPot"/>).</item>
@@ -35,16 +35,19 @@ public static class ShotTurn
 
     // 1. Release
 
-    /// <summary>The ready ball flies towards <paramref name="aim"/> and becomes the ball in flight (<c>mainscript.newBall</c>).</summary>
-    public static void Release(ball shot, Vector3 aim)
+    /// <summary>The ready ball flies towards <paramref name="aim"/> and becomes the ball in flight (<c>mainscript.newBall</c>), carrying its shot.</summary>
+    public static Shot Release(ball ball, Vector3 aim)
     {
-        shot.launched = true;
+        var shot = new Shot(ball);
+        ball.Shot = shot;
+        ball.launched = true;
         LevelStats.Shots++;
-        shot.StartFlight(aim);
+        BallFlight.Start(ball, aim);
         var level = mainscript.Instance!;
-        level.newBall = shot.Owner;
-        level.newBall2 = shot.Owner;
-        shot.PushTowardsAim();
+        level.newBall = ball.Owner;
+        level.newBall2 = ball.Owner;
+        BallFlight.PushTowardsAim(ball);
+        return shot;
     }
 
     // 2. Settle
@@ -77,11 +80,11 @@ public static class ShotTurn
         if (level.checkBall == null) return;
         var state = GamePlay.GameStatus;
         if (state != GameState.Playing && state != GameState.WaitForChicken) return;
-        var shot = level.checkBall.Alive() ? level.checkBall!.GetComponent<ball>() : null;
-        if (shot != null) Match(shot);
+        var settled = level.checkBall.Alive() ? level.checkBall!.GetComponent<ball>() : null;
+        var shot = settled == null ? null : Match(ShotOf(settled));
         LevelData.LimitAmount = LevelData.limitAmount - 1;
         level.checkBall = null;
-        level.StartCoroutine(ClearDetached(level));
+        level.StartCoroutine(ClearDetached(level, shot));
         if (level.arcadeMode || level.bounceCounter < 1) return;
         level.bounceCounter = 0;
         level.dropDownTime = Time.GameTime + MissCheckDelay;
@@ -89,39 +92,51 @@ public static class ShotTurn
 
     // 4. Match
 
-    /// <summary>The colour match of the shot (<c>ball.checkNearestColor</c>); returns the size of its group.</summary>
-    public static int Match(ball shot)
+    /// <summary>The shot that <paramref name="ball"/> carries since its release, or a new one for a ball that was never released.</summary>
+    public static Shot ShotOf(ball ball) => ball.Shot ?? new Shot(ball);
+
+    /// <summary>The colour match of the shot (<c>ball.checkNearestColor</c>): the shot comes back with its group and combo.</summary>
+    public static Shot Match(Shot shot)
     {
         var level = mainscript.Instance!;
-        var group = ColourGroup.Of(shot);
-        int size = group.Count;
-        level.countOfPreparedToDestroy = size;
-        if (size >= ColourGroup.PopsFrom)
+        shot.Match(ColourGroup.Of(shot.Ball));
+        level.countOfPreparedToDestroy = shot.GroupSize;
+        if (shot.Pops)
         {
             level.ComboCount = level._ComboCount + 1;
-            shot.StartCoroutine(Pop(shot, group, GroupPause));
-            level.CheckFreeChicken();
+            shot.Ball.StartCoroutine(Pop(shot, GroupPause));
+            ChickenRescue.Check(level);
         }
         else
         {
             level.bounceCounter++;
             level.ComboCount = 0;
         }
-        // The pop has taken its own copy of the members; it still reads this list's size, now 0.
-        group.Clear();
+        shot.Combo = level._ComboCount;
         level.dropingDown = false;
-        shot.FindLight(shot.Owner);
-        return size;
+        SpecialBalls.ReactNear(shot.Ball, shot.Owner);
+        return shot;
     }
 
     // 5. Pop
 
     /// <summary>
-    /// Pops the members of <paramref name="group"/> one by one, run by <paramref name="at"/>, where the
-    /// whole score shows at the end. While the caller's list holds fewer than 10 the sequence pauses
-    /// after every pop, otherwise after every 20th; a list of 11 or more may show the praise banner.
+    /// Pops the shot's group one by one, run by the shot's ball, where the whole score shows at the
+    /// end. The pace and the banner go by the group's size up to the first pause; after it the rest
+    /// pops as a group of none would, one pop a pause and no banner: the game has always paced a
+    /// large group so (the match let go of the group once the pop had started).
     /// </summary>
-    public static IEnumerator Pop(ball at, List<SceneObject> group, float pause)
+    public static IEnumerator Pop(Shot shot, float pause) => Pop(shot.Ball, shot.Group, shot.GroupSize, 0, pause);
+
+    /// <summary>Pops the members of <paramref name="group"/> one by one, run by <paramref name="at"/> (<c>ball.DestroyCor</c>): the pace and the banner go by the list's size throughout.</summary>
+    public static IEnumerator Pop(ball at, List<SceneObject> group, float pause) => Pop(at, group, group.Count, group.Count, pause);
+
+    /// <summary>
+    /// The pop of a group, where the whole score shows at the end: while the size counted holds fewer
+    /// than 10 the sequence pauses after every pop, otherwise after every 20th; a size of 11 or more
+    /// may show the praise banner. <paramref name="sizeAfterPause"/> is the size counted from the first pause on.
+    /// </summary>
+    static IEnumerator Pop(ball at, IReadOnlyList<SceneObject> group, int size, int sizeAfterPause, float pause)
     {
         var members = new List<SceneObject>(group);
         var level = mainscript.Instance!;
@@ -130,15 +145,19 @@ public static class ShotTurn
         foreach (var m in members)
         {
             var mb = m.Alive() ? m.GetComponent<ball>() : null;
-            if (mb == null || mb.destroyed) continue;
+            if (mb == null || mb.Destroyed) continue;
             if (m.Name.StartsWith("ball")) m.Layer = Layers.Default;
-            mb.growUp();
+            PopEffect.Start(mb);
             popped++;
-            if (group.Count >= 11 && Rand.Range(0, 10) >= 6 && level.perfect != null) level.perfect.SetActive(true);
+            if (size >= 11 && Rand.Range(0, 10) >= 6 && level.perfect != null) level.perfect.SetActive(true);
             mb.Destroyed = true;
-            if (group.Count < 10 || popped % 20 == 0) yield return Wait.Seconds(pause);
+            if (size < 10 || popped % 20 == 0)
+            {
+                size = sizeAfterPause;
+                yield return Wait.Seconds(pause);
+            }
         }
-        level.PopupScore(ShotScore.OfGroup(popped), at.Transform.Position);
+        LevelScore.Popup(level, ShotScore.OfGroup(popped), at.Transform.Position);
     }
 
     // 6. Detached clusters
@@ -146,13 +165,16 @@ public static class ShotTurn
     /// <summary>
     /// The detached-ball check (<c>mainscript.destroyAloneBall</c>): frees the launcher at once, waits,
     /// then makes every cluster that lost the anchor fall; at its end the board moves on and the ball
-    /// in flight is cleared, which the loss test waits for.
+    /// in flight is cleared, which the loss test waits for. The pause grows with the shot's group; a
+    /// check without a matched shot (a light ball's, or after a shot popped before its match) waits as
+    /// long as the last match's group asks (<c>countOfPreparedToDestroy</c>).
     /// </summary>
-    public static IEnumerator ClearDetached(mainscript level)
+    public static IEnumerator ClearDetached(mainscript level, Shot? shot)
     {
         level.newBall2 = null;
-        yield return Wait.Seconds(Math.Max(CheckPause, level.countOfPreparedToDestroy * PausePerPoppedBall));
-        level.connectNearBallsGlobal();
+        int groupSize = shot is { Matched: true } ? shot.GroupSize : level.countOfPreparedToDestroy;
+        yield return Wait.Seconds(Math.Max(CheckPause, groupSize * PausePerPoppedBall));
+        Neighbours.LinkAll(level.Owner.Runtime);
         level.destringAloneBall = true;
         level.controlArray.Clear();
         var all = level.Owner.Runtime.Scene.Objects.ToArray();
@@ -168,9 +190,9 @@ public static class ShotTurn
         level.destringAloneBall = false;
         EndTurn(level);
         yield return Wait.NextFrame;
-        level.GetColorsInGame();
+        BoardColours.Rebuild(level);
         level.newBall = null;
-        level.SetColorsForNewBall();
+        BoardColours.RecolourReadyBall(level);
     }
 
     // 7. Fall
@@ -188,9 +210,9 @@ public static class ShotTurn
             if (!o.Alive()) continue;
             if (o.Name.StartsWith("ball")) o.Layer = Layers.Default;
             var member = o.GetComponent<ball>();
-            if (member != null && !member.destroyed) member.StartFall();
+            if (member != null && !member.Destroyed) BallFall.Start(member);
         }
-        level.CheckFreeChicken();
+        ChickenRescue.Check(level);
     }
 
     // 8. Score at the pots
@@ -209,15 +231,22 @@ public static class ShotTurn
         caught.caughtByPot = true;
         if (caught.IsShotInFlight)
         {
-            caught.LoseShot();
+            BallFlight.Lose(caught);
             return;
         }
-        caught.SplashDestroy();
+        RemoveCaught(caught);
         var body = o.GetComponent<Rigidbody>();
         if (body != null) body.Kind = BodyKind.Kinematic;
         collision.Collider.Enabled = false;
         var points = collision.ContactPoints;
         pot.PlaySplash(points.Length > 0 ? points[0] : pot.Transform.Position2);
+    }
+
+    /// <summary>Removes a caught ball (<c>ball.SplashDestroy</c>); a shot still in flight frees the launcher first.</summary>
+    public static void RemoveCaught(ball caught)
+    {
+        if (caught.setTarget && mainscript.Instance != null) mainscript.Instance.newBall2 = null;
+        SceneObject.Destroy(caught.Owner);
     }
 
     /// <summary>The points of one caught ball, shown above the pot.</summary>
@@ -226,7 +255,7 @@ public static class ShotTurn
         var level = mainscript.Instance;
         if (level == null) return;
         LevelStats.Fallen++;
-        level.PopupScore(ShotScore.OfPot(pot.score), pot.Transform.Position + PotScoreOffset);
+        LevelScore.Popup(level, ShotScore.OfPot(pot.score), pot.Transform.Position + PotScoreOffset);
     }
 
     // 9. End of the turn
@@ -234,15 +263,15 @@ public static class ShotTurn
     /// <summary>The board settles after the check: cells re-bound, the board moved on (or, on a wheel, its border test).</summary>
     static void EndTurn(mainscript level)
     {
-        level.StartCoroutine(level.getBallsForMesh());
+        level.StartCoroutine(CellBinding.Rebind(level));
         level.dropingDown = false;
         // A wheel ball popped by the border may have been the last one holding the chicken; a turn
         // that popped nothing starts no chicken check (and so keeps the swap and boosts free).
         if (LevelData.mode == ModeGame.Rounded)
         {
-            if (level.CheckBallsBorderCross() > 0) level.CheckFreeChicken();
+            if (ChickenRescue.PopBorderCrossers(level) > 0) ChickenRescue.Check(level);
         }
-        else creatorBall.Instance?.MoveLevelDown();
+        else if (creatorBall.Instance is { } board) board.StartCoroutine(BoardScroll.Run(board, true));
     }
 
     /// <summary>

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 // The three boost buttons of the level screen.
 public partial class AnimationManager

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 // The level-won presentation and the star pictures of the dialogs.
 public partial class AnimationManager

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 // The store-page buttons of the settings dialog: shown only for a link that is set.
 public partial class AnimationManager

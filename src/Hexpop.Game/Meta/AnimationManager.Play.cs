@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 // The Play button of each dialog.
 public partial class AnimationManager

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 // The gem shop, the life shop and the boost shop's payment.
 public partial class AnimationManager

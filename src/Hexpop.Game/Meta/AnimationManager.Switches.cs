@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 // The sound and music switches of the settings and pause dialogs.
 public partial class AnimationManager

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The controller of one dialog under "Canvas". Its operations are bound to the dialog's buttons;

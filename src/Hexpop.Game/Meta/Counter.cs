@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// A text of the level screen or the map that shows a live value, chosen by the name of its object

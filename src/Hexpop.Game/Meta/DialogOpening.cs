@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The opening animation of a dialog: its panel "Image" pops from small to a slight overshoot and

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The two store pages: the game's own (rate it) and the maker's (more games). Both are empty until

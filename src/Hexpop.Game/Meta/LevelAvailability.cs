@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>Whether a level can be started: its file exists and reads without a fault.</summary>
 public static class LevelAvailability

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>On the map's "OnlevelClick" object: the click a level button makes, open or locked.</summary>
 public sealed class LevelClickSound : Component

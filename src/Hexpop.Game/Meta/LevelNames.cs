@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The names a player gives their levels. A name becomes a file name in the levels folder, so it

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The hearts of the life shop: one place per life up to the cap, a full heart for each life the

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The loading panel shown on the way to the map: its bar fills over <see cref="LoadingTime"/>

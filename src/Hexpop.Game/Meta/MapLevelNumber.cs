@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>A world-space number label on a map picture, under an object named "Level" and its number.</summary>
 public sealed class MapLevelNumber : Component

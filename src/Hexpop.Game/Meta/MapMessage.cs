@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// A short notice on the map ("Level 7 cannot be played: ..."): kept across the load that returns

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>On a scene's "Music" object: starts the looping tune at the stored music volume.</summary>
 public sealed class MusicLoop : Component

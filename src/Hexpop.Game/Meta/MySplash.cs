@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>The title screen: its loading screen shows when the play button is pressed.</summary>
 public sealed class MySplash : Component

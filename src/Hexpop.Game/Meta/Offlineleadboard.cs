@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>The best-score panel: shows the stored best score of the chosen level while it is shown.</summary>
 public sealed class Offlineleadboard : Component

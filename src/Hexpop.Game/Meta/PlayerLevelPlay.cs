@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// A level of the player's own playing in the game scene, in place of a shipped one: tried out from

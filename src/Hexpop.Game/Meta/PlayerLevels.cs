@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>One of the player's levels in the levels folder, with its best result from the profile.</summary>
 public sealed record PlayerLevelEntry(string Name, string Path, int Stars, int Score);

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The mode hint before play: one picture for the level's mode. Its close button (<see cref="Stop"/>)

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>Every key of the player profile in the key-value store, spelled as the profile files hold them.</summary>
 public static class ProfileKeys

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The holders that outlive scene loads are the running game's own (<see cref="RunningGame"/>); a

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>Marks a slot of a panel with an id; it has no behaviour.</summary>
 public sealed class Slot : Component

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The one holder of every sound effect, kept across scene loads. A later holder (the title scene

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>The sound and music channels: the effects' player on <see cref="SoundBase"/> and the scene's "Music" player.</summary>
 public static class SoundSwitch

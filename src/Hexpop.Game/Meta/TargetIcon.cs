@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>Shows the picture of the level's target: one sprite per mode (top stars, the chicken, an animal).</summary>
 public sealed class TargetIcon : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The editor's palette of every piece, its tools and its actions, under the board.
 public static partial class EditorScene

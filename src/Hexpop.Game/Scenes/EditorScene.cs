@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 /// <summary>
 /// The level editor scene "editor": the top bar (back, the level's name, its faults), the level's

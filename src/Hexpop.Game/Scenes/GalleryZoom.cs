@@ -1,7 +1,7 @@
 using System.Numerics;
 using GameArt = Hexpop.Game.Art.GameArt;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 /// <summary>The gallery's enlarged view of one sprite: its picture, name and pixel size over a dark veil.</summary>
 public sealed class GalleryZoom : Component

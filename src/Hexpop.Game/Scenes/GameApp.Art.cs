@@ -1,7 +1,4 @@
-using Hexpop.Game.Art;
-using Hexpop.Game.Sound;
-
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 public static partial class GameApp
 {

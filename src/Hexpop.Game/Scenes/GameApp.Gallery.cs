@@ -1,7 +1,7 @@
 using System.Numerics;
 using GameArt = Hexpop.Game.Art.GameArt;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 /// <summary>
 /// The art gallery ("hexpop --scene gallery"): every sprite of the game with its name on one screen,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The map scene "map": the paged level grid, lives with their refill timer, gems, the level-start
 // dialog "MenuPlay" and the shops.
@@ -72,12 +72,12 @@ public static partial class GameApp
     static void MapFocus(SceneObject canvas, SelectLevels grid)
     {
         var screen = canvas.AddComponent<FocusScreen>();
-        screen.Skips = button => button.GetComponent<Level>() is { } level && !Level.IsUnlocked(level.number);
+        screen.Skips = button => button.GetComponent<Meta.Level>() is { } level && !Meta.Level.IsUnlocked(level.number);
         screen.Default = () =>
         {
-            Level? newest = null;
+            Meta.Level? newest = null;
             foreach (var child in grid.Transform.Children)
-                if (child.Owner.GetComponent<Level>() is { } level && Level.IsUnlocked(level.number) && (newest == null || level.number > newest.number))
+                if (child.Owner.GetComponent<Meta.Level>() is { } level && Meta.Level.IsUnlocked(level.number) && (newest == null || level.number > newest.number))
                     newest = level;
             return newest?.GetComponent<UIButton>();
         };
@@ -89,7 +89,7 @@ public static partial class GameApp
         obj.AddComponent<UIRect>().Size = LevelButtonSize;
         var image = obj.AddComponent<UIImage>();
         image.Sprite = Assets.Sprite("level_button_locked");
-        var level = obj.AddComponent<Level>();
+        var level = obj.AddComponent<Meta.Level>();
         obj.AddComponent<UIButton>().AddListener(() =>
         {
             LevelClickSound.Play();

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The title scene "menu": the logo, the play button "PlayMain" and the objects that outlive it.
 public static partial class GameApp

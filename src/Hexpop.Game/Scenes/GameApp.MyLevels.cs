@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The map's "My levels": a button under the level grid, and the page it opens over the grid.
 public static partial class GameApp

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The objects that the title scene makes and that live on across scene loads: the sound bank, the
 // loading panel and, when ads are on, the ad controller "Add". A start straight into "map" or

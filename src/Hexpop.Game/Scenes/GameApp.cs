@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 /// <summary>
 /// Puts the game into a runtime: its assets, drawing layers, physics layer matrix and the scenes

@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 public static partial class GameScene
 {
@@ -120,7 +120,7 @@ public static partial class GameScene
         camera.AddComponent(new mainscript
         {
             Balls = balls,
-            TopBorder = top,
+            TopBorderMarker = top,
             boxCatapult = catapult,
             boxSecond = SceneObject.Find(Grid.Second),
         });

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 /// <summary>The critters of the level scene: the spider places, the spider, butterfly and bonus templates, the electric liana and the moving scenery.</summary>
 public static partial class GameScene

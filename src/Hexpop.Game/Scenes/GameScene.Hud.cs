@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The HUD: the top bar (pause, moves, level, score with the progress bar, target) and the boost
 // buttons by the launcher. The shooting set-up's band, progress bar and swap button stay; its plain

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The level screen's interface: the HUD bar with its counters and the pause button, the boost
 // buttons, the level-end notices, every dialog, the pot labels and the hint panels, all under one

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 public static partial class GameScene
 {
@@ -20,7 +20,7 @@ public static partial class GameScene
         var fire = AddFireEffect();
         var hud = ShootingHud.Build();
         if (level == null) return;
-        level.popupScore = PopupScoreTemplate();
+        level.ScorePopupTemplate = PopupScoreTemplate();
         level.FireEffect = fire;
         level.perfect = hud.Perfect;
         level.starsObject = hud.Stars;

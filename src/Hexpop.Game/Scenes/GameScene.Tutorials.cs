@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 // The two hint panels before play: the mode hint "PreTutorial" and, beside it, the level hint
 // "TutorialPanel" that its close button opens once play has begun.

@@ -1,6 +1,6 @@
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 /// <summary>
 /// The invariants of the level scene that the game relies on, checked once the scene is built; a

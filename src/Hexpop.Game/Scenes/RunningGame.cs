@@ -1,8 +1,7 @@
 using Hexpop.Engine;
-using Hexpop.Game.Board;
 using Hexpop.Game.InitScriptName;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scenes;
 
 /// <summary>
 /// Everything one running game owns beyond its engine: the level state and the level model, the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scoring;
 
 /// <summary>A score pop-up rises a little while it shows.</summary>
 public class FloatUp : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scoring;
 
 /// <summary>The praise banner after a very large pop: a random picture, shown for 2 s.</summary>
 public class Perfect : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scoring;
 
 /// <summary>
 /// A pot below the board: it swallows every ball that falls on it, once, shows a splash, plays a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scoring;
 
 /// <summary>The score bar of the level screen: it fills towards the third star and marks the first two.</summary>
 public class ProgressBarScript : Component

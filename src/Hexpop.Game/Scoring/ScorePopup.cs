@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scoring;
 
 /// <summary>
 /// A floating score number. Points earned where one is still fresh (balls pouring into one pot,

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scoring;
 
 /// <summary>A HUD text showing the moves left or the score; it is rewritten only when its value changes.</summary>
 public class ShotHud : Component

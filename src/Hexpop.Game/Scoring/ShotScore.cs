@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Scoring;
 
 /// <summary>The points of a turn: a popped group by its size, a single pop, a ball caught by a pot.</summary>
 public static class ShotScore

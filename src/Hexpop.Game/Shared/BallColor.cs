@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shared;
 
 /// <summary>
 /// The colour of a ball. A ball's tag is the name of its colour. Values 1 to 5 are the playable colours;

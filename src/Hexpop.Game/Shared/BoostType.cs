@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shared;
 
 /// <summary>The three boosts. The value names are also the store keys of the boost stocks.</summary>
 public enum BoostType

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shared;
 
 /// <summary>The states of a level, in declaration order; <c>GamePlay</c> owns their entry rules.</summary>
 public enum GameState

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shared;
 
 /// <summary>The physics layers of the game, by number.</summary>
 public static class Layers

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shared;
 
 /// <summary>What a mission counts; also its position in a key-value level's MNS line.</summary>
 public enum MissionType

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shared;
 
 /// <summary>The mode of a level, as its level file's MODE line gives it.</summary>
 public enum ModeGame

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shared;
 
 /// <summary>
 /// The object tags the game sets and compares. A coloured ball is tagged with its colour's name

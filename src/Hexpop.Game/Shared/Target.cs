@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shared;
 
 /// <summary>
 /// What the player must achieve in a level, following its mode. An <see cref="ModeGame.Animals"/>

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The swap button: on the button named "Change" a press swaps the launcher balls while playing.</summary>
 public class ButtonX : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The dots of the aim guide: made once, then only laid out, shown and hidden.</summary>
 public partial class DrawLine

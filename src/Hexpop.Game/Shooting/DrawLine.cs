@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>
 /// The dotted aim guide from the launcher along the path the shot will fly: pulled towards the held

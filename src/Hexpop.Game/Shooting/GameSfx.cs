@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>
 /// The shot's sound effects by clip name, played once on the scene's effects player (made on the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>One dot of the aim guide: it slides towards the next dot's spot and jumps back, so the dots march.</summary>
 public class LinePoint : Component

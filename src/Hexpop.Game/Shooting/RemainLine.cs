@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>A horizontal marker line across the field that can shrink from both ends (no caller in the game itself).</summary>
 public class RemainLine : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>
 /// Where a shot will go, told from the flight itself: the ball starts at rest and is pulled towards
@@ -162,7 +162,7 @@ public sealed class ShotPath
         if (o.Name == "TopBorder") return !wheel;
         if (!o.Name.Contains("ball")) return false;
         var b = o.GetComponent<ball>();
-        return b == null || (!b.Enabled && !b.destroyed);
+        return b == null || (!b.Enabled && !b.Destroyed);
     }
 
     /// <summary>The cell the search takes for a ball stopped at <paramref name="stop"/>: the highest free cell within 0.1, else within a radius growing from 0.2.</summary>
@@ -179,7 +179,7 @@ public sealed class ShotPath
     {
         if (!cell.Busy.Alive()) return true;
         var b = cell.Busy!.GetComponent<ball>();
-        return b != null && (b.destroyed || b.falling);
+        return b != null && (b.Destroyed || b.falling);
     }
 
     static Vector2 Rotate(Vector2 v, float radians)

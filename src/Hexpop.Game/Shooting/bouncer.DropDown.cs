@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 #pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public partial class bouncer

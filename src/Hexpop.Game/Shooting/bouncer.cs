@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexpop.Engine;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The movement of a ball between launcher slots and one cell down: short linear glides.</summary>
 #pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)

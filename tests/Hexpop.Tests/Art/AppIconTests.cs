@@ -1,4 +1,3 @@
-using Hexpop.Game.Art;
 using Xunit;
 
 namespace Hexpop.Tests.Art;

@@ -1,5 +1,4 @@
 using Color = Hexpop.Engine.Color;
-using Hexpop.Game.Art;
 using Xunit;
 using Xunit.Abstractions;
 

@@ -1,5 +1,4 @@
 using Hexpop.Engine;
-using Hexpop.Game.Art;
 using Hexpop.Tests.Desktop;
 using Xunit;
 using static Hexpop.Tests.Art.ColourVision;

@@ -1,5 +1,4 @@
 using Hexpop.Engine;
-using Hexpop.Game.Art;
 using Xunit;
 
 namespace Hexpop.Tests.Art;

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using Hexpop.Game.Art;
 using Xunit;
 
 namespace Hexpop.Tests.Art;

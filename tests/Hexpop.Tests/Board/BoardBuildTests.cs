@@ -1,7 +1,5 @@
 using System.Numerics;
 using Hexpop.Engine;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Board;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Board;
@@ -32,7 +31,7 @@ public class BoardMovementTests : LevelStartFixture
         Open(Level(mode, rows));
         var topRow = BoardBalls().Where(b => MathF.Abs(b.Transform.Position.Y - 4.6f) < 0.01f).ToList();
         Assert.Equal(11, topRow.Count);
-        Host.RunUntil("a second of the level", () => Host.Runtime.Time.GameTime >= 0.1f + creatorBall.TopRowLookSeconds - 0.1f, 600);
+        Host.RunUntil("a second of the level", () => Host.Runtime.Time.GameTime >= 0.1f + BoardScroll.TopRowLookSeconds - 0.1f, 600);
         Assert.Equal(GameState.BlockedGame, GamePlay.GameStatus);
         if (holds)
         {
@@ -82,7 +81,7 @@ public class BoardMovementTests : LevelStartFixture
         Creator.MoveLevelDown();
         Host.Step(120);
         Near(move, Board.Position.Y - start, 0.06f);
-        Assert.True(Level1.TopBorder!.Transform.Position.Y > 4.9f);
+        Assert.True(Level1.TopBorderMarker!.Transform.Position.Y > 4.9f);
     }
 
     [Theory]

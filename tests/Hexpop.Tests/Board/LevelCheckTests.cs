@@ -1,4 +1,3 @@
-using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Board;

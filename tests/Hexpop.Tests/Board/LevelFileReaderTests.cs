@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Board;

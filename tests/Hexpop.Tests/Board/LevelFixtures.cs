@@ -1,5 +1,4 @@
 using Hexpop.Engine;
-using Hexpop.Game.Board;
 
 namespace Hexpop.Tests.Board;
 

@@ -1,5 +1,3 @@
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Board;

@@ -1,5 +1,4 @@
 using Hexpop.Engine;
-using Hexpop.Game;
 using Hexpop.Tests.Shooting;
 using Xunit;
 
@@ -35,6 +34,27 @@ public class ColorGroupTests : PlayScene
         Assert.Equal(group >= 3 ? group : 0, LevelStats.Popped);
         // The bursts of the pops are gone once their particles are.
         Assert.DoesNotContain(Host.Scene.Objects, o => o.Name.StartsWith("BubbleExplosion") && o.Alive());
+    }
+
+    /// <summary>
+    /// The shot comes back from its match with its group and combo; a large group pops its first 20
+    /// in the frame of the match and, from its first pause on, one ball a frame.
+    /// </summary>
+    [Fact]
+    public void A_large_group_pops_twenty_at_once_then_one_a_frame_and_the_shot_carries_it()
+    {
+        Load(Vertical, Animals, FullRed, FullRed);
+        var shot = ShootCell(3, 5);
+        Host.RunUntil("the colour match", () => Level.countOfPreparedToDestroy > 0, 200);
+        Assert.True(shot.Shot is { Matched: true, GroupSize: 23, Pops: true, Combo: 1 }, $"group {shot.Shot?.GroupSize}, combo {shot.Shot?.Combo}");
+        Assert.Equal(20, LevelStats.Popped);
+        for (int popped = 21; popped <= 23; popped++)
+        {
+            Host.Step();
+            Assert.Equal(popped, LevelStats.Popped);
+        }
+        Settle();
+        Assert.Equal(23, LevelStats.Popped);
     }
 
     [Fact]

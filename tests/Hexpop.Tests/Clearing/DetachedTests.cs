@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Hexpop.Tests.Shooting;
 using Xunit;
 
@@ -33,7 +32,7 @@ public class DetachedTests : PlayScene
         ShootCell(1, 0);
         float y = hanging.Transform.Position.Y, top = y + below;
         if (!falls && top - y > below) top = MathF.BitDecrement(top);
-        Level.TopBorder!.Transform.Position = new Vector3(0, top, 0);
+        Level.TopBorderMarker!.Transform.Position = new Vector3(0, top, 0);
         Settle();
         Assert.Equal(falls, !hanging.Alive() || hanging.Layer == Layers.Falling);
     }

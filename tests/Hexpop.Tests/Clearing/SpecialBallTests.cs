@@ -1,6 +1,4 @@
 using Hexpop.Engine;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Hexpop.Tests.Shooting;
 using Xunit;
 
@@ -16,8 +14,8 @@ public class SpecialBallTests : PlayScene
         var row = Cell(1, 4).Busy!;
         var shot = ShootCell(1, 1);
         Settle();
-        Assert.True(!light.Alive() || light.GetComponent<ball>()!.destroyed);
-        Assert.True(shot.destroyed || !shot.Owner.Alive());
+        Assert.True(!light.Alive() || light.GetComponent<ball>()!.Destroyed);
+        Assert.True(shot.Destroyed || !shot.Owner.Alive());
         Assert.True(!row.Alive() || row.Layer == Layers.Falling);
         Assert.Equal(1, Plays(GameSfx.Spark));
     }
@@ -42,7 +40,7 @@ public class SpecialBallTests : PlayScene
         Load(Vertical, Animals, "0 0 0 0 0 0B 0 0 0 0 0");
         var shot = ShootCell(2, 5);
         Settle();
-        Assert.True(shot.destroyed || !shot.Owner.Alive());
+        Assert.True(shot.Destroyed || !shot.Owner.Alive());
         Assert.Equal(1, Plays(GameSfx.BlackHole));
         Assert.Equal(9f, LevelData.limitAmount);
         Assert.Equal(10, mainscript.score);
@@ -69,7 +67,7 @@ public class SpecialBallTests : PlayScene
         Release(new System.Numerics.Vector2(0.05f, 2));
         Settle();
         Assert.Equal(0, fire.fireBallLimit);
-        Assert.True(fire.destroyed || !fire.Owner.Alive());
+        Assert.True(fire.Destroyed || !fire.Owner.Alive());
         Assert.Equal(10, LevelStats.Popped);
         Assert.Equal(11, SceneObject.FindAllWithTag("animal").Count);
     }

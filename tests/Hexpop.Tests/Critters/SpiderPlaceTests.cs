@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Critters;

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Hexpop.Desktop.Commands;
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Desktop;

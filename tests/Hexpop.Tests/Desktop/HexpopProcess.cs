@@ -111,10 +111,10 @@ public static class HexpopProcess
     }
 
     /// <summary>The same start as a command the game itself runs (the editor's calibration starts its child with it).</summary>
-    public static Hexpop.Game.HexpopCommand GameCommand()
+    public static Hexpop.Game.Headless.HexpopCommand GameCommand()
     {
         var command = Command().ToList();
-        return new Hexpop.Game.HexpopCommand(command[0], command.Skip(1).ToList());
+        return new Hexpop.Game.Headless.HexpopCommand(command[0], command.Skip(1).ToList());
     }
 
     /// <summary>The published executable, or the dotnet host with the hexpop built beside the tests.</summary>

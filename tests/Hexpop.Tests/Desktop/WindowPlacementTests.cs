@@ -1,6 +1,5 @@
 using Hexpop.Desktop.Window;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Desktop;

@@ -1,4 +1,3 @@
-using Hexpop.Game;
 using Hexpop.Tests.Desktop;
 using Xunit;
 

@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Hexpop.Engine;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Hexpop.Tests.Desktop;
 using Xunit;
 

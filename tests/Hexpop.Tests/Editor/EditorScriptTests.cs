@@ -1,5 +1,4 @@
 using Hexpop.Engine;
-using Hexpop.Game;
 using Hexpop.Tests.Desktop;
 using Xunit;
 

@@ -1,6 +1,5 @@
 using Hexpop.Desktop.Commands;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Hexpop.Tests.Engine.Store;
 using Xunit;
 

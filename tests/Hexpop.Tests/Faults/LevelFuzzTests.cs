@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Hexpop.Engine;
-using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Faults;

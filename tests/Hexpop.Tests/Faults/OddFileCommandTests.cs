@@ -1,6 +1,4 @@
 using Hexpop.Desktop.Commands;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Hexpop.Tests.Desktop;
 using Xunit;
 

@@ -1,7 +1,5 @@
 using Hexpop.Desktop.Commands;
 using Hexpop.Engine;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Headless;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Headless;
@@ -24,7 +23,7 @@ public sealed class ProcessStaticsTests
         ["Hexpop.Engine.StopSignals.stopping"] = "the same, for waits on other things than frames",
         ["Hexpop.Engine.ParentWatch.leftToParent"] = "the signals a child started by hexpop leaves to its parent, at start",
         ["Hexpop.Engine.FileKinds.statxMissing"] = "what the kernel offers, learnt once",
-        ["Hexpop.Game.HexpopCommand.<Current>k__BackingField"] = "how this program was started, set once at start",
+        ["Hexpop.Game.Headless.HexpopCommand.<Current>k__BackingField"] = "how this program was started, set once at start",
         ["Hexpop.Game.Art.Canvas.resolution"] = "the painting scope of a painting thread",
         ["Hexpop.Game.Art.Canvas.oneThread"] = "the painting scope of a painting thread",
         ["Hexpop.Engine.Hooks.cache"] = "the hooks of each component type, found once",

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Hexpop.Game;
 using Hexpop.Tests.Desktop;
 using Hexpop.Tests.Shooting;
 using Xunit;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Hexpop.Engine;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Hexpop.Tests.Shooting;
 using Xunit;
 
@@ -72,7 +70,7 @@ public class WheelShotTests : PlayScene
             return shot;
         });
         Assert.False(waited);
-        Assert.True(shot.destroyed);
+        Assert.True(shot.Destroyed);
         Assert.Equal(0, LevelStats.Fallen);
         // Its own pop, nothing from a pot.
         Assert.Equal(10, mainscript.score);
@@ -96,7 +94,7 @@ public class WheelShotTests : PlayScene
         // Up past the wheel, off the top once and down into the pots.
         Release(new Vector2(-3f, 4f));
         Assert.True(lost.launched);
-        Host.RunUntil("the shot lost", () => lost.destroyed, 300);
+        Host.RunUntil("the shot lost", () => lost.Destroyed, 300);
         var lostAt = lost.Transform.Position2;
         int framesLost = 0;
         // The next ball glides in and the lost shot's turn frees the launcher (spiders walking in do not hold a shot).

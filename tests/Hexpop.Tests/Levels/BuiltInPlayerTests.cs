@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
-using Hexpop.Game.Board;
 using Hexpop.Tests.Desktop;
 using Xunit;
 

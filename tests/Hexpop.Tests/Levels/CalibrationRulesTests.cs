@@ -1,4 +1,3 @@
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Levels;

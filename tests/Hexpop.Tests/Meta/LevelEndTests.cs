@@ -1,6 +1,4 @@
 using Hexpop.Engine;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Meta;

@@ -1,12 +1,11 @@
 using Hexpop.Engine;
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Meta;
 
 public sealed class MapTests : MetaTestBase
 {
-    int[] PageNumbers() => At("Canvas/Levels").Transform.Children.Select(c => c.Owner.GetComponent<Level>()!.number).ToArray();
+    int[] PageNumbers() => At("Canvas/Levels").Transform.Children.Select(c => c.Owner.GetComponent<Hexpop.Game.Meta.Level>()!.number).ToArray();
 
     /// <summary>The packed levels run from 1 without a gap; the map shows them sixteen to a page.</summary>
     [Fact]

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Hexpop.Game;
 using Hexpop.Tests.Desktop;
 using Xunit;
 

@@ -1,5 +1,4 @@
 using Hexpop.Engine;
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Meta;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Hexpop.Tests.Shooting;
 using Xunit;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Hexpop.Engine;
-using Hexpop.Game;
 using Xunit;
 
 namespace Hexpop.Tests.Shooting;
@@ -16,7 +15,7 @@ public class DeterminismTests
         text.Append(CultureInfo.InvariantCulture, $"{outcome.State} score {outcome.Score} moves {outcome.MovesLeft} targets {outcome.TargetCounter} popped {outcome.Popped} fallen {outcome.Fallen}\n");
         var balls = mainscript.Instance!.Balls!.Transform.Children
             .Select(t => t.Owner)
-            .Where(o => o.Layer == 9 && o.GetComponent<ball>() is { destroyed: false })
+            .Where(o => o.Layer == 9 && o.GetComponent<ball>() is { Destroyed: false })
             .Select(o => string.Create(CultureInfo.InvariantCulture, $"{o.Tag} {o.Transform.Position.X:0.00} {o.Transform.Position.Y:0.00}"))
             .OrderBy(s => s, StringComparer.Ordinal);
         foreach (var b in balls) text.Append(b).Append('\n');

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Hexpop.Engine;
-using Hexpop.Game;
-using Hexpop.Game.Board;
 using Xunit;
 
 namespace Hexpop.Tests.Shooting;
@@ -101,7 +99,7 @@ public class LaunchTests : PlayScene
         var shot = ShootCell(1, 5);
         Settle();
         var cell = Cell(1, 5);
-        Assert.True(ReferenceEquals(shot.Owner, cell.Busy), $"shot at {shot.Transform.Position} mesh {shot.mesh?.Name} layer {shot.Owner.Layer} destroyed {shot.destroyed} cell {cell.Transform.Position}");
+        Assert.True(ReferenceEquals(shot.Owner, cell.Busy), $"shot at {shot.Transform.Position} mesh {shot.mesh?.Name} layer {shot.Owner.Layer} destroyed {shot.Destroyed} cell {cell.Transform.Position}");
         Assert.Same(cell.Owner, shot.mesh);
         Assert.Equal(cell.Transform.Position2, shot.Transform.Position2);
         Assert.Equal(Layers.Ball, shot.Owner.Layer);
@@ -120,7 +118,7 @@ public class LaunchTests : PlayScene
         foreach (var cell in Builder.squares)
             if (!cell.busy.Alive()) cell.busy = filler;
         Settle();
-        Assert.True(shot.destroyed);
+        Assert.True(shot.Destroyed);
         Assert.Equal(9f, LevelData.limitAmount);
         Assert.False(Level.newBall.Alive());
     }
@@ -134,7 +132,7 @@ public class LaunchTests : PlayScene
         Release(new Vector2(0.3f, -2.5f));
         Assert.True(shot.launched);
         Settle();
-        Assert.True(shot.destroyed);
+        Assert.True(shot.Destroyed);
         Assert.Equal(9f, LevelData.limitAmount);
     }
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Hexpop.Game.Sound;
 using Xunit;
 using Xunit.Abstractions;
 using static Hexpop.Tests.Sound.SoundLineup;

@@ -1,4 +1,3 @@
-using Hexpop.Game.Sound;
 using Xunit;
 
 namespace Hexpop.Tests.Sound;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>Makes a button sink a little while it is held, so a press is felt before the click.</summary>
 public sealed class ButtonPress : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// Settings → Controls: a row for each action a player may rebind (<see cref="KeyMap.Bindable"/>)

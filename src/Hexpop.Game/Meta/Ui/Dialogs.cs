@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// The frame every dialog shares: a dimmed full-screen root (inactive until shown) that stops the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
 /// <summary>
 /// Small factories for interface elements (reference units: 1080 × 1920, origin at the centre, y up).

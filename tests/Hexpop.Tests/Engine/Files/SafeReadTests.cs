@@ -48,7 +48,7 @@ public sealed class SafeReadTests : IDisposable
         var path = Path.Combine(dir, "big.level");
         using (var file = File.Create(path)) file.SetLength(300_000);
 
-        var refused = Assert.Throws<Hexpop.Game.Board.LevelFileException>(() => Hexpop.Game.PlayerLevels.ReadLevelText(path));
+        var refused = Assert.Throws<Hexpop.Game.Board.LevelFileException>(() => Hexpop.Game.Meta.PlayerLevels.ReadLevelText(path));
 
         Assert.Contains("it is larger than 256 KB (300,000 bytes)", refused.Message);
         Assert.Contains("it is larger than 1,000 bytes (300,000 bytes)", SafeRead.Problem(path, 1000));

@@ -1,40 +1,41 @@
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The swap of the ready ball and the next ball.</summary>
-public partial class mainscript
+public static class LauncherSwap
 {
-    const float SwapSeconds = 0.3f;
+    const float Seconds = 0.3f;
 
     /// <summary>
-    /// Swaps the two launcher balls. It acts only when both slots hold two distinct balls at rest and
-    /// the ready ball is not launched; any other press changes nothing, so a half-started swap can
-    /// never leave the launcher locked.
+    /// Swaps the two launcher balls (<c>mainscript.ChangeBoost</c>). It acts only when both slots hold
+    /// two distinct balls at rest and the ready ball is not launched; any other press changes nothing,
+    /// so a half-started swap can never leave the launcher locked.
     /// </summary>
-    public void ChangeBoost()
+    public static void Swap(mainscript level)
     {
-        var ready = boxCatapult?.GetComponent<Grid>();
-        var next = boxSecond?.GetComponent<Grid>();
-        if (ready == null || next == null || !CanSwap(ready.busy, next.busy)) return;
+        var ready = level.boxCatapult?.GetComponent<Grid>();
+        var next = level.boxSecond?.GetComponent<Grid>();
+        if (ready == null || next == null || !CanSwap(level, ready.busy, next.busy)) return;
         var r = ready.busy!;
         var n = next.busy!;
         GameSfx.Play(GameSfx.Swish);
         Grid.waitForAnim = true;
         r.GetComponent<ball>()!.newBall = false;
         var nMove = n.GetComponent<bouncer>();
-        Owner.Runtime.Tweens.MoveTo(n, Glide(n, boxCatapult!), SwapSeconds, Ease.Linear, () => nMove?.newBall());
-        Owner.Runtime.Tweens.MoveTo(r, Glide(r, boxSecond!), SwapSeconds);
+        var tweens = level.Owner.Runtime.Tweens;
+        tweens.MoveTo(n, Glide(n, level.boxCatapult!), Seconds, Ease.Linear, () => nMove?.newBall());
+        tweens.MoveTo(r, Glide(r, level.boxSecond!), Seconds);
         next.Busy = r;
         ready.Busy = n;
     }
 
-    bool CanSwap(SceneObject? r, SceneObject? n)
+    static bool CanSwap(mainscript level, SceneObject? r, SceneObject? n)
     {
         if (!r.Alive() || !n.Alive() || r == n || Grid.waitForAnim) return false;
         var rb = r!.GetComponent<ball>();
         if (rb == null || n!.GetComponent<ball>() == null || rb.launched || rb.setTarget) return false;
-        return AtRest(r, boxCatapult!) && AtRest(n, boxSecond!);
+        return AtRest(r, level.boxCatapult!) && AtRest(n, level.boxSecond!);
     }
 
     /// <summary>A ball rests in its slot once its glide has brought it onto the slot's position.</summary>

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>The twin of the colour group's flood fill: the fill alternates between a ball's two components.</summary>
 #pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)

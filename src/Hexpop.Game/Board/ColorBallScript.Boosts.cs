@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
 /// <summary>A cloud ball's change of colour, and the removal of a fallen ball below the screen.</summary>
 public partial class ColorBallScript

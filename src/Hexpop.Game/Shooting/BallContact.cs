@@ -1,35 +1,31 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Shooting;
 
 /// <summary>What stops a flying ball: a board ball, the top border; and how a fire ball burns through.</summary>
-public partial class ball
+public static class BallContact
 {
     const float FireClearPause = 1e-12f;
-
     const float ProbeRadius = 0.75f;
-
-    protected override void OnTriggerEnter(Collider other) => OnContact(other);
 
     /// <summary>
     /// The physics reports a touch one step after it begins, when a fast ball is already a third of
     /// a cell deep. So before each step a flying ball looks whether its box already overlaps a board
     /// ball or the top border, and meets it there.
     /// </summary>
-    void ProbeContacts()
+    public static void Probe(ball b)
     {
-        var centre = Transform.Position2;
-        float half = Layout.BallBox.X / 2 * Transform.LossyScale.X;
-        var probeHits = RunningGame.Of(Owner.Runtime).ProbeHits;
+        var transform = b.Transform;
+        var centre = transform.Position2;
+        float half = Layout.BallBox.X / 2 * transform.LossyScale.X;
+        var probeHits = RunningGame.Of(b.Owner.Runtime).ProbeHits;
         Physics.OverlapCircle(centre, ProbeRadius, Layers.Mask(Layers.Ball) | Layers.Mask(Layers.Default), probeHits);
-        for (int i = 0; i < probeHits.Count && i < probeHits.Count && setTarget; i++)
+        for (int i = 0; i < probeHits.Count && i < probeHits.Count && b.setTarget; i++)
         {
             if (probeHits[i] is not BoxCollider box) continue;
             var other = box.WorldCenter;
             var size = box.Size * new System.Numerics.Vector2(box.Transform.LossyScale.X, box.Transform.LossyScale.Y) / 2;
-            if (MathF.Abs(other.X - centre.X) < half + size.X && MathF.Abs(other.Y - centre.Y) < half + size.Y) OnContact(box);
+            if (MathF.Abs(other.X - centre.X) < half + size.X && MathF.Abs(other.Y - centre.Y) < half + size.Y) Meet(b, box);
         }
     }
-
-    protected override void OnCollisionEnter(Collision collision) => OnContact(collision.Collider);
 
     /// <summary>
     /// The contact rule of a flying ball: another ball (anything made from the ball template carries
@@ -37,45 +33,48 @@ public partial class ball
     /// Both shapes of a ball may report the same contact in one step; every case is guarded by the
     /// flight flags, so a second report changes nothing.
     /// </summary>
-    void OnContact(Collider other)
+    public static void Meet(ball b, Collider other)
     {
-        if (!setTarget) return;
+        if (!b.setTarget) return;
         var o = other.Owner;
-        if (o.GetComponent<ball>() is { } hit) HitBall(o, hit);
-        else if (o == mainscript.Instance?.TopBorder) HitTopBorder();
+        if (o.GetComponent<ball>() is { } hit) HitBall(b, o, hit);
+        else if (o == mainscript.Instance?.TopBorderMarker) HitTopBorder(b);
     }
 
-    void HitBall(SceneObject o, ball other)
+    static void HitBall(ball b, SceneObject o, ball other)
     {
         // A ball whose component still runs (waiting in the launcher, or flying) stops nothing.
         if (other.Enabled) return;
         if (o.Tag == "black_hole" && GamePlay.GameStatus == GameState.Playing)
         {
             GameSfx.Play(GameSfx.BlackHole);
-            DestroySingle(Owner, 0);
+            BallPops.PopAndScore(b, b.Owner);
         }
-        if (!fireBall)
+        if (!b.fireBall)
         {
-            StopBall(true, o);
+            CellSnap.Stop(b, true);
             return;
         }
         if (o.Tag.Contains("animal") || o.Tag.Contains("empty") || o.Tag.Contains("chicken")) return;
         // A ball that is already popped is not burned again and costs nothing.
-        if (other.destroyed) return;
-        fireBallLimit--;
-        if (fireBallLimit >= 1)
+        if (other.Destroyed) return;
+        b.fireBallLimit--;
+        if (b.fireBallLimit >= 1)
         {
-            DestroySingle(o, 0);
+            BallPops.PopAndScore(b, o);
             return;
         }
-        StopBall(true, o);
-        destroy(fireballArray, FireClearPause);
+        CellSnap.Stop(b, true);
+        ClearBurned(b);
     }
 
-    void HitTopBorder()
+    static void HitTopBorder(ball b)
     {
-        if (LevelData.mode == ModeGame.Rounded || findMesh) return;
-        StopBall(true, null);
-        if (fireBall) destroy(fireballArray, FireClearPause);
+        if (LevelData.mode == ModeGame.Rounded || b.findMesh) return;
+        CellSnap.Stop(b, true);
+        if (b.fireBall) ClearBurned(b);
     }
+
+    /// <summary>A spent fire ball pops what it burned through, itself first.</summary>
+    static void ClearBurned(ball b) => b.StartCoroutine(ShotTurn.Pop(b, b.fireballArray, FireClearPause));
 }

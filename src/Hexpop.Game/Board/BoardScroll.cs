@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Board;
 
-public partial class creatorBall
+/// <summary>The scrolling runs of a tall board: the rise at level start, and after each shot the follow of the lowest balls.</summary>
+public static class BoardScroll
 {
     /// <summary>Balls lower than this are brought up; at level start the lowest ends at −1.3 + 2.5 = 1.2.</summary>
     const float LowLine = -1.3f;
@@ -22,46 +23,38 @@ public partial class creatorBall
     /// </summary>
     public const float TopRowLookSeconds = 1.2f;
 
-    /// <summary>A scrolling run is under way: from its start, through its first wait, to the end of its slide.</summary>
-    public bool IsMoving => movesRunning > 0;
-
-    /// <summary>Starts a scrolling run as at level start. Declared for the scene; nothing in the game calls it.</summary>
-    public void MoveLevelUp() => StartCoroutine(MoveUpDownCor(false));
-
-    /// <summary>Starts a scrolling run after a resolved shot.</summary>
-    public void MoveLevelDown() => StartCoroutine(MoveUpDownCor(true));
-
     /// <summary>
-    /// One scrolling run. At level start the board rises until its lowest ball is at 1.2 (if it starts
-    /// below −1.3; a clear-the-top board first shows its top row for a moment); after a shot it
-    /// follows the lowest ball to 0.2 while rows are hidden above, never bringing the top edge below
-    /// 5, and once the top edge shows it only rises for balls below −0.3.
+    /// One scrolling run (<c>creatorBall.MoveUpDownCor</c>). At level start the board rises until its
+    /// lowest ball is at 1.2 (if it starts below −1.3; a clear-the-top board first shows its top row
+    /// for a moment); after a shot it follows the lowest ball to 0.2 while rows are hidden above,
+    /// never bringing the top edge below 5, and once the top edge shows it only rises for balls below −0.3.
     /// </summary>
-    public IEnumerator MoveUpDownCor(bool inGameCheck)
+    public static IEnumerator Run(creatorBall board, bool inGameCheck)
     {
         // The board is about to move from now on: nothing may take it for still during the first wait.
-        movesRunning++;
+        board.movesRunning++;
         yield return Wait.Seconds(0.1f);
         if (!inGameCheck) GamePlay.GameStatus = GameState.BlockedGame;
-        bool grow = CollectHeights(inGameCheck);
-        if (heights.Count > 0)
+        bool grow = CollectHeights(board, inGameCheck);
+        if (board.heights.Count > 0)
         {
-            if (grow) AddMesh();
+            if (grow) Lattice.AddRow(board);
             // Every rise at the start takes the top row out of view: the player sees the targets first.
             if (!inGameCheck && LevelData.mode == ModeGame.Vertical) yield return Wait.Seconds(TopRowLookSeconds);
-            yield return Slide(inGameCheck);
+            yield return Slide(board, inGameCheck);
         }
-        movesRunning--;
+        board.movesRunning--;
         if (GamePlay.GameStatus == GameState.BlockedGame) GamePlay.GameStatus = GameState.PreTutorial;
         else if (GamePlay.GameStatus is not (GameState.GameOver or GameState.Win)) GamePlay.GameStatus = GameState.Playing;
     }
 
-    bool CollectHeights(bool inGameCheck)
+    static bool CollectHeights(creatorBall board, bool inGameCheck)
     {
+        var heights = board.heights;
         heights.Clear();
         bool grow = false;
-        float top = mainscript.Instance?.TopBorder?.Transform.Position.Y ?? float.MaxValue;
-        foreach (var child in Meshes!.Transform.Children)
+        float top = TopBorderY();
+        foreach (var child in board.Meshes!.Transform.Children)
         {
             float y = child.Position.Y;
             if (!inGameCheck)
@@ -70,7 +63,7 @@ public partial class creatorBall
                 continue;
             }
             var b = child.Owner.GetComponent<ball>();
-            if (b == null || b.destroyed) continue;
+            if (b == null || b.Destroyed) continue;
             if (y > LowLine && top > TopEdge) heights.Add(y);
             else if (y < HangLine)
             {
@@ -81,11 +74,11 @@ public partial class creatorBall
         return grow;
     }
 
-    IEnumerator Slide(bool inGameCheck)
+    static IEnumerator Slide(creatorBall board, bool inGameCheck)
     {
-        var board = SceneObject.Find("-Meshes")!.Transform;
-        float lift = (inGameCheck ? ShotLift : StartLift) + (LowLine - heights.Min());
-        var startPos = board.Position;
+        var meshes = SceneObject.Find("-Meshes")!.Transform;
+        float lift = (inGameCheck ? ShotLift : StartLift) + (LowLine - board.heights.Min());
+        var startPos = meshes.Position;
         var targetPos = startPos + new Vector3(0, lift, 0);
         float startTime = Time.GameTime, speed = 0.5f, distCovered = 0;
         while (distCovered < 1)
@@ -93,11 +86,11 @@ public partial class creatorBall
             // The divisor grows with the frame time, so every move takes about 1.5 s.
             speed += Time.FrameTime / MoveSeconds;
             distCovered = (Time.GameTime - startTime) / speed;
-            board.Position = Vector3.Lerp(startPos, targetPos, Math.Min(1, distCovered));
+            meshes.Position = Vector3.Lerp(startPos, targetPos, Math.Min(1, distCovered));
             yield return Wait.EndOfFrame;
             if (inGameCheck && startPos.Y > targetPos.Y && TopBorderY() <= TopEdge) break;
         }
     }
 
-    static float TopBorderY() => mainscript.Instance?.TopBorder?.Transform.Position.Y ?? float.MaxValue;
+    static float TopBorderY() => mainscript.Instance?.TopBorderMarker?.Transform.Position.Y ?? float.MaxValue;
 }

@@ -1,10 +1,12 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Meta;
 
-// A level that cannot be loaded sends the player back to the map with a message naming it, and
-// gives back the life that starting it from the map cost.
-public partial class creatorBall
+/// <summary>
+/// A level that cannot be loaded sends the player back to the map with a message naming it, and
+/// gives back the life that starting it from the map cost.
+/// </summary>
+public static class LevelRefusal
 {
-    partial void LevelRefused(LevelFileException fault)
+    public static void Show(LevelFileException fault)
     {
         if (PlayerLevelPlay.Current is { } own)
         {

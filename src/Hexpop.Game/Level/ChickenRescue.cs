@@ -1,36 +1,37 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Level;
 
 /// <summary>The rescue of the trapped chicken on a wheel, and the border test of the wheel's balls.</summary>
-public partial class mainscript
+public static class ChickenRescue
 {
-    const float ChickenCheckDelay = 1.5f, ChickenFlightEnd = 0.6f, ChickenTurnPerFrame = 10f;
+    const float CheckDelay = 1.5f, FlightEnd = 0.6f, TurnPerFrame = 10f;
 
-    /// <summary>On a wheel, while playing, checks 1.5 s from now whether the chicken is free.</summary>
-    public void CheckFreeChicken()
+    /// <summary>On a wheel, while playing, checks 1.5 s from now whether the chicken is free (<c>mainscript.CheckFreeChicken</c>).</summary>
+    public static void Check(mainscript level)
     {
         if (LevelData.mode != ModeGame.Rounded || GamePlay.GameStatus != GameState.Playing) return;
-        StartCoroutine(CheckFreeChickenCor());
+        level.StartCoroutine(Run(level));
     }
 
-    public IEnumerator CheckFreeChickenCor()
+    /// <summary>The wait, the test and, when the chicken is free, its flight to the counter (<c>mainscript.CheckFreeChickenCor</c>).</summary>
+    public static IEnumerator Run(mainscript level)
     {
         GamePlay.GameStatus = GameState.WaitForChicken;
-        yield return Wait.Seconds(ChickenCheckDelay);
+        yield return Wait.Seconds(CheckDelay);
         var chicken = TrappedChicken();
         if (!ChickenIsFree() || chicken == null)
         {
             // Trapped still, or gone altogether (popped or dropped): play goes on.
-            GetColorsInGame();
+            BoardColours.Rebuild(level);
             GamePlay.GameStatus = GameState.Playing;
             yield break;
         }
         GamePlay.GameStatus = GameState.WaitForChicken;
         var sprite = chicken.GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.SortingLayerName = "UI layer";
-        TargetCounter++;
+        level.TargetCounter++;
         var from = chicken.Transform.Position;
         var x = new Curve(new CurveKey(0, from.X), new CurveKey(0.5f, Layout.ChickenFlightTarget.X));
         var y = new Curve(new CurveKey(0, from.Y), new CurveKey(0.2f, from.Y - 1), new CurveKey(0.5f, Layout.ChickenFlightTarget.Y));
@@ -39,19 +40,19 @@ public partial class mainscript
         {
             yield return Wait.EndOfFrame;
             if (!chicken.Alive()) yield break;
-            if (t >= ChickenFlightEnd)
+            if (t >= FlightEnd)
             {
                 SceneObject.Destroy(chicken);
                 yield break;
             }
             t = Time.GameTime - start;
             chicken.Transform.Position = new Vector3(x.Evaluate(t), y.Evaluate(t), 0);
-            chicken.Transform.Rotation -= ChickenTurnPerFrame;
+            chicken.Transform.Rotation -= TurnPerFrame;
         }
     }
 
     /// <summary>Free when every ball left under "-Ball" has left the colour game; popped balls hold nothing.</summary>
-    bool ChickenIsFree()
+    static bool ChickenIsFree()
     {
         var container = SceneObject.Find("-Ball");
         if (container == null) return true;
@@ -59,7 +60,7 @@ public partial class mainscript
         {
             var o = child.Owner;
             if (o.Tag == "Ball" || o.Tag == "chicken") continue;
-            if (o.GetComponent<ball>() is { destroyed: true }) continue;
+            if (o.GetComponent<ball>() is { Destroyed: true }) continue;
             return false;
         }
         return true;
@@ -68,18 +69,17 @@ public partial class mainscript
     static SceneObject? TrappedChicken()
     {
         foreach (var o in SceneObject.FindAllWithTag("chicken"))
-            if (o.GetComponent<ball>() is not { destroyed: true }) return o;
+            if (o.GetComponent<ball>() is not { Destroyed: true }) return o;
         return null;
     }
 
-    /// <summary>Pops every board ball of a wheel that touches a border object or a waiting launcher ball.</summary>
-    /// <returns>How many balls it popped.</returns>
-    public int CheckBallsBorderCross()
+    /// <summary>Pops every board ball of a wheel that touches a border object or a waiting launcher ball; returns how many (<c>mainscript.CheckBallsBorderCross</c>).</summary>
+    public static int PopBorderCrossers(mainscript level)
     {
-        if (Balls == null) return 0;
+        if (level.Balls == null) return 0;
         int popped = 0;
-        foreach (var child in Balls.Transform.Children.ToArray())
-            if (child.Owner.GetComponent<ball>()?.CheckBallCrossedBorder() == true) popped++;
+        foreach (var child in level.Balls.Transform.Children.ToArray())
+            if (child.Owner.GetComponent<ball>() is { } b && WheelBorder.PopIfCrossed(b)) popped++;
         return popped;
     }
 }
