@@ -1,4 +1,3 @@
-using Hexpop.Game;
 
 namespace Hexpop.Desktop.Commands;
 

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Languages;
 
 /// <summary>
 /// Which language the running game speaks: --language for the run, else the player's choice in

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Languages;
 
 /// <summary>
 /// A language the game ships: its code (the name of its catalogue), its name in itself as the

@@ -1,4 +1,4 @@
-namespace Hexpop.Game;
+namespace Hexpop.Game.Languages;
 
 /// <summary>The plural categories of a count, as the Unicode CLDR names them.</summary>
 public enum PluralCategory { One, Few, Many, Other }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Languages;
 
 /// <summary>
 /// The language a window run starts in when the player has chosen none: on Linux the locale of

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Resources;
 
-namespace Hexpop.Game;
+namespace Hexpop.Game.Languages;
 
 /// <summary>
 /// The texts a player sees, in the language of the running game. Each text is looked up by its
