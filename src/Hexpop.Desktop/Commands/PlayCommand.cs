@@ -15,7 +15,8 @@ public static class PlayCommand
         usage: hexpop play --level N | --level-file PATH
                            [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot] [--skill S]
                            [--key NAME[,SECONDS] ...] [--pad BUTTON[,SECONDS] ...]
-                           [--max-shots N] [--seed N] [--profile PATH] [--language CODE] [--json]
+                           [--max-shots N] [--seed N] [--profile PATH] [--json]
+                           [--language CODE]
 
         Plays one level headless, unthrottled at 60 frames a game second, and prints
         what happened. Every hint panel is closed as it opens and no life is spent. The

@@ -9,7 +9,7 @@ namespace Hexpop.Desktop.Commands;
 /// </summary>
 public static class ScriptCommand
 {
-    public const string Usage = "usage: hexpop script FILE [--profile PATH] [--seed N] [--window] [--language CODE]";
+    public const string Usage = "usage: hexpop script FILE [--profile PATH] [--seed N] [--window]";
 
     public const string Help = Usage + """
 

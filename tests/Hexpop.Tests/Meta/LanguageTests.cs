@@ -95,28 +95,33 @@ public sealed class LanguageTests : MetaTestBase
     [Fact]
     public void Settings_steps_through_the_languages_keeps_the_choice_and_builds_the_screen_in_it()
     {
+        const string choice = "Canvas/Settings/Image/Language/Choice";
         Profile();
         Load(GameApp.Map);
         Assert.Equal("Choose a level", TextAt("Canvas/BoardTitle"));
         Host.Click("Canvas/TopBar/SettingsButton");
-        Assert.Equal("English", TextAt("Canvas/Settings/Image/Language/Value"));
+        Assert.Equal("English", TextAt(choice + "/Caption"));
 
-        Host.Click("Canvas/Settings/Image/Language/Next");
+        Host.Click(choice);
         Host.Step(2);
 
         Assert.Equal("de", Store.GetString(GameLanguage.StoreKey));
         Assert.Equal("Wähle ein Level", TextAt("Canvas/BoardTitle"));
-        // Back past the first language to the last.
-        Host.Click("Canvas/TopBar/SettingsButton");
-        Assert.Equal("Deutsch", TextAt("Canvas/Settings/Image/Language/Value"));
-        Host.Click("Canvas/Settings/Image/Language/Previous");
-        Host.Step(2);
-        Host.Click("Canvas/TopBar/SettingsButton");
-        Host.Click("Canvas/Settings/Image/Language/Previous");
-        Host.Step(2);
-        Assert.Equal("ru", Store.GetString(GameLanguage.StoreKey));
-        Assert.Equal("Выбери уровень", TextAt("Canvas/BoardTitle"));
-        Assert.Equal("ИГРАТЬ", TextAt("Canvas/MenuPlay/Image/Play/Caption"));
+        // On through the others; the last turns back to English.
+        for (int step = 2; step <= Language.Shipped.Count; step++)
+        {
+            Host.Click("Canvas/TopBar/SettingsButton");
+            Assert.Equal(Language.Shipped[step - 1].NativeName, TextAt(choice + "/Caption"));
+            if (Language.Shipped[step - 1].Code == "ru")
+            {
+                Assert.Equal("Выбери уровень", TextAt("Canvas/BoardTitle"));
+                Assert.Equal("ИГРАТЬ", TextAt("Canvas/MenuPlay/Image/Play/Caption"));
+            }
+            Host.Click(choice);
+            Host.Step(2);
+        }
+        Assert.Equal("en", Store.GetString(GameLanguage.StoreKey));
+        Assert.Equal("Choose a level", TextAt("Canvas/BoardTitle"));
     }
 
     [Theory]
