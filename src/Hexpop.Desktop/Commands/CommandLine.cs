@@ -26,6 +26,7 @@ public static class CommandLine
     static readonly Command[] Table =
     {
         new("play", "play one level headless and print its outcome", PlayCommand.Help, PlayCommand.Run),
+        new("replay", "play back a recorded level", ReplayCommand.Help, ReplayCommand.Run),
         new("script", "run a step script against the game", ScriptCommand.Help, ScriptCommand.Run),
         new("check-levels", "check every level file", CheckLevelsCommand.Help, CheckLevelsCommand.Run),
         new("calibrate", "prove a level winnable, propose limit and stars", CalibrateCommand.Help, CalibrateCommand.Run),

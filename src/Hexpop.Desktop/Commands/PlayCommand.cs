@@ -196,7 +196,7 @@ public static class PlayCommand
         return parts.Length == 2 && TryInt(parts[0], 0, out row) && TryInt(parts[1], 0, out col) && col < creatorBall.columns;
     }
 
-    static string Describe(LevelOutcome o) =>
+    internal static string Describe(LevelOutcome o) =>
         $"level {o.Level} ({o.Mode}): {o.State}, score {o.Score}, stars {o.Stars}, moves left {o.MovesLeft}, " +
         $"targets {o.TargetCounter}, balls on board {o.BallsOnBoard}, colours {string.Join(" ", o.Colors)}, " +
         $"shots {o.Shots}, popped {o.Popped}, fallen {o.Fallen}, after {o.GameTime:0.##} s";

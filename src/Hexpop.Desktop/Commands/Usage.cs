@@ -47,6 +47,8 @@ public static class Usage
                                        before frame F, then release
             --sound-log PATH           write a line to PATH for each sound played:
                                        seconds, clip, volume
+            --record PATH              record the whole run, menus included, in PATH
+                                       (hexpop replay PATH plays it; no ads)
           hexpop COMMAND [options]     a command; none needs a display or a sound
                                        device
         """;

@@ -57,6 +57,7 @@ public static class WindowCommand
                 "--frame-stats" => o with { FrameStats = true },
                 "--sound-log" => o with { SoundLogPath = reader.Value(arg) },
                 "--dev-aim" => o with { DevAim = DevAim(arg, reader.Value(arg)) },
+                "--record" => o with { RecordPath = reader.Value(arg) },
                 "--version" or "-V" or "-v" => throw new UsageError($"{arg} stands alone (hexpop {arg})"),
                 _ => throw ArgReader.Unknown(arg),
             };
@@ -64,9 +65,12 @@ public static class WindowCommand
         }
         if ((o.ScreenshotPath == null) != (o.Frames == 0))
             throw new UsageError("--screenshot PATH and --frames N go together");
+        if (o.RecordPath != null && (o.LevelFile != null || o.DevAim != null))
+            throw new UsageError("--record records the game's own levels, played by hand: not with --level-file or --dev-aim");
         if (o.LevelFile == null && o.Level is int level && LevelRange.Beyond(level) is { } beyond) throw new UsageError(beyond);
         if ((o.Level != null || o.LevelFile != null) && !sceneGiven) o = o with { Scene = GameApp.Game };
-        return o;
+        bool plain = !sceneGiven && o.Level == null && o.LevelFile == null && o.ScreenshotPath == null && o.DevAim == null && o.SoundLogPath == null;
+        return o with { TitleDemo = plain };
     }
 
     /// <summary>"W×H" or "WxH": the window's size for this run, within what a window of the game may be.</summary>

@@ -28,6 +28,9 @@ internal sealed class GameWindow : IDisposable
     readonly SoundOutput sound;
     readonly InputBridge input = new();
     readonly FramePacer pacer = new();
+    readonly FrameClock clock = new();
+    readonly LevelRecorder recorder;
+    readonly TitleIdle titleIdle = new();
     readonly WindowMemory memory;
     readonly ExposeWatcher? expose;
     readonly Action draw;
@@ -54,7 +57,9 @@ internal sealed class GameWindow : IDisposable
         // A screenshot run shows the same screen whatever the profile chose: the system's language or --language.
         if (options.ScreenshotPath != null && options.Language == null) RunningGame.Current.Language = SystemLanguage.OfThisMachine();
         else GameLanguage.Start(SystemLanguage.OfThisMachine());
+        recorder = LevelRecording.Attach(runtime);
         if (options.Scene == GameApp.Game && (options.Level != null || options.LevelFile != null)) Store.SetInt("OpenLevel", options.LevelNumber);
+        if (options.RecordPath != null) recorder.RecordRun(runtime, options.Scene, options.Seed ?? 0, DateTime.Now);
         GameApp.Start(runtime, options.Scene);
     }
 
@@ -66,6 +71,8 @@ internal sealed class GameWindow : IDisposable
     public static int Run(LaunchOptions options, Runtime runtime)
     {
         runtime.MakeCurrent();
+        // A recorded run is seeded, so its replay draws the same.
+        if (options.RecordPath != null && options.Seed == null) options = options with { Seed = Environment.TickCount & int.MaxValue };
         LaunchOptions.Current = options;
         // A level file is tried out on a throw-away profile: no life of the player's is spent and no
         // result of it lands on a shipped level's keys, unless a profile is asked for. The editor
@@ -202,9 +209,10 @@ internal sealed class GameWindow : IDisposable
                 HoldAim(aim.At, runtime.Time.FrameCount < aim.ReleaseFrame && runtime.Time.FrameCount >= aim.ReleaseFrame - DevAimHold);
             }
             else input.Sample(runtime.Input, viewport);
+            if (DemoDue(length) && PlayDemo() && !AskBeforeClosing()) break;
             // Read from the sampled keys, so a quick tap toggles too.
             if (runtime.Input.GetKeyDown(Key.F11)) memory.ToggleFullScreen();
-            float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : Math.Min(length, LongestFrame);
+            float dt = options.ScreenshotPath != null ? ScreenshotFrameTime : clock.Next(Math.Min(length, LongestFrame));
             runtime.Ads.Tick(dt);
 
             runtime.RunFrame(dt, draw);
@@ -220,9 +228,70 @@ internal sealed class GameWindow : IDisposable
             else Raylib.PollInputEvents();
             CollectAfterPainting();
             if (runtime.QuitRequested) break;
+            // The close button pressed while a replay played closes the game as it would have (asking first when the editor holds unsaved work).
+            if (WatchRequested() is { } replay && Watch(replay) && !AskBeforeClosing()) break;
             pacer.Wait(runtime.TargetFrameRate);
         }
         return 0;
+    }
+
+    /// <summary>The title left alone long enough for its demo (a plain start of the window only).</summary>
+    bool DemoDue(float length)
+    {
+        if (!options.TitleDemo || runtime.Scene.Name != GameApp.Menu || DialogRoot.Top() != null)
+        {
+            titleIdle.Reset(runtime.Input);
+            return false;
+        }
+        return titleIdle.Frame(runtime.Input, Math.Min(length, LongestFrame));
+    }
+
+    /// <summary>The demo over the title, which waits meanwhile; true when the window was closed during it.</summary>
+    bool PlayDemo()
+    {
+        bool closed = new TitleDemo(renderer, sound).Run();
+        ReturnFromOtherGame();
+        return closed;
+    }
+
+    /// <summary>
+    /// Back from a game that played over this one (a replay, the demo): its picture is drawn anew at
+    /// once, as it stands (no frame runs for it), and what is held now counts as held before, so the
+    /// key or click that ended the other game presses nothing here.
+    /// </summary>
+    void ReturnFromOtherGame()
+    {
+        runtime.MakeCurrent();
+        input.Sample(runtime.Input, viewport);
+        runtime.Input.EndFrame();
+        titleIdle.Reset(runtime.Input);
+        showAgain = true;
+        pacer.Tick();
+        UpdateViewport();
+        draw();
+        renderer.Compose(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Show();
+    }
+
+    ReplayFile? WatchRequested()
+    {
+        var game = RunningGame.Of(runtime);
+        var replay = game.WatchRequested;
+        game.WatchRequested = null;
+        return replay;
+    }
+
+    /// <summary>
+    /// "Watch" and "Watch again": the replay plays in a game of its own over this one, which runs no
+    /// frame meanwhile (no life, no profile, no clock of its own moves); true when the window was closed while it played.
+    /// </summary>
+    bool Watch(ReplayFile replay)
+    {
+        bool closed;
+        using (var playback = ReplayPlayback.Start(replay, new Runtime { ThrowOnError = false }))
+            closed = new ReplayViewer(playback, renderer, sound, 1).Run();
+        ReturnFromOtherGame();
+        return closed;
     }
 
     /// <summary>
@@ -295,6 +364,21 @@ internal sealed class GameWindow : IDisposable
         return 1;
     }
 
+    /// <summary>With --record: the whole run, written as the window closes (to a temporary file, then renamed over PATH).</summary>
+    void SaveRecordedRun()
+    {
+        if (options.RecordPath is not { } path || recorder.RunText(runtime) is not { } text) return;
+        try
+        {
+            ReplayFolder.WriteAtomically(path, text);
+            Console.Error.WriteLine($"hexpop: the run is recorded in {Engine.Shown.Path(path)} (hexpop replay {Engine.Shown.Path(path)} plays it)");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"hexpop: the run could not be recorded in {Engine.Shown.Path(path)}: {e.Message}");
+        }
+    }
+
     /// <summary>With --frame-stats: how many frames ran, how many drew anything (and how much), how many were shown.</summary>
     void ReportFrames()
     {
@@ -313,6 +397,7 @@ internal sealed class GameWindow : IDisposable
             if (!obj.IsDestroyed && obj.Transform.Parent == null) runtime.DestroyImmediate(obj);
         memory.Keep();
         if (!Store.Save()) Console.Error.WriteLine("hexpop: the profile could not be saved");
+        SaveRecordedRun();
         sound.Dispose();
         expose?.Dispose();
         renderer.Dispose();

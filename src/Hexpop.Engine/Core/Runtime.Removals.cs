@@ -71,10 +71,12 @@ public sealed partial class Runtime
     {
         if (!scenes.TryGetValue(name, out var scene)) throw new ArgumentException($"no scene named '{name}'");
         sceneToLoad = null;
+        SceneLoading?.Invoke(this, name);
         foreach (var obj in Scene.Objects.ToArray())
             if (!obj.IsDestroyed && obj.Transform.Parent == null && !obj.SurvivesSceneLoad) DestroyImmediate(obj);
         removeAtEndOfFrame.RemoveAll(static o => o.IsDestroyed);
         removeLater.RemoveAll(static r => r.Obj.IsDestroyed);
+        Physics.RenewIfEmpty();
         Scene.Name = name;
         Scene.BuildIndex = scene.Index;
         scene.Build();

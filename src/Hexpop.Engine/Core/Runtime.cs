@@ -67,6 +67,21 @@ public sealed partial class Runtime : IDisposable
     public bool ThrowOnError { get; set; }
     public List<string> Errors { get; } = new();
     public bool QuitRequested { get; internal set; }
+    /// <summary>True while <see cref="RunFrame"/> runs: a button clicked outside it was clicked by a host (a script), not by the frame's input.</summary>
+    public bool InFrame { get; private set; }
+    /// <summary>
+    /// Physics time the clock owes and has not stepped yet (under one step). A replay starts its
+    /// level with the value it had when the level was recorded, so the steps fall on the same frames.
+    /// </summary>
+    public float PhysicsOwed { get => physicsOwed; set => physicsOwed = value; }
+    /// <summary>Called at the start of every frame with its length, before the clocks move: a recorder reads the frame's input here.</summary>
+    public Action<Runtime, float>? FrameStarting { get; set; }
+    /// <summary>Called at the very end of every frame (a scene load it asked for done).</summary>
+    public Action<Runtime>? FrameEnded { get; set; }
+    /// <summary>Called with the scene's name before a scene load removes the old scene's objects.</summary>
+    public Action<Runtime, string>? SceneLoading { get; set; }
+    /// <summary>Called when a button is clicked between two frames (by a host, not by the frame's input).</summary>
+    public Action<Runtime, SceneObject>? ClickedBetweenFrames { get; set; }
 
     /// <summary>Makes this runtime the one of the calling thread (a host about to step it, a second runtime on one thread, as tests do).</summary>
     public void MakeCurrent() => current = this;
@@ -75,6 +90,8 @@ public sealed partial class Runtime : IDisposable
     public void RunFrame(float seconds, Action? draw = null)
     {
         current = this;
+        FrameStarting?.Invoke(this, seconds);
+        InFrame = true;
         Time.RealFrameTime = seconds;
         Time.RealTime += seconds;
         Time.FrameTime = seconds * Time.TimeScale;
@@ -92,6 +109,8 @@ public sealed partial class Runtime : IDisposable
         RunRemovals();
         RunSceneLoad();
         Input.EndFrame();
+        InFrame = false;
+        FrameEnded?.Invoke(this);
     }
 
     /// <summary>Tells every component that the application went to (true) or came back from (false) the background.</summary>

@@ -12,9 +12,9 @@ namespace Hexpop.Engine;
 public sealed partial class PhysicsWorld
 {
     readonly Runtime runtime;
-    readonly World world;
-    readonly ContactBroadPhase broadPhase;
-    readonly ShapeGrid grid = new();
+    World world;
+    ContactBroadPhase broadPhase;
+    ShapeGrid grid = new();
     readonly uint[] collides = new uint[32];
     readonly List<PhysicsBody> moved = new();
     readonly List<PhysicsBody> moving = new();
@@ -47,6 +47,25 @@ public sealed partial class PhysicsWorld
         var at = AVector2.Zero;
         bodies[^1].SetTransform(ref at, 0);
         foreach (var b in bodies) world.Remove(b);
+    }
+
+    /// <summary>
+    /// A scene load that leaves no shape behind starts the next scene on a fresh world: the
+    /// physics hands out its shape ids from what the last scene freed, and pairs (so contacts, so
+    /// the order in which the solver meets them) follow those ids. On a fresh world a level plays
+    /// the same however many levels came before it, as its replay, played in a game of its own, does.
+    /// </summary>
+    internal void RenewIfEmpty()
+    {
+        if (world.BodyList.Count > 0) return;
+        var gravity = world.Gravity;
+        moved.Clear();
+        moving.Clear();
+        grid = new ShapeGrid();
+        broadPhase = new ContactBroadPhase(moving);
+        world = new World(broadPhase) { Gravity = gravity };
+        WarmContactPool();
+        world.ContactManager.BeginContact = OnBeginContact;
     }
 
     public Vector2 Gravity

@@ -87,10 +87,12 @@ public sealed class InputState
     }
 
     public bool GetKey(Key key) => held.Contains(key);
+    /// <summary>Any key or gamepad button is held.</summary>
+    public bool AnyKeyHeld => held.Count > 0;
     public bool GetKeyDown(Key key) => pressed.Contains(key);
 
-    /// <summary>Clears what lasts one frame only.</summary>
-    internal void EndFrame()
+    /// <summary>Clears what lasts one frame only (a replay also settles the input its level starts with).</summary>
+    public void EndFrame()
     {
         PointerDown = false;
         PointerUp = false;

@@ -23,6 +23,13 @@ public sealed class KeyValueStore
     /// <summary>A store that lives in memory only; <see cref="Flush"/> always succeeds.</summary>
     public static KeyValueStore InMemory() => new(null, new Dictionary<string, StoreValue>(StringComparer.Ordinal), null);
 
+    /// <summary>A store in memory holding what the profile file text <paramref name="json"/> holds; null when it is no profile.</summary>
+    public static KeyValueStore? InMemory(ReadOnlySpan<byte> json) =>
+        ProfileJson.TryRead(json, out var values, out _) ? new(null, new Dictionary<string, StoreValue>(values, StringComparer.Ordinal), null) : null;
+
+    /// <summary>Every value as the profile file writes it.</summary>
+    public byte[] ToJson() => ProfileJson.Write(values);
+
     /// <summary>
     /// Opens the profile at <paramref name="path"/>. A missing file is a first launch, unless its backup
     /// is there (read and reported). A damaged one is kept aside and reported through

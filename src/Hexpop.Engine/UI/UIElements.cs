@@ -52,6 +52,7 @@ public sealed class UIButton : Component
     public void Click()
     {
         if (!Interactable || !IsActiveAndEnabled) return;
+        if (!Owner.Runtime.InFrame) Owner.Runtime.ClickedBetweenFrames?.Invoke(Owner.Runtime, Owner);
         foreach (var a in onClick.ToArray()) Owner.Runtime.Guard(this, a);
     }
 }

@@ -55,6 +55,8 @@ public sealed class BotPlayer : IAimProvider
             weighedSwapAt = LevelStats.Shots;
             if (!SwapPays(level)) return false;
             level.ChangeBoost();
+            // Between two frames, so no input of the game shows it: a recording of the level notes it.
+            if (!level.Owner.Runtime.InFrame) RunningGame.Current.Recorder?.NoteSwap();
             return Grid.waitForAnim;
         }
     }

@@ -95,6 +95,9 @@ public sealed partial class LevelRun : IDisposable
         if (creatorBall.LastRefusal != null) throw creatorBall.LastRefusal;
     }
 
+    /// <summary>The run has reached its stop (the level's dialog open, nothing left to do, or its time up).</summary>
+    public bool Ended => ShouldStop();
+
     bool ShouldStop()
     {
         var time = Runtime.Time.GameTime;

@@ -116,13 +116,16 @@ public static partial class GameApp
         Dialogs.Stars(panel, 150, 170);
         var target = Dialogs.Body(panel, "TargetDescription", "", new Vector2(0, -30), 760, 58);
         target.Owner.AddComponent<Counter>();
-        var best = Ui.Image("BestScore", panel, "panel_small", new Vector2(0, -170), new Vector2(520, 120));
+        var best = Ui.Image("BestScore", panel, "panel_small", new Vector2(-110, -170), new Vector2(520, 120));
         best.AddComponent<Offlineleadboard>();
         Ui.Text("Caption", best, "Best", new Vector2(-150, 0), new Vector2(180, 80), 46, UiColors.Gold);
         var slot = Ui.Element("Slot", best, new Vector2(70, 0), new Vector2(300, 100));
         slot.AddComponent<Slot>().id = "best";
         Ui.Text("Score", slot, "", Vector2.Zero, new Vector2(300, 90), 56);
         Ui.Button("Play", panel, "button_green", new Vector2(0, -360), new Vector2(560, 190), am.Play, "PLAY", 88);
+        // The player's best run of the level, shown when one is kept.
+        var watch = Ui.Button("Watch", panel, "button_blue", new Vector2(290, -170), new Vector2(240, 120), ReplayWatch.WatchBest, "Watch", 50);
+        panel.AddComponent<WatchButton>().Button = watch;
     }
 
     static void MapMessageBanner(SceneObject canvas)

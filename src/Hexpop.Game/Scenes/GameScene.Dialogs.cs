@@ -49,7 +49,7 @@ public static partial class GameScene
 
     static void GameOver(SceneObject canvas)
     {
-        var (root, panel, am) = Dialogs.Frame(canvas, "MenuGameOver", new Vector2(900, 900), "Level failed");
+        var (root, panel, am) = Dialogs.Frame(canvas, "MenuGameOver", new Vector2(900, 1000), "Level failed");
         Ui.Image("Picture", panel, "chicken", new Vector2(0, 195), new Vector2(240, 240));
         Dialogs.Body(panel, "Text", "So close! Try this level again.", new Vector2(0, 20), 760);
         // Retry (shown while a life is left) spends one: the focus starts on the way back instead.
@@ -57,6 +57,7 @@ public static partial class GameScene
         var back = PlayerLevelPlay.SceneAfterLevel == GameApp.Editor ? "Back to editor" : "Back to map";
         Ui.Button("Play", panel, "button_blue", new Vector2(0, -310), new Vector2(520, 140), am.Play, back, 56);
         root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Play" };
+        WatchAgain(panel, -432);
     }
 
     static void Complete(SceneObject canvas)
@@ -67,6 +68,15 @@ public static partial class GameScene
         Ui.Text("ScoreCaption", panel, "SCORE", new Vector2(0, 20), new Vector2(400, 60), 48, UiColors.Body, Color.Clear);
         Ui.Text("Scores", panel, "0", new Vector2(0, -60), new Vector2(600, 110), 96, UiColors.Title, UiColors.TitleOutline);
         Ui.Button("Next", panel, "button_green", new Vector2(0, -290), new Vector2(520, 170), am.CloseMenu, "Continue", 64);
+        WatchAgain(panel, -425);
+    }
+
+    /// <summary>"Watch again": the level just played, as it was recorded.</summary>
+    static void WatchAgain(SceneObject panel, float y)
+    {
+        var watch = Ui.Button("WatchAgain", panel, "button_blue", new Vector2(0, y), new Vector2(380, 84), ReplayWatch.WatchAgain, "Watch again", 42);
+        panel.AddComponent<WatchButton>().Again = true;
+        panel.GetComponent<WatchButton>()!.Button = watch;
     }
 
     static void Pause(SceneObject canvas)

@@ -48,6 +48,14 @@ public sealed record LaunchOptions
     public bool FrameStats { get; init; }
     /// <summary>Where --sound-log writes a line for each sound played (to line a recording up with the game), or null.</summary>
     public string? SoundLogPath { get; init; }
+    /// <summary>
+    /// The title plays a demo after <see cref="TitleIdle.Seconds"/> without input: a plain start of
+    /// the window only (never with --scene, a level, a screenshot, a developer aim or a sound log,
+    /// so never under the benchmarks and tests, which start the window with one of them; scripts run no window of this kind).
+    /// </summary>
+    public bool TitleDemo { get; init; }
+    /// <summary>Where --record writes the whole run, or null.</summary>
+    public string? RecordPath { get; init; }
     /// <summary>A developer aim (--dev-aim X,Y,F or bot,F): the pointer is held at world point (X, Y), or where the built-in player aims, and released at frame F.</summary>
     public (System.Numerics.Vector2? At, int ReleaseFrame)? DevAim { get; init; }
 }

@@ -94,6 +94,12 @@ public sealed class RunningGame
     public Random CritterDraws = new(CritterRandom.SceneSeed);
     /// <summary>The level a scene refused to build last, which a headless run reports.</summary>
     public LevelFileException? LastRefusal;
+    /// <summary>Records the levels this game plays (the window's), or null.</summary>
+    public LevelRecorder? Recorder;
+    /// <summary>The level recorded last, which the level-end dialog's "Watch again" plays.</summary>
+    public ReplayFile? LastReplay;
+    /// <summary>A replay the game asks its window to play ("Watch", "Watch again"), until the window takes it.</summary>
+    public ReplayFile? WatchRequested;
     /// <summary>The notice the map shows next (<see cref="MapMessage.Pending"/>).</summary>
     public string? MapMessage;
     /// <summary>The store pages of the settings' buttons (<see cref="GameLinks"/>).</summary>

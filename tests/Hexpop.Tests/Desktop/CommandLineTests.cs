@@ -197,7 +197,7 @@ public sealed class CommandLineTests
         Assert.Equal(GameApp.Map, WindowCommand.Parse("--level 4 --scene map".Split(' ')).Scene);
         foreach (var size in new[] { "720x1280", "720×1280", "720X1280" })
             Assert.Equal((720, 1280), WindowCommand.Parse(new[] { "--window-size", size }).WindowSize);
-        Assert.Equal(new LaunchOptions(), WindowCommand.Parse(Array.Empty<string>()));
+        Assert.Equal(new LaunchOptions { TitleDemo = true }, WindowCommand.Parse(Array.Empty<string>()));
     }
 
     [Theory]
