@@ -30,6 +30,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
         using (var probe = DisplayProbe.Open())
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
+            RasterizerThreads.Limit();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.InitWindow(Layout.WindowWidth, Layout.WindowHeight, "Hexpop script");
         }

@@ -19,7 +19,8 @@ internal sealed class DrawList
     int part;
 
     public int Count { get; private set; }
-    public ReadOnlySpan<DrawOp> Ops => ops.AsSpan(0, Count);
+    /// <summary>The drawings; the comparison with the last frame may keep an old drawing in place of a new one.</summary>
+    public Span<DrawOp> Ops => ops.AsSpan(0, Count);
 
     public void Clear()
     {
@@ -40,6 +41,7 @@ internal sealed class DrawList
     /// <summary>A texture drawn into a rectangle: <paramref name="source"/> as shares of the sprite's box (negative sizes flip), turned about its centre.</summary>
     public void Quad(TextureSlot slot, Vector4 source, Vector2 center, Vector2 size, float degrees, RColor tint)
     {
+        if (Unseen(tint)) return;
         var dest = new Vector4(center.X, center.Y, size.X, size.Y);
         var origin = size / 2;
         ref var op = ref Next(OpKind.Quad, PixelBox.AroundTurned(dest, origin, degrees, Margin));
@@ -50,6 +52,9 @@ internal sealed class DrawList
         op.C = new Vector4(origin.X, origin.Y, degrees, 0);
         op.Tint = tint;
         op.Opaque = slot.Opaque && tint.A == 255;
+        // An opaque picture drawn upright covers every pixel wholly inside its rectangle.
+        if (op.Opaque && degrees % 360f == 0)
+            op.Covers = PixelBox.Inside(center.X - size.X / 2, center.Y - size.Y / 2, center.X + size.X / 2, center.Y + size.Y / 2);
     }
 
     /// <summary>A texture drawn into an axis-aligned rectangle (corner and size).</summary>
@@ -58,6 +63,7 @@ internal sealed class DrawList
 
     public void Pie(TextureSlot slot, Vector2 center, Vector2 size, float amount, RColor tint)
     {
+        if (Unseen(tint)) return;
         ref var op = ref Next(OpKind.Pie, PixelBox.Around(center.X - size.X / 2, center.Y - size.Y / 2, center.X + size.X / 2, center.Y + size.Y / 2, Margin));
         op.Slot = slot;
         op.Version = slot.Version;
@@ -69,6 +75,7 @@ internal sealed class DrawList
     /// <summary>A line of text: its box runs from <paramref name="corner"/> (relative to <paramref name="anchor"/>, before turning) over width and size.</summary>
     public void Text(string line, Vector2 anchor, Vector2 corner, float width, float px, float degrees, float spacing, RColor tint)
     {
+        if (Unseen(tint)) return;
         // Glyphs may reach a little past their advance and below the line.
         var box = new Vector4(anchor.X, anchor.Y, width + px * 0.3f, px * 1.3f);
         var origin = -corner + new Vector2(px * 0.15f, px * 0.15f);
@@ -81,6 +88,7 @@ internal sealed class DrawList
 
     public void Circle(Vector2 center, float radius, RColor tint, bool outline = false)
     {
+        if (Unseen(tint)) return;
         ref var op = ref Next(outline ? OpKind.CircleLines : OpKind.Circle,
             PixelBox.Around(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius, Margin));
         op.A = new Vector4(center, radius, 0);
@@ -89,6 +97,7 @@ internal sealed class DrawList
 
     public void Line(Vector2 a, Vector2 b, float thick, RColor tint)
     {
+        if (Unseen(tint)) return;
         float r = thick / 2;
         ref var op = ref Next(OpKind.Line, PixelBox.Around(MathF.Min(a.X, b.X) - r, MathF.Min(a.Y, b.Y) - r, MathF.Max(a.X, b.X) + r, MathF.Max(a.Y, b.Y) + r, Margin));
         op.A = new Vector4(a, b.X, b.Y);
@@ -99,14 +108,17 @@ internal sealed class DrawList
     /// <summary>A plain rectangle of whole pixels.</summary>
     public void Rect(int x, int y, int w, int h, RColor tint)
     {
+        if (Unseen(tint)) return;
         ref var op = ref Next(OpKind.Rect, new PixelBox(x, y, x + w, y + h));
         op.A = new Vector4(x, y, w, h);
         op.Tint = tint;
         op.Opaque = tint.A == 255;
+        if (op.Opaque) op.Covers = op.Bounds;
     }
 
     public void GradientV(int x, int y, int w, int h, RColor top, RColor bottom)
     {
+        if (Unseen(top) && Unseen(bottom)) return;
         ref var op = ref Next(OpKind.GradientRectV, new PixelBox(x, y, x + w, y + h));
         op.A = new Vector4(x, y, w, h);
         op.Tint = top;
@@ -115,6 +127,7 @@ internal sealed class DrawList
 
     public void RoundedRect(Vector4 rect, float roundness, int segments, RColor tint, float lineThick = 0)
     {
+        if (Unseen(tint)) return;
         ref var op = ref Next(lineThick > 0 ? OpKind.RoundedRectLines : OpKind.RoundedRect,
             PixelBox.Around(rect.X - lineThick, rect.Y - lineThick, rect.X + rect.Z + lineThick, rect.Y + rect.W + lineThick, Margin));
         op.A = rect;
@@ -124,11 +137,19 @@ internal sealed class DrawList
 
     public void Ring(Vector2 center, float inner, float outer, float startAngle, float endAngle, int segments, RColor tint)
     {
+        if (Unseen(tint)) return;
         ref var op = ref Next(OpKind.Ring, PixelBox.Around(center.X - outer, center.Y - outer, center.X + outer, center.Y + outer, Margin));
         op.A = new Vector4(center, inner, outer);
         op.B = new Vector4(startAngle, endAngle, segments, 0);
         op.Tint = tint;
     }
+
+    /// <summary>
+    /// A fully transparent tint (premultiplied, so every channel is 0) leaves the pixels as they are:
+    /// such a drawing (an invisible line, a faded-out picture) is not recorded, so it never makes
+    /// its box be drawn again.
+    /// </summary>
+    static bool Unseen(RColor tint) => tint.A == 0 && tint.R == 0 && tint.G == 0 && tint.B == 0;
 
     ref DrawOp Next(OpKind kind, PixelBox bounds)
     {

@@ -37,6 +37,12 @@ internal readonly record struct PixelBox(int X0, int Y0, int X1, int Y1)
 
     public bool Overlaps(in PixelBox o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
 
+    public bool Contains(in PixelBox o) => !o.IsEmpty && X0 <= o.X0 && Y0 <= o.Y0 && o.X1 <= X1 && o.Y1 <= Y1;
+
+    /// <summary>The whole pixels that lie entirely inside a box of float corners.</summary>
+    public static PixelBox Inside(float minX, float minY, float maxX, float maxY) =>
+        new((int)MathF.Ceiling(minX), (int)MathF.Ceiling(minY), (int)MathF.Floor(maxX), (int)MathF.Floor(maxY));
+
     public PixelBox Union(in PixelBox o) =>
         IsEmpty ? o : o.IsEmpty ? this : new(Math.Min(X0, o.X0), Math.Min(Y0, o.Y0), Math.Max(X1, o.X1), Math.Max(Y1, o.Y1));
 
@@ -78,6 +84,8 @@ internal struct DrawOp
     public bool Opaque;
     public long Key;
     public PixelBox Bounds;
+    /// <summary>The pixels it covers fully with opaque colour (empty for most): whatever was drawn before it there is hidden.</summary>
+    public PixelBox Covers;
     public TextureSlot? Slot;
     /// <summary>The slot's texture version when recorded: a new picture of a sprite redraws what shows it.</summary>
     public int Version;
@@ -90,6 +98,38 @@ internal struct DrawOp
         Kind == o.Kind && Opaque == o.Opaque && ReferenceEquals(Slot, o.Slot) && Version == o.Version &&
         A == o.A && B == o.B && C == o.C && Same(Tint, o.Tint) && Same(Tint2, o.Tint2) &&
         (ReferenceEquals(Text, o.Text) || string.Equals(Text, o.Text, StringComparison.Ordinal));
+
+    /// <summary>
+    /// Draws what <paramref name="o"/> draws, moved (turned, sized) by less than a whole pixel
+    /// anywhere: a slow decoration or a slow slide, which looks the same drawn where it was. Only
+    /// textured quads, pies and text, whose only change is where they lie.
+    /// </summary>
+    public readonly bool WithinAPixelOf(in DrawOp o)
+    {
+        if (Kind != o.Kind || Opaque != o.Opaque || !ReferenceEquals(Slot, o.Slot) || Version != o.Version ||
+            !Same(Tint, o.Tint) || !Same(Tint2, o.Tint2)) return false;
+        switch (Kind)
+        {
+            case OpKind.Quad:
+                // Source, then the centre's move, the growth of the half size and the turn at the edge.
+                if (A != o.A) return false;
+                float radius = MathF.Max(MathF.Abs(B.Z), MathF.Abs(B.W)) / 2;
+                float turn = MathF.Abs(Degrees(C.Z - o.C.Z)) * MathF.PI / 180f;
+                return Distance(B.X, B.Y, o.B.X, o.B.Y) + MathF.Max(MathF.Abs(B.Z - o.B.Z), MathF.Abs(B.W - o.B.W)) / 2 + radius * turn < 1f;
+            case OpKind.Pie:
+                return B == o.B && Distance(A.X, A.Y, o.A.X, o.A.Y) + MathF.Max(MathF.Abs(A.Z - o.A.Z), MathF.Abs(A.W - o.A.W)) / 2 < 1f;
+            case OpKind.Text:
+                return B == o.B && A.Z == o.A.Z && A.W == o.A.W && Distance(A.X, A.Y, o.A.X, o.A.Y) < 1f &&
+                       (ReferenceEquals(Text, o.Text) || string.Equals(Text, o.Text, StringComparison.Ordinal));
+            default:
+                return false;
+        }
+    }
+
+    static float Distance(float x0, float y0, float x1, float y1) => MathF.Sqrt((x1 - x0) * (x1 - x0) + (y1 - y0) * (y1 - y0));
+
+    /// <summary>A turn as the shortest way round, in -180..180 degrees.</summary>
+    static float Degrees(float d) => d - 360f * MathF.Round(d / 360f);
 
     static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 }

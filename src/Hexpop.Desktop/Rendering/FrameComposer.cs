@@ -9,7 +9,7 @@ namespace Hexpop.Desktop.Rendering;
 /// where this frame's drawings differ from the last frame's (each changed box under a scissor,
 /// every drawing that touches it, in order). A frame that changed nothing is neither drawn nor
 /// shown. Where the window's back buffer can be shown in parts (<see cref="ScreenCopy"/>), it holds
-/// the picture and only the boxes drawn are shown; elsewhere the picture is kept in a texture of
+/// the picture and only the boxes drawn are shown (in one or two copies, <see cref="ShownBoxes"/>); elsewhere the picture is kept in a texture of
 /// the viewport's size, copied to the window and swapped in. To try them: HEXPOP_PRESENT=swap
 /// keeps the picture in a texture everywhere, HEXPOP_REDRAW=all draws every frame whole.
 /// </summary>
@@ -36,14 +36,15 @@ internal sealed partial class FrameComposer : IDisposable
     public long FramesDrawn { get; private set; }
 
     /// <summary>Brings the picture from <paramref name="old"/> to <paramref name="now"/>; false when not a pixel changed.</summary>
-    public bool Update(ReadOnlySpan<DrawOp> old, ReadOnlySpan<DrawOp> now, Viewport viewport, int windowWidth, int windowHeight, OpReplay replay)
+    public bool Update(ReadOnlySpan<DrawOp> old, Span<DrawOp> now, Viewport viewport, int windowWidth, int windowHeight, OpReplay replay)
     {
         region.Reset(viewport.Width, viewport.Height);
         // A window of another size holds nothing of the old picture.
         bool fresh = drawnFor != (viewport, windowWidth, windowHeight) || screen == null && !hasFrame;
         bool resized = drawnFor.Width != 0 && (drawnFor.Width, drawnFor.Height) != (windowWidth, windowHeight);
         if (fresh && screen == null && !MakeFrame(viewport.Width, viewport.Height)) return false;
-        if (fresh || redrawAll || !damage.Compare(old, now, region)) region.AddWhole();
+        // Compared even when all is drawn, so the frame drawn whole holds the very drawings drawn in parts.
+        if (!damage.Compare(old, now, region) || fresh || redrawAll) region.AddWhole();
         if (region.IsEmpty) return false;
         drawnFor = (viewport, windowWidth, windowHeight);
         if (screen != null) DrawOnScreen(now, viewport, fresh, resized, replay);
@@ -83,8 +84,10 @@ internal sealed partial class FrameComposer : IDisposable
         foreach (var box in region.Boxes)
         {
             Raylib.BeginScissorMode(x + box.X0, y + box.Y0, box.X1 - box.X0, box.Y1 - box.Y0);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            replay.Draw(now, box, region.IsWhole);
+            // What an opaque drawing covers whole needs neither clearing nor the drawings below it.
+            int first = OpReplay.LastCovering(now, box);
+            if (first < 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
+            replay.Draw(now, box, region.IsWhole, first);
             Raylib.EndScissorMode();
         }
         Raylib.EndBlendMode();
@@ -116,8 +119,11 @@ internal sealed partial class FrameComposer : IDisposable
         beforeShowing?.Invoke();
         if (whole || unshownWhole) screen.Show(0, 0, windowWidth, windowHeight);
         else
-            foreach (var b in unshown)
+        {
+            Span<PixelBox> shown = stackalloc PixelBox[2];
+            foreach (var b in shown[..ShownBoxes.Around(unshown, shown)])
                 screen.Show(viewport.X + b.X0, windowHeight - viewport.Y - b.Y1, b.X1 - b.X0, b.Y1 - b.Y0);
+        }
         unshown.Clear();
         unshownWhole = false;
         Raylib.PollInputEvents();

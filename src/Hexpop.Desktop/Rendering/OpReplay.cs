@@ -11,10 +11,21 @@ internal sealed class OpReplay(TextPainter text, TextureCache textures)
 {
     bool blending = true;
 
-    /// <summary>Draws the drawings of <paramref name="ops"/> that touch <paramref name="box"/> (all of them for the whole frame).</summary>
-    public void Draw(ReadOnlySpan<DrawOp> ops, PixelBox box, bool whole)
+    /// <summary>
+    /// The last drawing that covers all of <paramref name="box"/> with opaque colour, or -1: nothing
+    /// drawn before it shows there, so the box is drawn from it on (and needs no clearing).
+    /// </summary>
+    public static int LastCovering(ReadOnlySpan<DrawOp> ops, PixelBox box)
     {
-        for (int i = 0; i < ops.Length; i++)
+        for (int i = ops.Length - 1; i >= 0; i--)
+            if (ops[i].Covers.Contains(box)) return i;
+        return -1;
+    }
+
+    /// <summary>Draws the drawings of <paramref name="ops"/> from <paramref name="first"/> on that touch <paramref name="box"/> (all of them for the whole frame).</summary>
+    public void Draw(ReadOnlySpan<DrawOp> ops, PixelBox box, bool whole, int first = 0)
+    {
+        for (int i = Math.Max(0, first); i < ops.Length; i++)
         {
             ref readonly var op = ref ops[i];
             if (!whole && !op.Bounds.Overlaps(box)) continue;

@@ -65,7 +65,8 @@ internal sealed class TextureCache : IDisposable
         }
         float target = SpriteResolution.For(natural, drawn);
         if (slot.RaiseTarget(target)) Queue(slot);
-        if (!slot.Mipmapped && SpriteResolution.NeedsMipmaps(slot.HasTexture ? slot.Resolution : slot.Target, drawn))
+        // A picture painted ahead (drawn at no size yet) gets mipmaps only once a drawing shows it small.
+        if (drawn > 0 && !slot.Mipmapped && SpriteResolution.NeedsMipmaps(slot.HasTexture ? slot.Resolution : slot.Target, drawn))
         {
             slot.AskForMipmaps();
             Queue(slot);
@@ -82,9 +83,29 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Before a frame is recorded: pictures painted in the background are uploaded.</summary>
     public void TakeFinished()
     {
+        bool received = false;
         foreach (var slot in slots)
-            if (slot.Painting is { IsCompleted: true }) Receive(slot);
+            if (slot.Painting is { IsCompleted: true })
+            {
+                Receive(slot);
+                received = true;
+            }
+        if (received) LetGoOfBuffersWhenIdle();
     }
+
+    /// <summary>
+    /// Once nothing is being painted, the canvases kept for the next painting are let go: nothing
+    /// is held after its upload. While a burst of painting goes on, the canvases it dropped are
+    /// collected as soon as they add up to <see cref="MostGarbage"/>, so they never pile up.
+    /// </summary>
+    void LetGoOfBuffersWhenIdle()
+    {
+        if (!Painting) Hexpop.Game.Art.Canvas.LetGoOfBuffers();
+        if (GC.GetTotalMemory(false) > MostGarbage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>The managed heap holds a few megabytes in play; past this, it holds dropped canvases.</summary>
+    const long MostGarbage = 24L << 20;
 
     /// <summary>After a frame is recorded: what it shows for the first time is painted now; what it shows larger is painted in the background.</summary>
     public void Realise()
@@ -95,7 +116,11 @@ internal sealed class TextureCache : IDisposable
             slot.ClearQueued();
             if (slot.State == TextureState.Unpainted) firstPaints.Add(slot);
         }
-        if (firstPaints.Count > 0) PaintFirst();
+        if (firstPaints.Count > 0)
+        {
+            PaintFirst();
+            LetGoOfBuffersWhenIdle();
+        }
         foreach (var slot in queued)
         {
             if (slot.State == TextureState.Painting) Receive(slot);
@@ -117,24 +142,33 @@ internal sealed class TextureCache : IDisposable
     public void PaintAhead(IEnumerable<Sprite> sprites, Func<Sprite, float> natural)
     {
         burst = true;
+        var ahead = new List<TextureSlot>();
         foreach (var sprite in sprites)
         {
             var slot = Slot(sprite, 0, natural(sprite));
-            if (slot.State == TextureState.Unpainted) Repaint(slot, slot.Target);
+            if (slot.State == TextureState.Unpainted) ahead.Add(slot);
         }
+        // The largest first: every later canvas fits in the room of one painted before it.
+        ahead.Sort((a, b) => Pixels(b).CompareTo(Pixels(a)));
+        foreach (var slot in ahead) Repaint(slot, slot.Target);
         foreach (var slot in queued) slot.ClearQueued();
         queued.Clear();
     }
+
+    static float Pixels(TextureSlot slot) => slot.Sprite!.Width * slot.Sprite.Height * slot.Target * slot.Target;
 
     /// <summary>The window's size changed by <paramref name="factor"/>: every sprite is painted again for its new size.</summary>
     public void Rescale(float factor)
     {
         burst = true;
+        var again = new List<TextureSlot>();
         foreach (var slot in slots)
         {
             slot.ScaleTarget(factor);
-            if (slot.HasTexture && MathF.Abs(slot.Target / slot.Resolution - 1) > 0.01f) Repaint(slot, slot.Target);
+            if (slot.HasTexture && MathF.Abs(slot.Target / slot.Resolution - 1) > 0.01f) again.Add(slot);
         }
+        again.Sort((a, b) => Pixels(b).CompareTo(Pixels(a)));
+        foreach (var slot in again) Repaint(slot, slot.Target);
     }
 
     void Repaint(TextureSlot slot, float resolution)

@@ -96,6 +96,7 @@ internal sealed class GameWindow : IDisposable
         using (var probe = DisplayProbe.Open())
         {
             if (probe.WhyNoWindow is { } why) return NoWindow(why);
+            RasterizerThreads.Limit();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             // Hidden until it has the size and place the profile keeps (WindowMemory), so it does not jump.
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);

@@ -14,6 +14,7 @@ internal static partial class MemoryRelease
 
     public static void AfterLoading()
     {
+        Hexpop.Game.Art.Canvas.LetGoOfBuffers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!OperatingSystem.IsLinux() || cannotTrim) return;
         try
@@ -27,6 +28,6 @@ internal static partial class MemoryRelease
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 }

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Hexpop.Desktop.Window;
 
 /// <summary>
-/// Finds a process's window on an X display by the process id its window carries (_NET_WM_PID).
+/// Finds a process's window on an X display by the process id its window carries (_NET_WM_PID), and
+/// gives it the keyboard focus.
 /// Other clients' windows may go away while they are looked at, which is an X error: errors are
 /// ignored during the search (they belong to this connection alone, which nothing else uses then).
 /// </summary>
@@ -28,6 +29,23 @@ internal static unsafe partial class WindowTree
             XSetErrorHandler(previous);
         }
     }
+
+    /// <summary>Gives <paramref name="window"/> the keyboard focus (a window gone meanwhile is no error).</summary>
+    public static void Focus(IntPtr display, ulong window)
+    {
+        var previous = XSetErrorHandler(&IgnoreError);
+        try
+        {
+            XSetInputFocus(display, window, RevertToParent, 0);
+        }
+        finally
+        {
+            XSync(display, false);
+            XSetErrorHandler(previous);
+        }
+    }
+
+    const int RevertToParent = 2;
 
     [UnmanagedCallersOnly]
     static int IgnoreError(IntPtr display, IntPtr error) => 0;
@@ -70,6 +88,7 @@ internal static unsafe partial class WindowTree
     [LibraryImport("libX11.so.6")] private static partial ulong XDefaultRootWindow(IntPtr display);
     [LibraryImport("libX11.so.6")] private static partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, IntPtr, int> handler);
     [LibraryImport("libX11.so.6")] private static partial IntPtr XSetErrorHandler(IntPtr handler);
+    [LibraryImport("libX11.so.6")] private static partial int XSetInputFocus(IntPtr display, ulong window, int revertTo, ulong time);
     [LibraryImport("libX11.so.6")] private static partial int XSync(IntPtr display, [MarshalAs(UnmanagedType.Bool)] bool discard);
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial ulong XInternAtom(IntPtr display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);

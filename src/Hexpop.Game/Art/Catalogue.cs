@@ -150,9 +150,9 @@ internal static class Catalogue
     private static void Scenery(ArtBook book)
     {
         float bg = SpriteSizes.BackgroundPixelsPerUnit;
-        book.Add("bg_menu", bg, BackgroundArt.Menu);
-        book.Add("bg_map", bg, BackgroundArt.Map);
-        book.Add("bg_game", bg, BackgroundArt.Game);
+        book.AddBanded("bg_menu", bg, BackgroundArt.Menu);
+        book.AddBanded("bg_map", bg, BackgroundArt.Map);
+        book.AddBanded("bg_game", bg, BackgroundArt.Game);
         book.Add("deco_cloud", 160f, DecoArt.Cloud);
         book.Add("deco_bubble", SpriteSizes.WorldPixelsPerUnit, DecoArt.Bubble);
         book.Add("deco_sun", 128f, DecoArt.Sun);

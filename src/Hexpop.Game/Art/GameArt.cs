@@ -61,7 +61,41 @@ public static class GameArt
     private static Sprite Make(ArtBook.Recipe r)
     {
         var measured = DrawAt(r, MeasuringResolution);
-        return new Sprite(r.Name, measured.DesignWidth, measured.DesignHeight, r.PixelsPerUnit,
-            () => DrawAt(r, 1f).ToStraightBytes(), resolution => DrawAt(r, resolution).ToPicture());
+        measured.Release();
+        int width = measured.DesignWidth, height = measured.DesignHeight;
+        return new Sprite(r.Name, width, height, r.PixelsPerUnit, () => Taken(DrawAt(r, 1f), c => c.ToStraightBytes()),
+            resolution => r.Banded ? PaintInBands(r, width, height, resolution) : Taken(DrawAt(r, resolution), c => c.ToPicture()));
+    }
+
+    /// <summary>Rows of a band: a full-screen backdrop's band is about a megabyte of floats, its whole canvas 33.</summary>
+    private const int BandRows = 64;
+
+    /// <summary>The picture of a drawing made of fills, painted band by band straight into its bytes (side by side, unless on one thread).</summary>
+    private static SpritePicture PaintInBands(ArtBook.Recipe r, int designWidth, int designHeight, float resolution)
+    {
+        int width = Canvas.PixelsFor(designWidth, resolution), height = Canvas.PixelsFor(designHeight, resolution);
+        var picture = new SpritePicture(width, height, resolution);
+        int bands = (height + BandRows - 1) / BandRows, opaqueBands = 0;
+        Canvas.ForRows(0, bands, band =>
+        {
+            int start = band * BandRows;
+            using var scope = Canvas.PaintingResolution(resolution);
+            using var rows = Canvas.PaintingRows(start, BandRows);
+            var canvas = r.Draw();
+            if (canvas.Width != width || canvas.Height != Math.Min(BandRows, height - start))
+                throw new InvalidOperationException($"sprite '{r.Name}': a band of {canvas.Width} x {canvas.Height} pixels at row {start} of {width} x {height}");
+            if (canvas.CopyInto(picture.Bytes[(start * width * 4)..])) Interlocked.Increment(ref opaqueBands);
+            canvas.Release();
+        });
+        picture.Opaque = opaqueBands == bands;
+        return picture;
+    }
+
+    /// <summary>What <paramref name="take"/> makes of the canvas, whose pixels then go back for the next painting.</summary>
+    private static T Taken<T>(Canvas canvas, Func<Canvas, T> take)
+    {
+        var made = take(canvas);
+        canvas.Release();
+        return made;
     }
 }

@@ -54,7 +54,7 @@ public sealed class DirtyRegionTests
         region.Add(new PixelBox(0, 0, 100, 40));
         Assert.False(region.IsWhole);
 
-        region.Add(new PixelBox(0, 60, 100, 100));
+        region.Add(new PixelBox(0, 50, 100, 100));
 
         Assert.True(region.IsWhole);
         Assert.Equal(new PixelBox(0, 0, 100, 100), Assert.Single(region.Boxes));

@@ -54,6 +54,88 @@ public sealed class FrameDamageTests
         AssertCovers(before, after, region, what);
     }
 
+    // A sun turning, a cloud drifting, a board sliding a fraction of a pixel a frame: each frame is
+    // compared with the picture as drawn, and the drawing is drawn again only once it lies a whole
+    // pixel from where it was drawn (the frame keeps the old drawing until then).
+    [Theory]
+    [InlineData("drifts", 0.4f, 0f, 0f, 3)]
+    [InlineData("turns", 0f, 0.8f, 0f, 3)]
+    [InlineData("drifts fast", 1.5f, 0f, 0f, 1)]
+    [InlineData("grows", 0f, 0f, 0.7f, 3)]
+    public void A_drawing_is_drawn_again_once_it_moved_a_whole_pixel(string what, float step, float degrees, float grow, int firstDrawn)
+    {
+        var slot = new TextureSlot(new Hexpop.Engine.Sprite("sun", 4, 4, new byte[64]));
+        DrawList At(int frame)
+        {
+            var list = new DrawList();
+            list.Begin(64);
+            list.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(40 + step * frame, 40), new(60 + grow * frame, 60 + grow * frame), degrees * frame, new RColor(255, 255, 255, 255));
+            return list;
+        }
+        var shown = At(0);
+        int drawn = 0;
+        for (int frame = 1; drawn == 0 && frame <= 5; frame++)
+        {
+            var now = At(frame);
+            if (Damage(shown, now).Area > 0) drawn = frame;
+            else Assert.True(now.Ops[0].SameAs(shown.Ops[0]), $"{what}: frame {frame} keeps the drawing as drawn");
+            shown = now;
+        }
+
+        Assert.True(drawn == firstDrawn, $"{what}: drawn again at frame {drawn}, not {firstDrawn}");
+    }
+
+    [Fact]
+    public void A_drawing_recoloured_within_a_pixel_of_where_it_was_is_drawn_again()
+    {
+        var slot = new TextureSlot(new Hexpop.Engine.Sprite("cloud", 4, 4, new byte[64]));
+        var (before, after) = (new DrawList(), new DrawList());
+        before.Begin(64);
+        before.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(40, 40), new(20, 20), 0, new RColor(255, 255, 255, 255));
+        after.Begin(64);
+        after.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(40.2f, 40), new(20, 20), 0, new RColor(200, 200, 200, 200));
+
+        Assert.True(Damage(before, after).Area > 0);
+    }
+
+    // Balls of a board shaken at different moments slide out of step: one whose pixels are drawn
+    // again anyway (a neighbour moved a whole pixel over it) is drawn where it now lies, so they
+    // fall into step; one off on its own stays where it was drawn.
+    [Theory]
+    [InlineData("under a drawing drawn again", 50f, true)]
+    [InlineData("on its own", 80f, false)]
+    public void A_drawing_kept_within_a_pixel_is_brought_up_to_date_where_its_pixels_are_drawn_anyway(string what, float x, bool updated)
+    {
+        var slot = new TextureSlot(new Hexpop.Engine.Sprite("ball", 4, 4, new byte[64]));
+        DrawList At(float slid, float neighbour)
+        {
+            var list = new DrawList();
+            list.Begin(64);
+            list.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(50 + neighbour, 40), new(30, 30), 0, new RColor(255, 255, 255, 255));
+            list.Begin(65);
+            list.Quad(slot, Hexpop.Desktop.Rendering.ScreenColors.Whole(false, false), new(x + slid, 40), new(10, 10), 0, new RColor(255, 255, 255, 255));
+            return list;
+        }
+        var now = At(0.4f, 1.5f);
+        var region = Damage(At(0, 0), now);
+
+        Assert.True(now.Ops[1].B.X == (updated ? x + 0.4f : x), $"{what}: drawn at {now.Ops[1].B.X}");
+        Assert.True(region.Area == Damage(At(0, 0), At(0, 1.5f)).Area, $"{what}: no more drawn again than for the neighbour alone");
+    }
+
+    [Fact]
+    public void A_drawing_that_shows_nothing_is_never_drawn()
+    {
+        var seen = Frame(new Rect(64, 0, 0, 10, 10, 10));
+        var hidden = Frame(new Rect(64, 0, 0, 10, 10, 10));
+        hidden.Begin(65);
+        hidden.Rect(20, 20, 30, 30, new RColor(0, 0, 0, 0));
+        hidden.Line(new(0, 50), new(90, 50), 4, new RColor(0, 0, 0, 0));
+
+        Assert.Equal(1, hidden.Count);
+        Assert.True(Damage(seen, hidden).IsEmpty);
+    }
+
     [Fact]
     public void A_key_twice_in_the_last_frame_draws_it_all()
     {

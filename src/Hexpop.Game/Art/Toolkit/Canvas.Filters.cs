@@ -11,12 +11,13 @@ public sealed partial class Canvas
         if (designRadius <= 0)
             return;
         int radius = Math.Max(1, (int)MathF.Round(Pixels(designRadius)));
-        var tmp = new float[Data.Length];
+        var tmp = CanvasBuffers.Rent(Length);
         for (int pass = 0; pass < 3; pass++)
         {
             BoxPass(Data, tmp, radius, horizontal: true);
             BoxPass(tmp, Data, radius, horizontal: false);
         }
+        CanvasBuffers.Return(tmp);
     }
 
     private void BoxPass(float[] src, float[] dst, int r, bool horizontal)
@@ -74,7 +75,7 @@ public sealed partial class Canvas
     public Canvas Silhouette(Color color)
     {
         var c = Blank();
-        for (int i = 0; i < Data.Length; i += 4)
+        for (int i = 0; i < Length; i += 4)
         {
             float a = Data[i + 3] * color.A;
             c.Data[i] = color.R * a;
@@ -91,9 +92,11 @@ public sealed partial class Canvas
         var shadow = Silhouette(color);
         shadow.Blur(blur);
         var top = Clone();
-        Array.Clear(Data);
+        Array.Clear(Data, 0, Length);
         Draw(shadow, (int)MathF.Round(Pixels(dx)), (int)MathF.Round(Pixels(dy)));
         Draw(top);
+        shadow.Release();
+        top.Release();
     }
 
     /// <summary>Puts an outline of the given width in design pixels around everything drawn so far.</summary>
@@ -104,7 +107,8 @@ public sealed partial class Canvas
         int r = (int)MathF.Ceiling(width);
         ForRows(0, Height, y => GrowRow(grown, y, width, r, color));
         grown.Draw(this);
-        Array.Copy(grown.Data, Data, Data.Length);
+        Array.Copy(grown.Data, Data, Length);
+        grown.Release();
     }
 
     /// <summary>One row of the outline: each pixel takes the strongest alpha within reach.</summary>

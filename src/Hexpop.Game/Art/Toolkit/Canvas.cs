@@ -27,27 +27,33 @@ public sealed partial class Canvas
 {
     [ThreadStatic] private static float resolution;
     [ThreadStatic] private static bool oneThread;
+    /// <summary>Rows of canvases made on this thread while a band is painted (<see cref="PaintingRows"/>); 0 for the whole height.</summary>
+    [ThreadStatic] private static int bandStart, bandRows;
 
     /// <param name="width">Design width in pixels.</param>
     /// <param name="height">Design height in pixels.</param>
     /// <param name="scale">Design pixels per drawing unit.</param>
     public Canvas(int width, int height, float scale = 1f)
-        : this(width, height, scale, CurrentResolution, 0, 0, null)
+        : this(width, height, scale, CurrentResolution, 0, -bandStart, null, BandHeight(height))
     {
     }
 
-    private Canvas(int designWidth, int designHeight, float scale, float res, float offsetX, float offsetY, float[]? data)
+    private Canvas(int designWidth, int designHeight, float scale, float res, float offsetX, float offsetY, float[]? data, int rows = 0)
     {
         DesignWidth = designWidth;
         DesignHeight = designHeight;
         Resolution = res;
         Width = PixelsFor(designWidth, res);
-        Height = PixelsFor(designHeight, res);
+        Height = rows > 0 ? rows : PixelsFor(designHeight, res);
         Scale = scale;
         OffsetX = offsetX;
         OffsetY = offsetY;
-        Data = data ?? new float[Width * Height * 4];
+        Data = data ?? CanvasBuffers.Rent(Width * Height * 4);
     }
+
+    /// <summary>The pixel rows a canvas of <paramref name="designHeight"/> gets on this thread: a band's, or 0 for all of them.</summary>
+    private static int BandHeight(int designHeight) =>
+        bandRows == 0 ? 0 : Math.Clamp(PixelsFor(designHeight, CurrentResolution) - bandStart, 1, bandRows);
 
     /// <summary>The resolution of canvases made on this thread: pixels per design pixel (1 unless a painting says otherwise).</summary>
     public static float CurrentResolution => resolution > 0 ? resolution : 1f;
@@ -79,6 +85,21 @@ public sealed partial class Canvas
             Parallel.For(from, to, body);
     }
 
+    /// <summary>
+    /// Canvases made on this thread until the scope ends hold only the pixel rows from
+    /// <paramref name="start"/> on (<paramref name="rows"/> of them, fewer at the bottom): one band
+    /// of the picture, drawn by the same drawing as the whole. Only for drawings made of fills,
+    /// whose pixels depend on nothing around them (no blur, outline or shadow of what is drawn).
+    /// </summary>
+    public static BandScope PaintingRows(int start, int rows) => new(start, rows);
+
+    internal static (int Start, int Rows) SetBand(int start, int rows)
+    {
+        var old = (bandStart, bandRows);
+        (bandStart, bandRows) = (start, rows);
+        return old;
+    }
+
     internal static float SetResolution(float value)
     {
         float old = resolution;
@@ -104,8 +125,10 @@ public sealed partial class Canvas
     /// <summary>Where drawing unit (0, 0) lies, in pixels.</summary>
     public float OffsetX { get; }
     public float OffsetY { get; }
-    /// <summary>Premultiplied RGBA, 4 floats a pixel.</summary>
+    /// <summary>Premultiplied RGBA, 4 floats a pixel, in the first <see cref="Length"/> floats (a reused buffer may be longer).</summary>
     internal float[] Data { get; }
+    /// <summary>The floats of the pixels: Width x Height x 4.</summary>
+    internal int Length => Width * Height * 4;
 
     /// <summary>A length in design pixels (a soft edge, a blur, a shift) in pixels of this canvas.</summary>
     internal float Pixels(float design) => design * Resolution;
@@ -116,17 +139,26 @@ public sealed partial class Canvas
     /// canvas can be placed anywhere, at any size, without resampling.
     /// </summary>
     public Canvas View(float x, float y, float units) =>
-        new(DesignWidth, DesignHeight, Scale * units, Resolution, OffsetX + x * PixelScale, OffsetY + y * PixelScale, Data);
+        new(DesignWidth, DesignHeight, Scale * units, Resolution, OffsetX + x * PixelScale, OffsetY + y * PixelScale, Data, Height);
+
+    /// <summary>
+    /// Gives the pixels back for the next painting: the canvas, and every view of it, is done with
+    /// (its picture taken). Nothing may use it afterwards.
+    /// </summary>
+    public void Release() => CanvasBuffers.Return(Data);
+
+    /// <summary>Drops the pixel buffers kept for reuse, once a burst of painting is over.</summary>
+    public static void LetGoOfBuffers() => CanvasBuffers.LetGo();
 
     public Canvas Clone()
     {
         var c = Blank();
-        Array.Copy(Data, c.Data, Data.Length);
+        Array.Copy(Data, c.Data, Length);
         return c;
     }
 
     /// <summary>An empty canvas of the same size, resolution and units.</summary>
-    internal Canvas Blank() => new(DesignWidth, DesignHeight, Scale, Resolution, OffsetX, OffsetY, null);
+    internal Canvas Blank() => new(DesignWidth, DesignHeight, Scale, Resolution, OffsetX, OffsetY, null, Height);
 
     /// <summary>Mixes a straight colour into pixel i with the given coverage.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -199,11 +231,18 @@ public sealed partial class Canvas
     }
 
     /// <summary>The pixels as a picture for the screen: premultiplied bytes outside the managed heap.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SpritePicture ToPicture()
     {
         var picture = new SpritePicture(Width, Height, Resolution);
-        var bytes = picture.Bytes;
+        picture.Opaque = CopyInto(picture.Bytes);
+        return picture;
+    }
+
+    /// <summary>Writes the pixels as premultiplied bytes into <paramref name="bytes"/> (Width x Height x 4 of them); true when every one is opaque.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool CopyInto(Span<byte> bytes)
+    {
+        bytes = bytes[..(Width * Height * 4)];
         bool opaque = true;
         for (int i = 0; i < bytes.Length; i += 4)
         {
@@ -217,8 +256,7 @@ public sealed partial class Canvas
             bytes[i + 2] = ToByte(Math.Min(Data[i + 2], a));
             bytes[i + 3] = alpha;
         }
-        picture.Opaque = opaque;
-        return picture;
+        return opaque;
     }
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
@@ -237,6 +275,21 @@ public readonly struct ResolutionScope : IDisposable
     }
 
     public void Dispose() => Canvas.SetResolution(previous);
+}
+
+/// <summary>While alive, canvases made on this thread hold one band of rows; ends by restoring what was before.</summary>
+public readonly struct BandScope : IDisposable
+{
+    private readonly (int Start, int Rows) previous;
+
+    internal BandScope(int start, int rows)
+    {
+        if (start < 0 || rows <= 0)
+            throw new ArgumentOutOfRangeException(nameof(rows), rows, "a band starts at a row of the picture and holds at least one");
+        previous = Canvas.SetBand(start, rows);
+    }
+
+    public void Dispose() => Canvas.SetBand(previous.Start, previous.Rows);
 }
 
 /// <summary>While alive, drawings on this thread run on it alone; ends by restoring what was before.</summary>
