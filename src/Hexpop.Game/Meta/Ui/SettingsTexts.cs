@@ -31,7 +31,8 @@ public static class SettingsTexts
     /// <summary>What an action is called on the Controls page and in its messages.</summary>
     public static string ActionName(Control control) => Texts.Get(EnglishName(control));
 
-    static string EnglishName(Control control) => control switch
+    /// <summary>An action's name in English, as messages on standard error give it.</summary>
+    public static string EnglishName(Control control) => control switch
     {
         Control.AimLeft => "Aim left",
         Control.AimRight => "Aim right",
