@@ -63,9 +63,9 @@ public sealed class Counter : Component
             : (int)LevelData.mode;
         return kind switch
         {
-            0 => "Clear the top",
-            1 => "Rescue the chicken",
-            2 => "Free the animals",
+            0 => Texts.Get("Clear the top"),
+            1 => Texts.Get("Rescue the chicken"),
+            2 => Texts.Get("Free the animals"),
             _ => "",
         };
     }

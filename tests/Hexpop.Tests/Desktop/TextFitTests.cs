@@ -1,0 +1,113 @@
+using System.Numerics;
+using Hexpop.Desktop.Rendering;
+using Hexpop.Engine;
+using Hexpop.Game;
+using Hexpop.Tests.Meta;
+using Xunit;
+
+namespace Hexpop.Tests.Desktop;
+
+/// <summary>
+/// Every text of every screen fits its box in every language, measured with the window's own font
+/// as the window lays it out at 540 × 960: no line wider than its box, no word broken between its
+/// letters, no more lines than the box is high; and the font draws every character of every catalogue.
+/// The screens are built headless; their dialogs are measured shown or not, and the texts a screen
+/// puts in a box later (the hints, the boosts, the targets, the Controls page's messages) in that box.
+/// </summary>
+public sealed class TextFitTests : MetaTestBase
+{
+    /// <summary>Pixels per reference unit at 540 × 960.</summary>
+    const float Scale = 540f / UICanvas.ReferenceWidth;
+
+    /// <summary>The smallest a one-line text that shrinks to fit may be drawn, of its size.</summary>
+    const float LeastShrink = 0.75f;
+
+    static readonly Lazy<FontMetrics?> Font = new(FontMetrics.Load);
+
+    public static TheoryData<string> Codes() => new(Language.Shipped.Select(l => l.Code));
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void Every_text_of_every_screen_fits_its_box(string code)
+    {
+        var font = Font.Value;
+        if (font == null) return; // No font on this machine: the window draws raylib's own, and the README asks for DejaVu.
+        Profile();
+        RunningGame.Current.Language = Language.Named(code)!;
+        var faults = new List<string>();
+        foreach (var scene in new[] { GameApp.Menu, GameApp.Map, GameApp.Game, GameApp.Editor })
+        {
+            Store.SetInt(ProfileKeys.OpenLevel, 1);
+            Load(scene);
+            foreach (var obj in Rt.Scene.Objects)
+            {
+                if (obj.GetComponent<UIText>() is { } label) Check(font, label, label.Text, faults);
+                if (obj.GetComponent<BoostShop>() is { } shop)
+                {
+                    foreach (var title in shop.titles) Check(font, shop.title!, Texts.Get(title), faults);
+                    foreach (var description in shop.descriptions) Check(font, shop.description!, Texts.Get(description), faults);
+                }
+                if (obj.GetComponent<LIFESAddCounter>() != null && obj.GetComponent<UIText>() is { } timer)
+                    Check(font, timer, Texts.Get("FULL"), faults);
+                if (obj.GetComponent<Tutorial>() is { } hint)
+                    foreach (var caption in hint.labels) Check(font, hint.label!, Texts.Get(caption), faults);
+                if (obj.Name == "TargetDescription" && obj.GetComponent<UIText>() is { } target)
+                    foreach (var text in new[] { "Clear the top", "Rescue the chicken", "Free the animals" }) Check(font, target, Texts.Get(text), faults);
+                if (obj.GetComponent<ControlsPage>() != null && obj.Transform.Find("Image/Message")?.Owner.GetComponent<UIText>() is { } message)
+                    foreach (var said in ControlsMessages()) Check(font, message, said, faults);
+            }
+        }
+        Assert.True(faults.Count == 0, $"{code}:\n" + string.Join("\n", faults.Distinct()));
+    }
+
+    static IEnumerable<string> ControlsMessages()
+    {
+        foreach (var text in new[] { SettingsTexts.ChooseAction, SettingsTexts.EscapeStays, SettingsTexts.F11Stays, SettingsTexts.DefaultsRestored, SettingsTexts.Unchanged })
+            yield return Texts.Get(text);
+        foreach (var control in KeyMap.Bindable)
+        {
+            yield return SettingsTexts.PressFor(control);
+            yield return SettingsTexts.Taken(Key.PadRight, control);
+            yield return SettingsTexts.Bound(control, Key.PageDown);
+        }
+    }
+
+    /// <summary>Lays the text out as the window does and notes where it runs past its box.</summary>
+    static void Check(FontMetrics font, UIText label, string text, List<string> faults)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        var size = (label.Owner.GetComponent<UIRect>()?.Size ?? Vector2.Zero) * Scale;
+        float px = label.FontSize * Scale;
+        int whole = Math.Max(1, (int)px);
+        string where = $"{Path(label.Owner)} \"{text}\"";
+        if (label.ShrinkToFit)
+        {
+            // Drawn on one line, smaller where it is wider than its box: never so small that it reads badly.
+            float wide = font.Measure(text, whole) * px / whole;
+            if (wide > size.X / LeastShrink) faults.Add($"{where}: shrunk to {size.X / wide:P0} of its size to fit {size.X:0} px");
+            return;
+        }
+        var lines = TextWrap.Lines(text, whole, (int)size.X, font.Measure);
+        foreach (var word in text.Split(' ', '\n'))
+            if (font.Measure(word, whole) * px / whole > size.X + 0.5f) faults.Add($"{where}: the word \"{word}\" is wider than its box ({size.X:0} px)");
+        foreach (var line in lines)
+            if (font.Measure(line, whole) * px / whole > size.X + 0.5f) faults.Add($"{where}: a line is wider than its box ({size.X:0} px)");
+        float height = px * (lines.Count * TextPainter.LineHeight - (TextPainter.LineHeight - 1));
+        if (height > size.Y + 0.5f) faults.Add($"{where}: {lines.Count} lines, {height:0} px high in a box of {size.Y:0} px");
+    }
+
+    static string Path(SceneObject obj) => obj.Transform.Parent is { } parent ? Path(parent.Owner) + "/" + obj.Name : obj.Name;
+
+    [Fact]
+    public void The_font_draws_every_character_of_every_catalogue()
+    {
+        var font = Font.Value;
+        foreach (var language in Language.Shipped)
+            foreach (var (name, text) in Texts.CatalogueOf(language))
+                foreach (var rune in text.EnumerateRunes())
+                {
+                    Assert.True(FontCharacters.CanDraw(rune), $"{language.Code}: the atlas holds no '{rune}' (U+{rune.Value:X4}) of \"{text}\"");
+                    if (font != null) Assert.True(font.Draws(rune.Value), $"{language.Code}: the font has no '{rune}' (U+{rune.Value:X4}) of \"{text}\"");
+                }
+    }
+}
