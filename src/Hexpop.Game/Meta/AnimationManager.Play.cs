@@ -71,7 +71,7 @@ public partial class AnimationManager
         int level = Store.GetInt(ProfileKeys.OpenLevel);
         if (LevelAvailability.Problem(level) is { } problem)
         {
-            MapMessage.Show(Texts.Format("Level {0} cannot be played: {1}", level, problem));
+            MapMessage.Show("Level {0} cannot be played: {1}", level, problem);
             Owner.SetActive(false);
             return;
         }

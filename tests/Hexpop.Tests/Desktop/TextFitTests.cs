@@ -55,10 +55,71 @@ public sealed class TextFitTests : MetaTestBase
                     foreach (var text in new[] { "Clear the top", "Rescue the chicken", "Free the animals" }) Check(font, target, Texts.Get(text), faults);
                 if (obj.GetComponent<ControlsPage>() != null && obj.Transform.Find("Image/Message")?.Owner.GetComponent<UIText>() is { } message)
                     foreach (var said in ControlsMessages()) Check(font, message, said, faults);
+                EditorMessages(font, obj, faults);
+            }
+            if (scene == GameApp.Game)
+            {
+                var caption = ReplayCaption.Show("");
+                foreach (var text in ReplayCaptions()) Check(font, caption, text, faults);
             }
         }
         Assert.True(faults.Count == 0, $"{code}:\n" + string.Join("\n", faults.Distinct()));
     }
+
+    /// <summary>The editor's notices, fault summaries and dialog messages, in the boxes that show them.</summary>
+    static void EditorMessages(FontMetrics font, SceneObject obj, List<string> faults)
+    {
+        const string name = "My level 12";
+        if (obj.GetComponent<LevelEditor>() is { } editor)
+        {
+            foreach (var said in new[]
+            {
+                Texts.Get("A new level"), Texts.Format("Saved \"{0}\", with faults: the game refuses it until they are fixed", name), Texts.Format("Saved \"{0}\"", name),
+                Texts.Get("Calibration needs the hexpop program, and this run cannot tell where it is"), Texts.Get("The calibration could not start: "),
+                Texts.Format("Move limit {0}, stars {1} / {2} / {3}", 40, 12000, 24000, 36000),
+                Texts.Format("Opened {0}, with the faults shown in red", name + ".txt"), Texts.Format("Opened {0}", name + ".txt"),
+                Texts.Get("The game refuses this level, so it cannot be played: fix the faults shown in red first"),
+                Texts.Get("The game refuses this level, so it cannot be calibrated: fix the faults shown in red first"),
+                Texts.Get("Undone"), Texts.Get("Nothing to undo"), Texts.Get("Redone"), Texts.Get("Nothing to redo"),
+                Texts.Format("Row {0} copied", 15), Texts.Get("Copy a row first (Copy row, or Ctrl+C)"), Texts.Format("Pasted onto row {0}", 15),
+                Texts.Get("Fill: a click fills the touching cells of the same piece"), Texts.Get("Paint: a click or a drag paints"),
+                Texts.Get("Calibration cancelled"), Texts.Get("Kept your own move limit and stars"),
+            }.Concat(Pieces.All.SelectMany(p => new[] { Texts.Format("Brush: {0}", Pieces.Name(p)), Texts.Format("Filled with {0}", Pieces.Name(p)) })))
+                Check(font, editor.Status!, said, faults);
+            foreach (var count in new[] { 1, 2, 5, 22 })
+                foreach (var summary in new[] { "{0} faults: the game refuses it", "{0} faults: plays, but check it" })
+                    Check(font, editor.FaultSummary!, Texts.Count(summary, count), faults);
+            Check(font, editor.FaultSummary!, Texts.Get("No faults"), faults);
+            Check(font, editor.ScrollLabel!, Texts.Format("rows {0}-{1}", 10, 25), faults);
+            Check(font, editor.ModeLabel!, Texts.Format("Mode {0} (unknown)", 7), faults);
+        }
+        if (obj.GetComponent<ConfirmDialog>() is { Question: { } question })
+            foreach (var what in new[] { "start a new level", "open another level", "go back to the title" })
+                Check(font, question, Texts.Get($"Your changes are not saved. Leave them and {what}?"), faults);
+        if (obj.GetComponent<SaveLevelDialog>() is { Message: { } saveMessage })
+        {
+            Check(font, saveMessage, Texts.Format("A level named \"{0}\" exists. Press Save again to replace it.", name), faults);
+            Check(font, saveMessage, Texts.Get("The level could not be saved."), faults);
+        }
+        if (obj.GetComponent<OpenLevelDialog>() is { Message: { } openMessage })
+            Check(font, openMessage, Texts.Format("No levels saved yet. They are kept in {0}.", "/home/player/.local/share/hexpop/levels"), faults);
+        if (obj.GetComponent<CalibrationDialog>() is { Heading: { } heading, Result: { } result })
+        {
+            foreach (var text in new[] { "The built-in player is playing your level...", "The calibration failed.", "It cannot be rated.", "The built-in player can win it.", "The built-in player could not win it." })
+                Check(font, heading, Texts.Get(text), faults);
+            // The proposal's sentences one by one: the box is three lines high, and the whole proposal runs past it in every language (English too).
+            foreach (var sentence in new[] { Texts.Format("It won {0} of {1} runs given {2} moves.", 17, 20, 80), Texts.Format("Proposed move limit: {0}.", 35),
+                Texts.Format("Aiming as a person, it won {0} of {1} at that limit.", 12, 20), Texts.Format("Proposed stars: {0} / {1} / {2}.", 12000, 24000, 36000) })
+                Check(font, result, sentence, faults);
+        }
+    }
+
+    /// <summary>The lines over a replay or the title's demo.</summary>
+    static IEnumerable<string> ReplayCaptions() => new[]
+    {
+        Texts.Get("Paused: Space goes on"), Texts.Get("Replay ended: Escape leaves"), Texts.Get("Replay of the run"),
+        Texts.Format("Replay of level {0}", 120), Texts.Format("Replay of your level '{0}'", "My level 12"), Texts.Get("Demo: press any key to play"),
+    };
 
     static IEnumerable<string> ControlsMessages()
     {
