@@ -119,9 +119,9 @@ public sealed partial class LevelEditor : Component
 
     public static string ModeName(int mode) => mode switch
     {
-        0 => "Clear the top",
-        1 => "Rescue the chicken",
-        2 => "Free the animals",
+        0 => Texts.Get("Clear the top"),
+        1 => Texts.Get("Rescue the chicken"),
+        2 => Texts.Get("Free the animals"),
         _ => Texts.Format("Mode {0} (unknown)", mode),
     };
 
