@@ -93,6 +93,11 @@ public sealed class TextFitTests : MetaTestBase
             Check(font, editor.ScrollLabel!, Texts.Format("rows {0}-{1}", 10, 25), faults);
             Check(font, editor.ModeLabel!, Texts.Format("Mode {0} (unknown)", 7), faults);
         }
+        // The line under the values. (A note beside a row is cut at a count of letters that runs
+        // past its two lines in English too: not checked here.)
+        if (obj.Name == "ValueFaults" && obj.GetComponent<UIText>() is { } note)
+            foreach (var fault in LevelFaults())
+                Check(font, note, EditorNotes.Short(Texts.Get("Colours: ") + fault.Shown, EditorNotes.ValueNoteLength), faults);
         if (obj.GetComponent<ConfirmDialog>() is { Question: { } question })
             foreach (var what in new[] { "start a new level", "open another level", "go back to the title" })
                 Check(font, question, Texts.Get($"Your changes are not saved. Leave them and {what}?"), faults);
@@ -113,6 +118,21 @@ public sealed class TextFitTests : MetaTestBase
                 Check(font, result, sentence, faults);
         }
     }
+
+    /// <summary>The faults the editor shows beside a row or under the values, as the checks word them.</summary>
+    static IEnumerable<LevelFileFault> LevelFaults() => new[]
+    {
+        LevelFileFault.Of(1, "the move limit is {0}; a level needs at least 1 move, or it is lost before the first shot", 0),
+        LevelFileFault.Of(1, "the top row has {0} empty cells; {1} or more win the level before the first shot", 11, 6),
+        LevelFileFault.Of(1, "the chicken at column {0} is off the wheel's centre; a Rounded level holds one chicken, at grid row {1}, column {2}", 10, 5, 5),
+        LevelFileFault.Of(1, "column {0} lies more than {1} cells from the turning point (grid row {2}, column {3})", 10, 4, 5, 5),
+        LevelFileFault.Of(1, "columns {0} lie more than {1} cells from the turning point (grid row {2}, column {3})", "0, 1, 9, 10", 4, 5, 5),
+        LevelFileFault.Of(1, "an Animals level needs at least one animal ('0A') in its grid"),
+        LevelFileFault.Of(1, "colour limit {0} with a grid that names no colour; there are only {1} colours", 9, 6),
+        LevelFileFault.Of(1, "colour limit {0} with a grid that names no colour; the game plays yellow and red, two colours", 1),
+        LevelFileFault.Of(1, "colour limit {0}: there are only {1} colours; the grid names its colours, so the game plays those", 9, 6),
+        LevelFileFault.Of(1, "the star scores must rise: 0 <= star1 <= star2 <= star3, and star3 above 0"),
+    };
 
     /// <summary>The lines over a replay or the title's demo.</summary>
     static IEnumerable<string> ReplayCaptions() => new[]
