@@ -7,9 +7,7 @@ using System.Diagnostics.CodeAnalysis;
 //
 // A class entry here also covers every name inside that class, so a lower-case class is exempted at
 // its declaration instead (#pragma warning disable IDE1006 around the class line, in each of its
-// files), and its declared members are listed here one by one. Only ball, creatorBall and mainscript
-// still have class entries, which also let any other name inside them through, until they are
-// exempted the same way.
+// files), and its declared members are listed here one by one.
 //
 // The parameters that a declared signature keeps without using are exempted from the unused-parameter
 // rule here as well, each with its reason.
@@ -28,9 +26,31 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Meta.AnimationManager.instance", Justification = "a declared field")]
 
 // ball
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.newBall", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.launched", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.setTarget", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.target", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.startTime", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.dropTarget", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.touchedTop", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.boosts", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.fireBall", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.fireBallLimit", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.fireballArray", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.rabbit", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.bottomBorder", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.gameOver", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.findMesh", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.stopedBall", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.meshPos", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.mesh", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.nearBalls", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.countNEarBalls", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.falling", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.isTarget", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.ball.animStarted", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Shooting.ball.connectNearBalls", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Shooting.ball.checkNearestBall(System.Collections.Generic.List{Hexpop.Engine.SceneObject})", Justification = "a declared method")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Hexpop.Game.Shooting.ball", Justification = "a declared class")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Shooting.ball.addFrom(System.Collections.Generic.List{Hexpop.Engine.SceneObject},System.Collections.Generic.List{Hexpop.Engine.SceneObject})", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Shooting.ball.checkNextNearestColor(System.Collections.Generic.List{Hexpop.Engine.SceneObject},System.Int32)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Shooting.ball.findInArray(System.Collections.Generic.List{Hexpop.Engine.SceneObject},Hexpop.Engine.SceneObject)", Justification = "a declared method")]
@@ -122,9 +142,22 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Critters.CrabMove.isBubble", Justification = "a declared field")]
 
 // creatorBall
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.columns", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.rows", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.thePrefab", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.ball_hd", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.bug_hd", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.ball", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.bug", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.squares", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.lastRow", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.offsetStep", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.map", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.maxCols", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.maxRows", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.creatorBall.limitType", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Board.creatorBall.createRow(System.Int32)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Board.creatorBall.createBall(System.Numerics.Vector3,Hexpop.Game.Shared.BallColor,System.Boolean,System.Int32)", Justification = "a declared method")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Hexpop.Game.Board.creatorBall", Justification = "a declared class")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Board.creatorBall.createMesh", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Board.creatorBall.getBallsForMesh", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Board.creatorBall.setColorFrameBug(System.String)", Justification = "a declared method")]
@@ -150,13 +183,11 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.DrawLine.startAnim", Justification = "a declared field")]
 
 // GamePlay
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.GamePlay.gameStatus", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.GamePlay.winStarted", Justification = "a declared field")]
 
 // Grid
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.Grid.waitForAnim", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Board.Grid.destroy", Justification = "a declared method")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.Grid.busy", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.Grid.offset", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.Grid.boxFirst", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.Grid.boxSecond", Justification = "a declared field")]
@@ -171,19 +202,18 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Meta.Level.lockimage", Justification = "a declared field")]
 
 // LevelData
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.mode", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.limitAmount", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.colors", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star1", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star2", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.star3", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.map", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.specials", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.animalCount", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.colorsDict", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.requestMissions", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.key", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Board.LevelData.startReadData", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.mode", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.colors", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.star1", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.star2", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.star3", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.map", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.specials", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.animalCount", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.colorsDict", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.requestMissions", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.key", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Hexpop.Game.Level.LevelData.startReadData", Justification = "a declared field")]
 
 // LIFESAddCounter
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Meta.LIFESAddCounter.text", Justification = "a declared field")]
@@ -206,11 +236,42 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Board.LockLevelRounded.addForce", Justification = "a declared field")]
 
 // mainscript
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.currentLevel", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.checkBall", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.newBall", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.newBall2", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.bounceCounter", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.destringAloneBall", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.dropingDown", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.dropDownTime", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.arraycounter", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.controlArray", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.countOfPreparedToDestroy", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.animTable", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript._ComboCount", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.stars", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.bugSounds", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.potSounds", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.revertButterFly", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.noSound", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.waitTime", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.creatorBall", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.boxCatapult", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.boxSecond", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.bottomBorder", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.topBorder", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.leftBorder", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.rightBorder", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.gameOverBorder", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.isPaused", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.gameOver", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.arcadeMode", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.starsObject", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Level.mainscript.perfect", Justification = "a declared field")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Level.mainscript.destroyAllballs", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Level.mainscript.findInArray(System.Collections.Generic.List{Hexpop.Engine.SceneObject},Hexpop.Engine.SceneObject)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Level.mainscript.explode(Hexpop.Engine.SceneObject)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Level.mainscript.playPop", Justification = "a declared method")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Hexpop.Game.Level.mainscript", Justification = "a declared class")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Level.mainscript.destroy(Hexpop.Engine.SceneObject)", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Level.mainscript.destroyAloneBall", Justification = "a declared method")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Hexpop.Game.Level.mainscript.destroy(System.Collections.Generic.List{Hexpop.Engine.SceneObject})", Justification = "a declared method")]
@@ -243,13 +304,13 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Critters.ParticleSorting.sortingOrder", Justification = "a declared field")]
 
 // Perfect
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Scoring.Perfect.images", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Effects.Perfect.images", Justification = "a declared field")]
 
 // Pot
-[assembly: SuppressMessage("Style", "IDE0060", Scope = "member", Target = "~M:Hexpop.Game.Scoring.Pot.PlaySplash(System.Numerics.Vector2)", Justification = "the declared signature; pos is not used")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Scoring.Pot.score", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Scoring.Pot.label", Justification = "a declared field")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Scoring.Pot.splashPrefab", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE0060", Scope = "member", Target = "~M:Hexpop.Game.Shooting.Pot.PlaySplash(System.Numerics.Vector2)", Justification = "the declared signature; pos is not used")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.Pot.score", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.Pot.label", Justification = "a declared field")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Shooting.Pot.splashPrefab", Justification = "a declared field")]
 
 // PreTutorial
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Hexpop.Game.Meta.PreTutorial.pictures", Justification = "a declared field")]

@@ -16,6 +16,7 @@ public static class PlayCommand
                            [--aim X,Y ...] [--aim-cell ROW,COL ...] [--bot] [--skill S]
                            [--key NAME[,SECONDS] ...] [--pad BUTTON[,SECONDS] ...]
                            [--max-shots N] [--seed N] [--profile PATH] [--json]
+                           [--language CODE]
 
         Plays one level headless, unthrottled at 60 frames a game second, and prints
         what happened. Every hint panel is closed as it opens and no life is spent. The
@@ -47,6 +48,8 @@ public static class PlayCommand
           --seed N             seed the random draws (default: a new seed every run)
           --profile PATH       play on this profile file (default: a throw-away profile
                                in memory)
+          --language CODE      the level's texts in en, de, fr, es, pt-BR, pl or ru
+                               (default: English)
           --json               print one JSON object: level, mode, state, score, stars,
                                movesLeft, targetCounter, ballsOnBoard, colors, shots,
                                popped, fallen, combo, spiders, gameTime, errors
@@ -117,6 +120,8 @@ public static class PlayCommand
                 case "--skill" when BotSkill.Named(value!) is { } skill: bot = skill; break;
                 case "--level-file": options.LevelFile = value; break;
                 case "--profile": options.Profile = value; break;
+                case "--language" when Language.Named(value!) is { } language: options.Language = language; break;
+                case "--language": return Bad($"--language takes one of {Language.Codes}, not '{Shown.Text(value!)}'", out problem);
                 case "--level" when TryInt(value!, 1, out var level): options.Level = level; break;
                 case "--seed" when TryInt(value!, int.MinValue, out var seed): options.Seed = seed; break;
                 case "--max-shots" when TryInt(value!, 0, out var most): options.MaxShots = most; break;
@@ -140,7 +145,7 @@ public static class PlayCommand
         return options;
     }
 
-    static bool NeedsValue(string arg) => arg is "--level" or "--level-file" or "--profile" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad" or "--skill";
+    static bool NeedsValue(string arg) => arg is "--level" or "--level-file" or "--profile" or "--language" or "--seed" or "--max-shots" or "--aim" or "--aim-cell" or "--key" or "--pad" or "--skill";
 
     /// <summary>"NAME" or "NAME,SECONDS": a key (a gamepad button with <paramref name="pad"/>) and how long it is held.</summary>
     static bool TryKeyStep(string value, bool pad, out Aim step)

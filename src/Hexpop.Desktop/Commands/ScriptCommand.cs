@@ -82,6 +82,8 @@ public static class ScriptCommand
                                      step)
           --window                   draw every frame in a window, as fast as the
                                      machine allows
+          --language CODE            the game's texts in this language (en, de, fr,
+                                     es, pt-BR, pl, ru; default: English)
 
         A run that passed prints one line, FILE: N steps passed.
 
@@ -99,6 +101,7 @@ public static class ScriptCommand
         string? file = null, profile = null;
         int? seed = null;
         bool window = false;
+        Language? language = null;
         var reader = new ArgReader(args);
         while (reader.HasMore)
         {
@@ -109,6 +112,7 @@ public static class ScriptCommand
                 case "--profile": profile = reader.Value(arg); break;
                 case "--seed": seed = reader.Int(arg); break;
                 case "--window": window = true; break;
+                case "--language": language = LanguageOption.Parse(arg, reader.Value(arg)); break;
                 default:
                     if (arg.StartsWith('-') || file != null) throw ArgReader.Unknown(arg);
                     file = arg;
@@ -119,6 +123,6 @@ public static class ScriptCommand
         if (!File.Exists(file)) throw new UsageError(Directory.Exists(file) ? $"{Engine.Shown.Path(file)} is a folder, not a script" : $"{Engine.Shown.Path(file)}: no such script");
         // A stop signal ends the run between two frames and the profile is written back, as a quit does.
         using var signals = new Engine.StopSignals();
-        return window ? ScriptWindowHost.Run(file, profile, seed) : ScriptSession.RunHeadless(file, profile, Console.Error, seed, Console.Out);
+        return window ? ScriptWindowHost.Run(file, profile, seed, language) : ScriptSession.RunHeadless(file, profile, Console.Error, seed, Console.Out, language);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
     public Runtime Runtime => runtime;
     public float FrameTime => 1f / 60f;
 
-    public static int Run(string file, string? profile, int? seed)
+    public static int Run(string file, string? profile, int? seed, Language? language = null)
     {
         using (var probe = DisplayProbe.Open())
         {
@@ -39,7 +39,7 @@ internal sealed class ScriptWindowHost : IScriptHost, IDisposable
         try
         {
             using var runtime = new Runtime { LinkOpener = LinkOpener.Open };
-            return ScriptSession.Run(file, profile, seed, rt => host = new ScriptWindowHost(rt), runtime, Console.Error, Console.Out);
+            return ScriptSession.Run(file, profile, seed, rt => host = new ScriptWindowHost(rt), runtime, Console.Error, Console.Out, language);
         }
         finally
         {

@@ -22,6 +22,9 @@ public static class Usage
                                        the window opens as it was left
             --colour-blind             a symbol on every colour ball (the Settings
                                        switch keeps it on)
+            --language CODE            the game's texts in en, de, fr, es, pt-BR, pl
+                                       or ru for this run (else the choice in Settings,
+                                       else the system's language)
             --dev                      developer keys in a level: W wins, L loses, D
                                        clears the board, M leaves one move
             --scene menu|map|game|gallery|editor

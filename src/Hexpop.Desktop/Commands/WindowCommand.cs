@@ -46,6 +46,7 @@ public static class WindowCommand
                 "--fullscreen" => o with { Fullscreen = true },
                 "--window-size" => o with { WindowSize = WindowSize(arg, reader.Value(arg)) },
                 "--colour-blind" => o with { ColourBlind = true },
+                "--language" => o with { Language = LanguageOption.Parse(arg, reader.Value(arg)) },
                 "--dev" => o with { Dev = true },
                 "--skip-hints" => o with { SkipHints = true },
                 "--scene" => o with { Scene = reader.Choice(arg, GameApp.Menu, GameApp.Map, GameApp.Game, GameApp.Gallery, GameApp.Editor) },

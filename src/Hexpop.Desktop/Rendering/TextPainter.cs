@@ -13,7 +13,7 @@ namespace Hexpop.Desktop.Rendering;
 internal sealed class TextPainter : IDisposable
 {
     public const int LoadSize = 96;
-    const float LineHeight = 1.12f;
+    internal const float LineHeight = 1.12f;
 
     readonly Font font;
     readonly bool ownsTexture;
@@ -21,10 +21,13 @@ internal sealed class TextPainter : IDisposable
 
     readonly Dictionary<(string Text, int Px, int Width), Line[]> layouts = new();
 
+    readonly Func<string, float, float> measure;
+
     TextPainter(Font font, bool ownsTexture)
     {
         this.font = font;
         this.ownsTexture = ownsTexture;
+        measure = Measure;
     }
 
     /// <summary>The system font, or raylib's built-in one with a note on standard error when none loads.</summary>
@@ -59,6 +62,12 @@ internal sealed class TextPainter : IDisposable
             Console.Error.WriteLine("hexpop: cannot read the font's glyphs back; text edges may look rough");
             return font;
         }
+        // Only the rows the glyphs fill: the glyphs' places are counted from the top, so they stay.
+        if (unloadOld && font.GlyphCount > 0)
+        {
+            int used = AtlasHeight.Used(font.Recs, font.GlyphCount, image.Height, font.GlyphPadding);
+            if (used < image.Height) Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, used));
+        }
         if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         int channels = image.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 4;
         var pixels = (byte*)image.Data;
@@ -91,7 +100,7 @@ internal sealed class TextPainter : IDisposable
 
     public float Measure(string text, float px) => Raylib.MeasureTextEx(font, text, px, Spacing(px)).X;
 
-    static float Spacing(float px) => px * 0.02f;
+    internal static float Spacing(float px) => px * 0.02f;
 
     /// <summary>
     /// Records text in a box: centre and size in pixels (a width of 0 never wraps). Lines are aligned
@@ -159,52 +168,9 @@ internal sealed class TextPainter : IDisposable
     Line[] NewLayout((string Text, int Px, int Width) key, float width)
     {
         if (layouts.Count > 2048) layouts.Clear();
-        var lines = Wrap(key.Text, key.Px, width).Select(l => new Line(l, Measure(l, key.Px))).ToArray();
+        var lines = TextWrap.Lines(key.Text, key.Px, width, measure).Select(l => new Line(l, Measure(l, key.Px))).ToArray();
         layouts[key] = lines;
         return lines;
-    }
-
-    List<string> Wrap(string text, float px, float width)
-    {
-        var result = new List<string>();
-        foreach (var paragraph in text.Split('\n'))
-        {
-            if (width <= 0 || Measure(paragraph, px) <= width) { result.Add(paragraph); continue; }
-            var line = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var tried = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Measure(tried, px) > width)
-                {
-                    result.Add(line);
-                    line = word;
-                }
-                else line = tried;
-                // A word wider than the box (a long name in a message) breaks between its letters.
-                while (Measure(line, px) > width)
-                {
-                    int cut = LongestFit(line, px, width);
-                    if (cut >= line.Length) break;
-                    result.Add(line[..cut]);
-                    line = line[cut..];
-                }
-            }
-            result.Add(line);
-        }
-        return result;
-    }
-
-    /// <summary>How many characters from the start of <paramref name="line"/> fit <paramref name="width"/>: at least one, never half a pair.</summary>
-    int LongestFit(string line, float px, float width)
-    {
-        int fit = 0;
-        for (int n = 1; n <= line.Length; n++)
-        {
-            if (char.IsHighSurrogate(line[n - 1])) continue;
-            if (fit > 0 && Measure(line[..n], px) > width) break;
-            fit = n;
-        }
-        return fit;
     }
 
     public void Dispose()

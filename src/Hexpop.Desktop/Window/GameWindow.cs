@@ -54,6 +54,9 @@ internal sealed class GameWindow : IDisposable
         // shown, the rest in the background after it. Sounds are made only where they are heard:
         // with a device, on a worker while the game runs, once the first frame is up (see Loop).
         GameApp.Install(runtime);
+        // A screenshot run shows the same screen whatever the profile chose: the system's language or --language.
+        if (options.ScreenshotPath != null && options.Language == null) RunningGame.Current.Language = SystemLanguage.OfThisMachine();
+        else GameLanguage.Start(SystemLanguage.OfThisMachine());
         recorder = LevelRecording.Attach(runtime);
         if (options.Scene == GameApp.Game && (options.Level != null || options.LevelFile != null)) Store.SetInt("OpenLevel", options.LevelNumber);
         if (options.RecordPath != null) recorder.RecordRun(runtime, options.Scene, options.Seed ?? 0, DateTime.Now);

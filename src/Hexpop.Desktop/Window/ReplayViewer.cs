@@ -58,7 +58,7 @@ internal sealed class ReplayViewer(ReplayPlayback playback, Renderer renderer, S
                 if (skipping && owed <= 1) skipping = false;
             }
             if (ran == 0) owed = Math.Min(owed, 0.1);
-            if (playback.Done && caption.Text != Ended) caption.Text = Ended;
+            if (playback.Done && caption.Text != Texts.Get(Ended)) caption.Text = Texts.Get(Ended);
             // Past its end the level goes on without input, so its dialog opens and counts the score.
             if (playback.Done && ran == 0 && !paused) playback.Coast(length, draw);
             // No frame ran (paused): the picture is taken as it stands; running one the recording
@@ -103,5 +103,11 @@ internal sealed class ReplayViewer(ReplayPlayback playback, Renderer renderer, S
         return (escape, space, right, enter);
     }
 
-    string Caption(bool paused) => paused ? "Paused: Space goes on" : $"Replay of {playback.Header.LevelText}";
+    string Caption(bool paused) => paused ? Texts.Get("Paused: Space goes on") : ReplayOf(playback.Header);
+
+    /// <summary>"Replay of level 12" and the like, in the running game's language: a whole sentence for each kind, as a language words it.</summary>
+    public static string ReplayOf(ReplayHeader header) =>
+        header.IsRun ? Texts.Get("Replay of the run")
+        : header.Name == null ? Texts.Format("Replay of level {0}", header.Level)
+        : Texts.Format("Replay of your level '{0}'", header.Name);
 }

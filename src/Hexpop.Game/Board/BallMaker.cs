@@ -61,7 +61,7 @@ public static class BallMaker
         obj.Transform.Position = new Vector3(position.X, position.Y, template.Z);
         obj.GetComponent<ColorBallScript>()!.SetColor(color);
         obj.Transform.SetParent(board.Meshes!.Transform);
-        obj.Tag = color.ToString();
+        obj.Tag = Tags.Of(color);
         obj.Name += board.Owner.Runtime.Scene.Objects.Count;
         if (newball) MakeLauncherBall(obj);
         else MakeBoardBall(obj, row);
@@ -139,11 +139,11 @@ public static class BallMaker
     /// <summary>The picture and tag of each special piece.</summary>
     static (string Sprite, string Tag) SpecialLook(SpecialPiece piece) => piece switch
     {
-        SpecialPiece.Animal => ("animal", "animal"),
-        SpecialPiece.Light => ("ball_light", "light"),
-        SpecialPiece.Cloud => ("ball_cloud", "cloud"),
-        SpecialPiece.BlackHole => ("ball_black_hole", "black_hole"),
-        SpecialPiece.Rainbow => ("ball_rainbow", "rainbow"),
+        SpecialPiece.Animal => ("animal", Tags.Animal),
+        SpecialPiece.Light => ("ball_light", Tags.Light),
+        SpecialPiece.Cloud => ("ball_cloud", Tags.Cloud),
+        SpecialPiece.BlackHole => ("ball_black_hole", Tags.BlackHole),
+        SpecialPiece.Rainbow => ("ball_rainbow", Tags.Rainbow),
         _ => throw new ArgumentOutOfRangeException(nameof(piece), piece, "not a special piece"),
     };
 }

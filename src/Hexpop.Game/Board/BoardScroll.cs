@@ -32,25 +32,25 @@ public static class BoardScroll
     public static IEnumerator Run(creatorBall board, bool inGameCheck)
     {
         // The board is about to move from now on: nothing may take it for still during the first wait.
-        board.movesRunning++;
+        board.MovesRunning++;
         yield return Wait.Seconds(0.1f);
         if (!inGameCheck) GamePlay.GameStatus = GameState.BlockedGame;
         bool grow = CollectHeights(board, inGameCheck);
-        if (board.heights.Count > 0)
+        if (board.Heights.Count > 0)
         {
             if (grow) Lattice.AddRow(board);
             // Every rise at the start takes the top row out of view: the player sees the targets first.
             if (!inGameCheck && LevelData.mode == ModeGame.Vertical) yield return Wait.Seconds(TopRowLookSeconds);
             yield return Slide(board, inGameCheck);
         }
-        board.movesRunning--;
+        board.MovesRunning--;
         if (GamePlay.GameStatus == GameState.BlockedGame) GamePlay.GameStatus = GameState.PreTutorial;
         else if (GamePlay.GameStatus is not (GameState.GameOver or GameState.Win)) GamePlay.GameStatus = GameState.Playing;
     }
 
     static bool CollectHeights(creatorBall board, bool inGameCheck)
     {
-        var heights = board.heights;
+        var heights = board.Heights;
         heights.Clear();
         bool grow = false;
         float top = TopBorderY();
@@ -77,7 +77,7 @@ public static class BoardScroll
     static IEnumerator Slide(creatorBall board, bool inGameCheck)
     {
         var meshes = SceneObject.Find("-Meshes")!.Transform;
-        float lift = (inGameCheck ? ShotLift : StartLift) + (LowLine - board.heights.Min());
+        float lift = (inGameCheck ? ShotLift : StartLift) + (LowLine - board.Heights.Min());
         var startPos = meshes.Position;
         var targetPos = startPos + new Vector3(0, lift, 0);
         float startTime = Time.GameTime, speed = 0.5f, distCovered = 0;

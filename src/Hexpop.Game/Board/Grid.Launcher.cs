@@ -43,7 +43,7 @@ public partial class Grid
     }
 
     static bool MayMakeBall() =>
-        (GamePlay.GameStatus is GameState.Playing or GameState.Win or GameState.WaitForChicken) && LevelData.limitAmount > 0;
+        (GamePlay.GameStatus is GameState.Playing or GameState.Win or GameState.WaitForChicken) && LevelData.LimitAmount > 0;
 
     void LetGo(string name)
     {

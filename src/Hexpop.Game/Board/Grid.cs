@@ -10,7 +10,7 @@ public partial class Grid : Component
 {
     /// <summary>A launcher animation (the swap) is running: no slot refills or lets go. Cleared at every level start (<see cref="LevelState"/>).</summary>
     public static bool waitForAnim { get => LevelState.Current.WaitForSwap; set => LevelState.Current.WaitForSwap = value; }
-    public SceneObject? busy;
+    SceneObject? busy;
     public float offset;
     public SceneObject? boxFirst;
     public SceneObject? boxSecond;

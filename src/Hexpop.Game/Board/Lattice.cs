@@ -89,8 +89,8 @@ public static class Lattice
     public static IEnumerator FirstBind(creatorBall board)
     {
         var physics = board.Owner.Runtime.Physics;
-        var hits = board.bindHits;
-        var cells = SceneObject.FindAllWithTag("Mesh");
+        var hits = board.BindHits;
+        var cells = SceneObject.FindAllWithTag(Tags.Mesh);
         for (int i = 0; i < cells.Count; i++)
         {
             var cell = cells[i].GetComponent<Grid>();

@@ -20,7 +20,7 @@ internal static class LevelCheckRules
         if (file.Faults.Count > 0) return faults;
         // The game is over as soon as no move is left, so a level without one is lost before its first shot.
         if (file.GivenLimit < 1)
-            faults.Add(new(file.KeyLines["LIMIT"], $"the move limit is {file.GivenLimit}; a level needs at least 1 move, or it is lost before the first shot"));
+            faults.Add(LevelFileFault.Of(file.KeyLines["LIMIT"], "the move limit is {0}; a level needs at least 1 move, or it is lost before the first shot", file.GivenLimit));
         if (file.Mode == ModeGame.Vertical) CheckTopRow(file, faults);
         if (file.Mode == ModeGame.Rounded) CheckWheel(file, faults);
         return faults;
@@ -33,7 +33,7 @@ internal static class LevelCheckRules
             if (file.CellCodes[c] == 0 && file.CellSpecials[c] == SpecialPiece.None) empty++;
         if (empty < VerticalTargets) return;
         int line = file.GridRows > 0 ? file.RowLines[0] : file.KeyLines["MODE"];
-        faults.Add(new(line, $"the top row has {empty} empty cells; {VerticalTargets} or more win the level before the first shot"));
+        faults.Add(LevelFileFault.Of(line, "the top row has {0} empty cells; {1} or more win the level before the first shot", empty, VerticalTargets));
     }
 
     static void CheckWheel(LevelFile file, List<LevelFileFault> faults)
@@ -46,12 +46,13 @@ internal static class LevelCheckRules
                 int i = row * LevelFile.Columns + c;
                 if (file.CellCodes[i] == 0 && file.CellSpecials[i] == SpecialPiece.None) continue;
                 if (file.CellCodes[i] == (int)BallColor.chicken && (row, c) != (WheelRow, WheelColumn))
-                    faults.Add(new(file.RowLines[row], $"the chicken at column {c} is off the wheel's centre; a Rounded level holds one chicken, at grid row {WheelRow}, column {WheelColumn}"));
+                    faults.Add(LevelFileFault.Of(file.RowLines[row], "the chicken at column {0} is off the wheel's centre; a Rounded level holds one chicken, at grid row {1}, column {2}", c, WheelRow, WheelColumn));
                 if (LatticeDistance(row, c, WheelRow, WheelColumn) > WheelRadius) far.Add(c);
             }
             if (far.Count == 0) continue;
-            var which = far.Count == 1 ? $"column {far[0]} lies" : $"columns {string.Join(", ", far)} lie";
-            faults.Add(new(file.RowLines[row], $"{which} more than {WheelRadius} cells from the turning point (grid row {WheelRow}, column {WheelColumn})"));
+            faults.Add(far.Count == 1
+                ? LevelFileFault.Of(file.RowLines[row], "column {0} lies more than {1} cells from the turning point (grid row {2}, column {3})", far[0], WheelRadius, WheelRow, WheelColumn)
+                : LevelFileFault.Of(file.RowLines[row], "columns {0} lie more than {1} cells from the turning point (grid row {2}, column {3})", string.Join(", ", far), WheelRadius, WheelRow, WheelColumn));
         }
     }
 

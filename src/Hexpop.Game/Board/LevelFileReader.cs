@@ -95,7 +95,7 @@ internal static class LevelFileReader
         (file.Star1, file.Star2, file.Star3) = (stars[0], stars[1], stars[2]);
         // The star bar divides by the third score, and the stars are earned in order.
         if (stars[0] < 0 || stars[0] > stars[1] || stars[1] > stars[2] || stars[2] <= 0)
-            Fault(file, line, "the star scores must rise: 0 <= star1 <= star2 <= star3, and star3 above 0");
+            file.Faults.Add(LevelFileFault.Of(line, "the star scores must rise: 0 <= star1 <= star2 <= star3, and star3 above 0"));
     }
 
     internal static string BadMode(int mode) => $"mode {mode} is not 0 (Vertical), 1 (Rounded) or 2 (Animals)";

@@ -14,7 +14,7 @@ internal static class LevelFileRules
         if (!file.KeyLines.TryGetValue("MODE", out var modeLine)) return;
         if (file.Mode == ModeGame.Rounded) CheckWheel(file, modeLine);
         if (file.Mode == ModeGame.Animals && file.AnimalCount == 0)
-            LevelFileReader.Fault(file, modeLine, "an Animals level needs at least one animal ('0A') in its grid");
+            file.Faults.Add(LevelFileFault.Of(modeLine, "an Animals level needs at least one animal ('0A') in its grid"));
     }
 
     /// <summary>
@@ -27,11 +27,11 @@ internal static class LevelFileRules
         int most = LevelFileColors.Most(withViolet: true);
         if (!file.KeyLines.TryGetValue("COLOR LIMIT", out var line)) return;
         if (file.ColorList.Count == 0 && file.Colors > most)
-            LevelFileReader.Fault(file, line, $"colour limit {file.Colors} with a grid that names no colour; there are only {most} colours");
+            file.Faults.Add(LevelFileFault.Of(line, "colour limit {0} with a grid that names no colour; there are only {1} colours", file.Colors, most));
         else if (file.ColorList.Count == 0 && file.Colors < 2)
-            file.Warnings.Add(new LevelFileFault(line, $"colour limit {file.Colors} with a grid that names no colour; the game plays yellow and red, two colours"));
+            file.Warnings.Add(LevelFileFault.Of(line, "colour limit {0} with a grid that names no colour; the game plays yellow and red, two colours", file.Colors));
         else if (file.ColorList.Count > 0 && (file.Colors < 0 || file.Colors > most))
-            file.Warnings.Add(new LevelFileFault(line, $"colour limit {file.Colors}: there are only {most} colours; the grid names its colours, so the game plays those"));
+            file.Warnings.Add(LevelFileFault.Of(line, "colour limit {0}: there are only {1} colours; the grid names its colours, so the game plays those", file.Colors, most));
     }
 
     static void CheckWheel(LevelFile file, int modeLine)

@@ -43,7 +43,7 @@ public static class LevelLoad
         }
         catch (LevelFileException e)
         {
-            board.refusal = creatorBall.LastRefusal = e;
+            board.Refusal = creatorBall.LastRefusal = e;
             LevelRefusal.Show(e);
             return false;
         }

@@ -14,7 +14,9 @@ namespace Hexpop.Game.Board;
 /// and a refused level (<see cref="LevelRefusal"/>).
 /// </summary>
 [ExecutionOrder(-80)]
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public class creatorBall : Component
+#pragma warning restore IDE1006
 {
     /// <summary>The board builder of the game running on the calling thread.</summary>
     public static creatorBall? Instance { get => RunningGame.CurrentOrNull?.Creator; set => RunningGame.Current.Creator = value; }
@@ -37,13 +39,13 @@ public class creatorBall : Component
     public int limitType;
 
     /// <summary>Why the level could not start (its file is broken or missing), or null.</summary>
-    public LevelFileException? refusal;
+    public LevelFileException? Refusal;
     /// <summary>The heights of the balls that decide a scrolling run's move, gathered at its start (<see cref="BoardScroll"/>).</summary>
-    internal readonly List<float> heights = new();
+    internal readonly List<float> Heights = new();
     /// <summary>Scrolling runs still moving the board.</summary>
-    internal int movesRunning;
+    internal int MovesRunning;
     /// <summary>The cells' query buffer of the first binding (<see cref="Lattice.FirstBind"/>).</summary>
-    internal readonly List<Collider> bindHits = new();
+    internal readonly List<Collider> BindHits = new();
     /// <summary>The named palette in the order of <see cref="getRandomColorTag"/>.</summary>
     static readonly string[] PaletteOrder = { "Orange", "Red", "Yellow", "Rainbow", "Blue", "Green", "Pink", "Violet", "Brown", "Gray" };
 
@@ -167,7 +169,7 @@ public class creatorBall : Component
     // The scrolling runs (BoardScroll).
 
     /// <summary>A scrolling run is under way: from its start, through its first wait, to the end of its slide.</summary>
-    public bool IsMoving => movesRunning > 0;
+    public bool IsMoving => MovesRunning > 0;
 
     /// <summary>Starts a scrolling run after a resolved shot.</summary>
     public void MoveLevelDown() => StartCoroutine(BoardScroll.Run(this, true));
@@ -177,13 +179,13 @@ public class creatorBall : Component
 
     // Declared for the scene.
 
-    /// <summary>A placeholder ball (the cat) at <paramref name="position"/>: tag "empty", behaviour off, drawn above its neighbours. Declared for the scene; nothing in the game calls it.</summary>
+    /// <summary>A placeholder ball (the cat) at <paramref name="position"/>: tag <see cref="Tags.Empty"/>, behaviour off, drawn above its neighbours. Declared for the scene; nothing in the game calls it.</summary>
     public SceneObject CreateEmptyBall(Vector3 position)
     {
         var obj = ball!.Instantiate(new Vector3(position.X, position.Y, ball.Z), 0);
         obj.GetComponent<ColorBallScript>()!.SetColor(ColorBallScript.CatIndex);
         obj.Transform.SetParent(Meshes!.Transform);
-        obj.Tag = "empty";
+        obj.Tag = Tags.Empty;
         obj.GetComponent<ball>()!.Enabled = false;
         obj.Layer = Layers.Ball;
         obj.GetComponent<SpriteAnimation>()?.Play(GameScene.CatIdleClip);

@@ -132,7 +132,7 @@ public sealed class KeyMap
     }
 
     void Damaged(KeyValueStore store, Control control, string found) =>
-        store.Report($"hexpop: {store.FilePath ?? "the profile"}: the keys of {SettingsTexts.ActionName(control)} are not understood " +
+        store.Report($"hexpop: {store.FilePath ?? "the profile"}: the keys of {SettingsTexts.EnglishName(control)} are not understood " +
                      $"({ProfileKeys.Binding(control)}: '{Shown.Text(found)}'); it keeps its default keys ({Write(Bindings.DefaultKeysOf(control))})");
 
     /// <summary>Back always keeps Escape (and the system's back, which the window reads from Escape too).</summary>

@@ -37,12 +37,12 @@ public sealed partial class Bug
             level.Invoke(() => level.bugSounds--, HitSoundSpan);
             if (level.bugSounds > MostHitSounds) return;
         }
-        PlaySound(HitSound);
+        GameSfx.Play(HitSound);
     }
 
     void DropGoldenBall()
     {
-        PlaySound(GoldenSound);
+        GameSfx.Play(GoldenSound);
         ChangeColor(1);
         DropBall(Transform.Position + new Vector3(0, 1, 0));
     }

@@ -18,6 +18,4 @@ public sealed partial class Bug
         var dropped = builder.createBall(at, BallColor.random, false, 1);
         dropped.GetComponent<ball>()!.StartFall();
     }
-
-    static void PlaySound(string clip) => GameSfx.Play(clip);
 }

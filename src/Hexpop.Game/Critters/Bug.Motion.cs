@@ -26,7 +26,7 @@ public sealed partial class Bug
         float pace = Rand.Range(SlowestHop, FastestHop), start = Time.GameTime, t = 0;
         while (t < 1)
         {
-            if (t > 0.8f && t < 0.81f) PlaySound(LandingSound);
+            if (t > 0.8f && t < 0.81f) GameSfx.Play(LandingSound);
             t = (Time.GameTime - start) * pace;
             Transform.LocalPosition = new Vector3(xs.Evaluate(t), ys.Evaluate(t), 0);
             ShowStep(Time.GameTime - start);

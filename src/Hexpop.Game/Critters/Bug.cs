@@ -75,7 +75,7 @@ public sealed partial class Bug : Component
         // Balls pass a leaving spider: it no longer pays, and a bounce would fight the climb.
         if (shape != null) shape.IsTrigger = true;
         if (picture != null) picture.Transform.LocalScale = System.Numerics.Vector3.One;
-        PlaySound(LeaveSound);
+        GameSfx.Play(LeaveSound);
         StartCoroutine(Leave());
     }
 }

@@ -28,7 +28,7 @@ public sealed class CalibrationDialog : Component
         report = null;
         shownDone = -1;
         Owner.SetActive(true);
-        Show(Heading, "The built-in player is playing your level...");
+        Show(Heading, Texts.Get("The built-in player is playing your level..."));
         Show(Result, "");
         Show(Line, "");
         SetButtons(running: true);
@@ -40,7 +40,7 @@ public sealed class CalibrationDialog : Component
     {
         CancelRun();
         Owner.SetActive(false);
-        Editor?.Say("Calibration cancelled");
+        Editor?.Say(Texts.Get("Calibration cancelled"));
     }
 
     public void CancelRun()
@@ -59,7 +59,7 @@ public sealed class CalibrationDialog : Component
     public void Keep()
     {
         Close();
-        Editor?.Say("Kept your own move limit and stars");
+        Editor?.Say(Texts.Get("Kept your own move limit and stars"));
     }
 
     void Close()
@@ -88,12 +88,12 @@ public sealed class CalibrationDialog : Component
         SetButtons(running: false);
         if (report == null)
         {
-            Show(Heading, "The calibration failed.");
+            Show(Heading, Texts.Get("The calibration failed."));
             Show(Result, job.Failure ?? "");
             AcceptButton?.SetActive(false);
             return;
         }
-        Show(Heading, report.WonBeforeFirstShot ? "It cannot be rated." : report.Winnable ? "The built-in player can win it." : "The built-in player could not win it.");
+        Show(Heading, Texts.Get(report.WonBeforeFirstShot ? "It cannot be rated." : report.Winnable ? "The built-in player can win it." : "The built-in player could not win it."));
         Show(Result, Proposal(report));
         AcceptButton?.SetActive(report.Complete);
     }
@@ -102,10 +102,10 @@ public sealed class CalibrationDialog : Component
     public static string Proposal(CalibrationReport report)
     {
         var wins = report.Trial.Count(r => r.Won);
-        var text = $"It won {wins} of {report.Trial.Count} runs given {CalibrationRules.TrialMoves} moves.";
-        if (report.Limit is int limit) text += $" Proposed move limit: {limit}.";
-        if (report.PersonAtLimit.Count > 0) text += $" Aiming as a person, it won {report.PersonAtLimit.Count(r => r.Won)} of {report.PersonAtLimit.Count} at that limit.";
-        if (report.Stars is var (one, two, three)) text += $" Proposed stars: {one} / {two} / {three}.";
+        var text = Texts.Format("It won {0} of {1} runs given {2} moves.", wins, report.Trial.Count, CalibrationRules.TrialMoves);
+        if (report.Limit is int limit) text += " " + Texts.Format("Proposed move limit: {0}.", limit);
+        if (report.PersonAtLimit.Count > 0) text += " " + Texts.Format("Aiming as a person, it won {0} of {1} at that limit.", report.PersonAtLimit.Count(r => r.Won), report.PersonAtLimit.Count);
+        if (report.Stars is var (one, two, three)) text += " " + Texts.Format("Proposed stars: {0} / {1} / {2}.", one, two, three);
         if (report.Problem != null) text += " " + report.Problem;
         return text;
     }

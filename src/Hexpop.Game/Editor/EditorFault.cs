@@ -34,13 +34,13 @@ public static class EditorCheck
             EditorLevel.StarsLine => (FaultPlace.Stars, -1),
             _ => (FaultPlace.Level, -1),
         };
-        return new EditorFault(place, row, fault.Text, refuses);
+        return new EditorFault(place, row, fault.Shown, refuses);
     }
 
     /// <summary>A fault of a file as it was opened (written by hand, perhaps), by the row or key on its line; the text names the line.</summary>
     internal static EditorFault PlaceInFile(LevelFile file, LevelFileFault fault, bool refuses)
     {
-        var text = fault.Line > 0 ? $"line {fault.Line}: {fault.Text}" : fault.Text;
+        var text = fault.Line > 0 ? Texts.Format("line {0}: {1}", fault.Line, fault.Shown) : fault.Shown;
         int row = file.RowLines.IndexOf(fault.Line);
         if (row >= 0) return new EditorFault(FaultPlace.Row, row, text, refuses);
         var key = file.KeyLines.FirstOrDefault(k => k.Value == fault.Line).Key;

@@ -55,18 +55,17 @@ public static class EditorNotes
     public static string Summary(EditorSession session)
     {
         var faults = All(session).ToList();
-        if (faults.Count == 0) return "No faults";
+        if (faults.Count == 0) return Texts.Get("No faults");
         int refusing = faults.Count(f => f.Refuses);
-        var count = faults.Count == 1 ? "1 fault" : $"{faults.Count} faults";
-        return refusing > 0 ? $"{count}: the game refuses it" : $"{count}: plays, but check it";
+        return Texts.Count(refusing > 0 ? "{0} faults: the game refuses it" : "{0} faults: plays, but check it", faults.Count);
     }
 
     static string Label(FaultPlace place) => place switch
     {
-        FaultPlace.Mode => "Mode: ",
-        FaultPlace.Moves => "Moves: ",
-        FaultPlace.Colors => "Colours: ",
-        FaultPlace.Stars => "Stars: ",
+        FaultPlace.Mode => Texts.Get("Mode: "),
+        FaultPlace.Moves => Texts.Get("Moves: "),
+        FaultPlace.Colors => Texts.Get("Colours: "),
+        FaultPlace.Stars => Texts.Get("Stars: "),
         _ => "",
     };
 }

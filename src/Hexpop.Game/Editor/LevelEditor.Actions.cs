@@ -7,13 +7,13 @@ public sealed partial class LevelEditor
     /// <summary>Why the last save failed, in the player's words; null after a good one.</summary>
     public string? LastSaveProblem { get; private set; }
 
-    public void NewLevel() => UnlessUnsaved("start a new level", () =>
+    public void NewLevel() => UnlessUnsaved("Your changes are not saved. Leave them and start a new level?", () =>
     {
         Session.New();
-        Say("A new level");
+        Say(Texts.Get("A new level"));
     });
 
-    public void Open() => UnlessUnsaved("open another level", () => EditorDialogs.Open?.Show());
+    public void Open() => UnlessUnsaved("Your changes are not saved. Leave them and open another level?", () => EditorDialogs.Open?.Show());
 
     /// <summary>Saves under the level's name, or asks for one.</summary>
     public void Save()
@@ -41,7 +41,7 @@ public sealed partial class LevelEditor
         }
         Session.Saved(name, text);
         shownVersion = -1;
-        Say(Session.Refused ? $"Saved \"{name}\", with faults: the game refuses it until they are fixed" : $"Saved \"{name}\"");
+        Say(Texts.Format(Session.Refused ? "Saved \"{0}\", with faults: the game refuses it until they are fixed" : "Saved \"{0}\"", name));
         return true;
     }
 
@@ -49,18 +49,18 @@ public sealed partial class LevelEditor
     public void Play()
     {
         CommitField();
-        if (Refuses("played")) return;
-        PlayerLevelPlay.Start(Session.Name ?? "Untitled", Session.Level.ToText(), GameApp.Editor);
+        if (Refuses("The game refuses this level, so it cannot be played: fix the faults shown in red first")) return;
+        PlayerLevelPlay.Start(Session.Name ?? Texts.Get("Untitled"), Session.Level.ToText(), GameApp.Editor);
     }
 
     /// <summary>Lets the built-in player calibrate the level in a child process.</summary>
     public void Calibrate()
     {
         CommitField();
-        if (Refuses("calibrated") || EditorDialogs.Calibration == null) return;
+        if (Refuses("The game refuses this level, so it cannot be calibrated: fix the faults shown in red first") || EditorDialogs.Calibration == null) return;
         if (RunningGame.Current.Command is not { } command)
         {
-            Say("Calibration needs the hexpop program, and this run cannot tell where it is", bad: true);
+            Say(Texts.Get("Calibration needs the hexpop program, and this run cannot tell where it is"), bad: true);
             return;
         }
         try
@@ -69,7 +69,7 @@ public sealed partial class LevelEditor
         }
         catch (Exception e) when (e is CalibrationException or IOException or UnauthorizedAccessException)
         {
-            Say("The calibration could not start: " + e.Message, bad: true);
+            Say(Texts.Get("The calibration could not start: ") + e.Message, bad: true);
         }
     }
 
@@ -81,11 +81,11 @@ public sealed partial class LevelEditor
             (level.Moves, level.Star1, level.Star2, level.Star3) = (limit, one, two, three);
             return true;
         });
-        Say($"Move limit {limit}, stars {one} / {two} / {three}");
+        Say(Texts.Format("Move limit {0}, stars {1} / {2} / {3}", limit, one, two, three));
     }
 
     /// <summary>Back to the title; unsaved changes are asked about first, and left only when the player says so.</summary>
-    public void Back() => UnlessUnsaved("go back to the title", () =>
+    public void Back() => UnlessUnsaved("Your changes are not saved. Leave them and go back to the title?", () =>
     {
         if (Session.Unsaved) Session.Revert();
         App.LoadScene(GameApp.Menu);
@@ -106,7 +106,7 @@ public sealed partial class LevelEditor
         }
         Session.Open(path, text, name);
         bool faulty = Session.OpenedFaults.Count > 0;
-        Say(faulty ? $"Opened {System.IO.Path.GetFileName(path)}, with the faults shown in red" : $"Opened {System.IO.Path.GetFileName(path)}", bad: faulty);
+        Say(Texts.Format(faulty ? "Opened {0}, with the faults shown in red" : "Opened {0}", System.IO.Path.GetFileName(path)), bad: faulty);
         return null;
     }
 
@@ -130,17 +130,19 @@ public sealed partial class LevelEditor
         return LevelNames.Problem(stem) == null ? stem : null;
     }
 
-    bool Refuses(string what)
+    /// <summary>Whether the game refuses the level; if so, says <paramref name="refusal"/> (English, shown in the game's language).</summary>
+    bool Refuses(string refusal)
     {
         if (!Session.Refused) return false;
-        Say($"The game refuses this level, so it cannot be {what}: fix the faults shown in red first", bad: true);
+        Say(Texts.Get(refusal), bad: true);
         return true;
     }
 
-    void UnlessUnsaved(string what, Action then)
+    /// <summary>Runs <paramref name="then"/>, after asking <paramref name="question"/> (English) when there are unsaved changes.</summary>
+    void UnlessUnsaved(string question, Action then)
     {
         CommitField();
         if (!Session.Unsaved || EditorDialogs.Confirm == null) then();
-        else EditorDialogs.Confirm.Ask($"Your changes are not saved. Leave them and {what}?", then);
+        else EditorDialogs.Confirm.Ask(Texts.Get(question), then);
     }
 }

@@ -80,30 +80,30 @@ public sealed partial class LevelEditor
 
     public void FillAtCursor()
     {
-        if (Session.Fill(Session.CursorRow, Session.CursorCol, Session.Brush)) Say($"Filled with {Pieces.Name(Session.Brush)}");
+        if (Session.Fill(Session.CursorRow, Session.CursorCol, Session.Brush)) Say(Texts.Format("Filled with {0}", Pieces.Name(Session.Brush)));
     }
 
     public void Undo()
     {
         CommitField();
-        Say(Session.Undo() ? "Undone" : "Nothing to undo");
+        Say(Texts.Get(Session.Undo() ? "Undone" : "Nothing to undo"));
     }
 
     public void Redo()
     {
         CommitField();
-        Say(Session.Redo() ? "Redone" : "Nothing to redo");
+        Say(Texts.Get(Session.Redo() ? "Redone" : "Nothing to redo"));
     }
 
     public void CopyRow()
     {
         Session.CopyRow(Session.CursorRow);
-        Say($"Row {Session.CursorRow} copied");
+        Say(Texts.Format("Row {0} copied", Session.CursorRow));
     }
 
     public void PasteRow()
     {
-        if (!Session.HasCopiedRow) Say("Copy a row first (Copy row, or Ctrl+C)");
-        else if (Session.PasteRow(Session.CursorRow)) Say($"Pasted onto row {Session.CursorRow}");
+        if (!Session.HasCopiedRow) Say(Texts.Get("Copy a row first (Copy row, or Ctrl+C)"));
+        else if (Session.PasteRow(Session.CursorRow)) Say(Texts.Format("Pasted onto row {0}", Session.CursorRow));
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class LevelEditor : Component
         if (Session.Version != shownVersion)
         {
             shownVersion = Session.Version;
-            if (NameLabel != null) NameLabel.Text = (Session.Name ?? "Untitled") + (Session.Unsaved ? " *" : "");
+            if (NameLabel != null) NameLabel.Text = (Session.Name ?? Texts.Get("Untitled")) + (Session.Unsaved ? " *" : "");
             if (FaultSummary != null)
             {
                 FaultSummary.Text = EditorNotes.Summary(Session);
@@ -103,7 +103,7 @@ public sealed partial class LevelEditor : Component
         if (Session.Scroll != shownScroll && ScrollLabel != null)
         {
             shownScroll = Session.Scroll;
-            ScrollLabel.Text = string.Create(CultureInfo.InvariantCulture, $"rows {Session.Scroll}-{Session.Scroll + EditorBoardView.VisibleRows - 1}");
+            ScrollLabel.Text = Texts.Format("rows {0}-{1}", Session.Scroll, Session.Scroll + EditorBoardView.VisibleRows - 1);
         }
         if (Session.Brush != shownBrush && PaletteHighlight != null && PaletteButtons.TryGetValue(Session.Brush, out var button))
         {
@@ -119,10 +119,10 @@ public sealed partial class LevelEditor : Component
 
     public static string ModeName(int mode) => mode switch
     {
-        0 => "Clear the top",
-        1 => "Rescue the chicken",
-        2 => "Free the animals",
-        _ => string.Create(CultureInfo.InvariantCulture, $"Mode {mode} (unknown)"),
+        0 => Texts.Get("Clear the top"),
+        1 => Texts.Get("Rescue the chicken"),
+        2 => Texts.Get("Free the animals"),
+        _ => Texts.Format("Mode {0} (unknown)", mode),
     };
 
     /// <summary>Moves the cursor, keeping it on the grid and in view.</summary>
@@ -149,7 +149,7 @@ public sealed partial class LevelEditor : Component
     public void PickBrush(Piece piece)
     {
         Session.Brush = piece;
-        Say($"Brush: {Pieces.Name(piece)}");
+        Say(Texts.Format("Brush: {0}", Pieces.Name(piece)));
     }
 
     /// <summary>A piece of the palette: picked by the keys' focus, the keys go back to the board to paint with it.</summary>
@@ -162,7 +162,7 @@ public sealed partial class LevelEditor : Component
     public void ToggleFill()
     {
         fillTool = !fillTool;
-        Say(fillTool ? "Fill: a click fills the touching cells of the same piece" : "Paint: a click or a drag paints");
+        Say(Texts.Get(fillTool ? "Fill: a click fills the touching cells of the same piece" : "Paint: a click or a drag paints"));
     }
 
     public void CycleMode()

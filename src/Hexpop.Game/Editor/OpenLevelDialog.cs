@@ -22,7 +22,7 @@ public sealed class OpenLevelDialog : Component
         first = 0;
         Owner.SetActive(true);
         ShowPage();
-        Tell(levels.Count == 0 ? $"No levels saved yet. They are kept in {PlayerLevels.Folder}." : "");
+        Tell(levels.Count == 0 ? Texts.Format("No levels saved yet. They are kept in {0}.", PlayerLevels.Folder) : "");
     }
 
     public void Cancel() => Owner.SetActive(false);

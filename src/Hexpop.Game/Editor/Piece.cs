@@ -63,7 +63,10 @@ public static class Pieces
         _ => "ball_rainbow",
     };
 
-    public static string Name(Piece piece) => piece switch
+    /// <summary>The piece's name in the running game's language.</summary>
+    public static string Name(Piece piece) => Texts.Get(EnglishName(piece));
+
+    public static string EnglishName(Piece piece) => piece switch
     {
         Piece.Empty => "Empty",
         Piece.Random => "Random colour",

@@ -48,11 +48,11 @@ public sealed class SaveLevelDialog : Component
         if (chosen != EditorSession.Current.Name && chosen != replacing && PlayerLevels.Exists(chosen))
         {
             replacing = chosen;
-            Tell($"A level named \"{chosen}\" exists. Press Save again to replace it.");
+            Tell(Texts.Format("A level named \"{0}\" exists. Press Save again to replace it.", chosen));
             return;
         }
         if (Editor?.SaveAs(chosen) == true) Owner.SetActive(false);
-        else Tell(Editor?.LastSaveProblem ?? "The level could not be saved.");
+        else Tell(Editor?.LastSaveProblem ?? Texts.Get("The level could not be saved."));
     }
 
     protected override void Update()

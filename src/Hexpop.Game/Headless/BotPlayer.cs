@@ -51,8 +51,8 @@ public sealed class BotPlayer : IAimProvider
             if (level.newBall.Alive() || level.checkBall != null || level.destringAloneBall || Grid.waitForAnim
                 || creatorBall.Instance?.IsMoving == true || LockLevelRounded.Instance?.IsTurning == true
                 || GamePlay.GameStatus == GameState.WaitForChicken) return true;
-            if (weighedSwapAt == LevelStats.Shots) return false;
-            weighedSwapAt = LevelStats.Shots;
+            if (weighedSwapAt == LevelState.Current.Shots) return false;
+            weighedSwapAt = LevelState.Current.Shots;
             if (!SwapPays(level)) return false;
             level.ChangeBoost();
             // Between two frames, so no input of the game shows it: a recording of the level notes it.

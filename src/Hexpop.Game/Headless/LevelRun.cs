@@ -26,6 +26,7 @@ public sealed partial class LevelRun : IDisposable
         ownProfile = options.Profile != null;
         Host = host;
         GameApp.Install(Host.Runtime);
+        RunningGame.Of(Host.Runtime).Language = options.Language ?? Language.English;
         GameApp.Start(Host.Runtime, GameApp.Game);
     }
 

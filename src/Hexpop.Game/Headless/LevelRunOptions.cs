@@ -36,6 +36,8 @@ public sealed class LevelRunOptions
     /// <summary>A level file to play instead of the packed one.</summary>
     public string? LevelFile { get; set; }
     public int? Seed { get; set; }
+    /// <summary>The language the level's texts show in (--language); English when not given.</summary>
+    public Language? Language { get; set; }
     /// <summary>The profile file; without one the run uses a throw-away profile in memory.</summary>
     public string? Profile { get; set; }
     public int? MaxShots { get; set; }

@@ -17,7 +17,7 @@ public static class ScriptSession
     /// script's own seed step. A run that passed says so in one line on <paramref name="output"/>:
     /// "FILE: N steps passed".
     /// </summary>
-    public static int Run(string path, string? profilePath, int? seed, Func<Runtime, IScriptHost> makeHost, Runtime runtime, TextWriter log, TextWriter? output = null)
+    public static int Run(string path, string? profilePath, int? seed, Func<Runtime, IScriptHost> makeHost, Runtime runtime, TextWriter log, TextWriter? output = null, Language? language = null)
     {
         List<ScriptStep> steps;
         try
@@ -56,6 +56,7 @@ public static class ScriptSession
             if ((seed ?? ScriptStep.SeedOf(steps)) is int chosen) runtime.Random.Seed(chosen);
             runtime.Store = profile?.Store ?? KeyValueStore.InMemory();
             GameApp.Install(runtime);
+            game.Language = language ?? Language.English;
             GameApp.Start(runtime, GameApp.Menu);
             var runner = new ScriptRunner(path, makeHost(runtime), log) { Restart = () => Restart(runtime, profilePath) };
             int result;
@@ -83,10 +84,10 @@ public static class ScriptSession
     }
 
     /// <summary>Runs a script without a window.</summary>
-    public static int RunHeadless(string path, string? profilePath, TextWriter log, int? seed = null, TextWriter? output = null)
+    public static int RunHeadless(string path, string? profilePath, TextWriter log, int? seed = null, TextWriter? output = null, Language? language = null)
     {
         using var host = new HeadlessHost();
-        return Run(path, profilePath, seed, _ => new HeadlessScriptHost(host), host.Runtime, log, output);
+        return Run(path, profilePath, seed, _ => new HeadlessScriptHost(host), host.Runtime, log, output, language);
     }
 
     /// <summary>Removes every object as quitting does: the profile's disable hook writes it back.</summary>

@@ -17,7 +17,7 @@ public static class BoardColours
         {
             yield return Wait.EndOfFrame;
             RecolourReadyBall(level);
-            if (level.Owner.Runtime.Scene.Revision != level.colorsRevision) Rebuild(level);
+            if (level.Owner.Runtime.Scene.Revision != level.ColorsRevision) Rebuild(level);
         }
     }
 
@@ -28,7 +28,7 @@ public static class BoardColours
     /// </summary>
     public static void Rebuild(mainscript level)
     {
-        level.colorsRevision = level.Owner.Runtime.Scene.Revision;
+        level.ColorsRevision = level.Owner.Runtime.Scene.Revision;
         var set = mainscript.colorsDict;
         set.Clear();
         if (!level.Balls.Alive()) return;
@@ -51,7 +51,7 @@ public static class BoardColours
         var set = mainscript.colorsDict;
         if (set.Count == 0 || !level.boxCatapult.Alive()) return;
         var ready = level.boxCatapult!.GetComponent<Grid>()?.Busy;
-        if (!ready.Alive() || ready!.Tag == "Ball") return;
+        if (!ready.Alive() || ready!.Tag == Tags.Ball) return;
         var b = ready.GetComponent<ball>();
         if (b != null && (b.setTarget || b.launched)) return;
         var look = ready.GetComponent<ColorBallScript>();
@@ -64,11 +64,11 @@ public static class BoardColours
     {
         color = tag switch
         {
-            "blue" or "1" => BallColor.blue,
-            "green" or "2" => BallColor.green,
-            "red" or "3" => BallColor.red,
-            "violet" or "4" => BallColor.violet,
-            "yellow" or "5" => BallColor.yellow,
+            Tags.Blue or "1" => BallColor.blue,
+            Tags.Green or "2" => BallColor.green,
+            Tags.Red or "3" => BallColor.red,
+            Tags.Violet or "4" => BallColor.violet,
+            Tags.Yellow or "5" => BallColor.yellow,
             "random" or "6" => BallColor.random,
             _ => default,
         };

@@ -59,7 +59,7 @@ public static class ChickenRescue
         foreach (var child in container.Transform.Children)
         {
             var o = child.Owner;
-            if (o.Tag == "Ball" || o.Tag == "chicken") continue;
+            if (o.Tag == Tags.Ball || o.Tag == Tags.Chicken) continue;
             if (o.GetComponent<ball>() is { Destroyed: true }) continue;
             return false;
         }
@@ -68,7 +68,7 @@ public static class ChickenRescue
 
     static SceneObject? TrappedChicken()
     {
-        foreach (var o in SceneObject.FindAllWithTag("chicken"))
+        foreach (var o in SceneObject.FindAllWithTag(Tags.Chicken))
             if (o.GetComponent<ball>() is not { Destroyed: true }) return o;
         return null;
     }

@@ -14,10 +14,10 @@ public partial class GamePlay
         if (Input.GetKey(Key.W)) Request(GameState.Win);
         if (Input.GetKey(Key.L))
         {
-            LevelData.limitAmount = 0;
+            LevelData.LimitAmount = 0;
             Request(GameState.GameOver);
         }
         if (Input.GetKey(Key.D)) mainscript.Instance?.DeveloperClearBoard();
-        if (Input.GetKey(Key.M)) LevelData.limitAmount = 1;
+        if (Input.GetKey(Key.M)) LevelData.LimitAmount = 1;
     }
 }

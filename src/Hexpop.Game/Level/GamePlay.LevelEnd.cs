@@ -58,14 +58,14 @@ public partial class GamePlay
     static IEnumerator SpendMovesLeft()
     {
         float lastBall = Time.GameTime;
-        while (LevelData.limitAmount > 0)
+        while (LevelData.LimitAmount > 0)
         {
             var level = mainscript.Instance;
             var slot = level?.boxCatapult?.GetComponent<Grid>();
             if (slot != null && slot.Busy.Alive())
             {
                 var shot = slot.Busy!;
-                LevelData.limitAmount = LevelData.limitAmount - 1;
+                LevelData.LimitAmount = LevelData.LimitAmount - 1;
                 slot.Busy = null;
                 if (level!.Balls.Alive()) shot.Transform.SetParent(level.Balls!.Transform);
                 shot.Tag = Tags.Ball;
@@ -114,7 +114,7 @@ public partial class GamePlay
         SetCanvasChild("OutOfMoves", true);
         yield return Wait.Seconds(1.5f);
         SetCanvasChild("OutOfMoves", false);
-        if (LevelData.limitAmount <= 0) SetCanvasChild("MenuPreGameOver", true);
+        if (LevelData.LimitAmount <= 0) SetCanvasChild("MenuPreGameOver", true);
         yield return Wait.Seconds(0.1f);
     }
 

@@ -16,9 +16,12 @@ public partial class GamePlay : Component
     /// <summary>The developer keys W, L, D and M work only when the game was started with --dev.</summary>
     public static bool DeveloperKeys { get => RunningGame.Current.DeveloperKeys; set => RunningGame.Current.DeveloperKeys = value; }
 
-    // The raw state: written by the entry rules and by tests that put a level in a given state;
-    // everything else reads GameStatus or LevelStatus.
-    internal GameState gameStatus = GameState.Playing;
+    // The raw state, written only by the entry rules (Request) and by EnterWithoutRules; everything
+    // else reads GameStatus or LevelStatus.
+    GameState gameStatus = GameState.Playing;
+
+    /// <summary>Puts the level in <paramref name="state"/> without the entry rules: the tests set up a given state this way.</summary>
+    internal void EnterWithoutRules(GameState state) => gameStatus = state;
     public bool winStarted;
 
     /// <summary>The current state; setting it applies the entry rules (see <see cref="Request"/>).</summary>

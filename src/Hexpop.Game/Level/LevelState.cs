@@ -32,7 +32,10 @@ public sealed class LevelState
     /// one's launcher.
     /// </summary>
     public bool WaitForSwap;
-    /// <summary>Balls launched, popped (the shot included; falls not counted) and caught by a pot (<see cref="LevelStats"/>).</summary>
+    /// <summary>
+    /// Balls launched, popped (the shot included; falls not counted) and caught by a pot: counts that
+    /// no game rule reads, kept for the outcome of a headless run (the `play` command) and the benchmark.
+    /// </summary>
     public int Shots, Popped, Fallen;
 
     // Carried over from one level to the next on purpose.

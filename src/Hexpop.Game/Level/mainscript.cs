@@ -19,7 +19,9 @@ namespace Hexpop.Game.Level;
 /// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
 [ExecutionOrder(-90)]
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public class mainscript : Component
+#pragma warning restore IDE1006
 {
     public const int STAGE_1 = 0, STAGE_2 = 300, STAGE_3 = 750, STAGE_4 = 1400, STAGE_5 = 2850,
         STAGE_6 = 4100, STAGE_7 = 5500, STAGE_8 = 6900, STAGE_9 = 8500;
@@ -63,9 +65,9 @@ public class mainscript : Component
     public bool noSound;
     public float waitTime;
     /// <summary>The scene's revision when the colour set was last rebuilt.</summary>
-    internal long colorsRevision = -1;
+    internal long ColorsRevision = -1;
     /// <summary>The cells' query buffer of <see cref="CellBinding"/>.</summary>
-    internal readonly List<Collider> rebindHits = new();
+    internal readonly List<Collider> RebindHits = new();
     /// <summary>The level controller's own audio source, muted by <see cref="noSound"/>.</summary>
     AudioSource? voice;
 
@@ -213,8 +215,8 @@ public class mainscript : Component
         set => Combo.Set(this, value);
     }
 
-    /// <summary>Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/> (<see cref="LevelScore.Popup"/>).</summary>
-    public void PopupScore(int value, Vector3 position) => LevelScore.Popup(this, value, position);
+    /// <summary>Adds <paramref name="value"/> to the score and shows it floating at <paramref name="position"/> (<see cref="ScorePopup.Award"/>).</summary>
+    public void PopupScore(int value, Vector3 position) => ScorePopup.Award(this, value, position);
 
     // Clearing (Clearing/, and the turn's steps in ShotTurn).
 

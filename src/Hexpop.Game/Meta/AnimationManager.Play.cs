@@ -53,7 +53,7 @@ public partial class AnimationManager
             return;
         }
         profile.SpendGems(ContinuePrice);
-        LevelData.limitAmount = LevelData.limitAmount + ContinueMoves;
+        LevelData.LimitAmount = LevelData.LimitAmount + ContinueMoves;
         GamePlay.GameStatus = GameState.WaitAfterClose;
         Owner.SetActive(false);
     }
@@ -71,7 +71,7 @@ public partial class AnimationManager
         int level = Store.GetInt(ProfileKeys.OpenLevel);
         if (LevelAvailability.Problem(level) is { } problem)
         {
-            MapMessage.Show($"Level {level} cannot be played: {problem}");
+            MapMessage.Show("Level {0} cannot be played: {1}", level, problem);
             Owner.SetActive(false);
             return;
         }

@@ -23,8 +23,8 @@ public sealed class BoostShop : Component
         Owner.SetActive(true);
         int i = (int)type;
         if (icon != null) icon.Sprite = icons[i];
-        if (title != null) title.Text = titles[i];
-        if (description != null) description.Text = descriptions[i];
+        if (title != null) title.Text = Texts.Get(titles[i]);
+        if (description != null) description.Text = Texts.Get(descriptions[i]);
         if (price != null) price.Text = prices[i].ToString(CultureInfo.InvariantCulture);
     }
 

@@ -63,9 +63,9 @@ public sealed class Counter : Component
             : (int)LevelData.mode;
         return kind switch
         {
-            0 => "Clear the top",
-            1 => "Rescue the chicken",
-            2 => "Free the animals",
+            0 => Texts.Get("Clear the top"),
+            1 => Texts.Get("Rescue the chicken"),
+            2 => Texts.Get("Free the animals"),
             _ => "",
         };
     }
@@ -80,7 +80,7 @@ public sealed class Counter : Component
 
     void ShowMoves(UIText text)
     {
-        float moves = LevelData.limitAmount;
+        float moves = LevelData.LimitAmount;
         if (Changed((long)BitConverter.SingleToInt32Bits(moves))) text.Text = moves.ToString(CultureInfo.InvariantCulture);
         if (moves > 5 || GamePlay.LevelStatus != GameState.Playing) return;
         text.Color = UiColors.Warning;

@@ -46,7 +46,7 @@ public partial class InitScript
     /// </summary>
     public bool SpendBoost(BoostType boostType)
     {
-        if (boostType == BoostType.FiveBallsBoost) LevelData.limitAmount = LevelData.limitAmount + 5;
+        if (boostType == BoostType.FiveBallsBoost) LevelData.LimitAmount = LevelData.LimitAmount + 5;
         else if (ReadyBall() is { } ready) ready.SetBoost(boostType);
         else return false;
         var key = ProfileKeys.Boost(boostType);

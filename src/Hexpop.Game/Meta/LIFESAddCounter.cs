@@ -37,7 +37,7 @@ public sealed class LIFESAddCounter : Component
     {
         if (InitScript.Lifes >= InitScript.CapOfLife)
         {
-            if (shownSeconds != int.MaxValue) label.Text = "FULL";
+            if (shownSeconds != int.MaxValue) label.Text = Texts.Get("FULL");
             shownSeconds = int.MaxValue;
             return;
         }

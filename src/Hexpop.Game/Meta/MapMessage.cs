@@ -20,6 +20,16 @@ public sealed class MapMessage : Component
         Console.Error.WriteLine("hexpop: " + text);
     }
 
+    /// <summary>
+    /// A notice from an English text with places ({0}): shown in the running game's language, and
+    /// written to standard error in English.
+    /// </summary>
+    public static void Show(string english, params object[] values)
+    {
+        Pending = Texts.Format(english, values);
+        Console.Error.WriteLine("hexpop: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, english, values));
+    }
+
     /// <summary>The notice waiting to be shown, taken: a scene other than the map shows it its own way.</summary>
     public static string? Take()
     {

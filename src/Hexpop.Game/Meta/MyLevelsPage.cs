@@ -22,7 +22,7 @@ public sealed class MyLevelsPage : Component
     /// <summary>"★★☆ 12340", or that it was never won.</summary>
     public static string Result(PlayerLevelEntry level)
     {
-        if (level.Stars <= 0 && level.Score <= 0) return "not won yet";
+        if (level.Stars <= 0 && level.Score <= 0) return Texts.Get("not won yet");
         int stars = Math.Clamp(level.Stars, 0, 3);
         return new string('★', stars) + new string('☆', 3 - stars) + " " + level.Score.ToString(CultureInfo.InvariantCulture);
     }
@@ -39,7 +39,7 @@ public sealed class MyLevelsPage : Component
         first = 0;
         Owner.SetActive(true);
         ShowPage();
-        Tell(levels.Count == 0 ? "No levels of your own yet: make one with Create on the title screen." : "");
+        Tell(levels.Count == 0 ? Texts.Get("No levels of your own yet: make one with Create on the title screen.") : "");
     }
 
     public void Close() => Owner.SetActive(false);
@@ -73,7 +73,7 @@ public sealed class MyLevelsPage : Component
         }
         catch (LevelFileException e)
         {
-            Tell($"\"{level.Name}\" cannot be played: {e.Message}");
+            Tell(Texts.Format("\"{0}\" cannot be played: {1}", level.Name, e.Message));
         }
     }
 

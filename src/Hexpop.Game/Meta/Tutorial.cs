@@ -32,7 +32,7 @@ public sealed class Tutorial : Component
             Owner.SetActive(false);
             return;
         }
-        if (label != null) label.Text = labels[index];
+        if (label != null) label.Text = Texts.Get(labels[index]);
         if (picture != null && index < pictures.Length) picture.Sprite = pictures[index];
     }
 }

@@ -37,10 +37,11 @@ public static partial class GameScene
         keys.DefaultButtons = Array.Empty<string>();
         keys.BackUnfocuses = true;
         Ui.Image("Moves", panel, "icon_twenty_moves", new Vector2(0, 220), new Vector2(220, 220));
-        Dialogs.Body(panel, "Text", $"Get {AnimationManager.ContinueMoves} more moves and keep going!", new Vector2(0, 20), 760);
+        Dialogs.Body(panel, "Text", Texts.Count("Get {0} more moves and keep going!", AnimationManager.ContinueMoves), new Vector2(0, 20), 760);
         var play = Ui.Button("Play", panel, "button_green", new Vector2(0, -190), new Vector2(560, 170), am.Play, null);
         // What it buys on the left; the price on the right, its gem after the number, never over it.
-        Ui.Text("Caption", play, "+" + AnimationManager.ContinueMoves + " moves", new Vector2(-75, 6), new Vector2(330, 100), 60);
+        // One line beside the price, a longer language's words drawn a little smaller.
+        Ui.Text("Caption", play, Texts.Count("+{0} moves", AnimationManager.ContinueMoves), new Vector2(-75, 6), new Vector2(330, 100), 60).ShrinkToFit = true;
         Ui.Text("Price", play, AnimationManager.ContinuePrice.ToString(), new Vector2(135, 6), new Vector2(110, 100), 60, align: TextAlign.Right);
         Ui.Image("Gem", play, "gem", new Vector2(230, 6), new Vector2(76, 76));
         Ui.Button("GiveUp", panel, "button_red", new Vector2(0, -370), new Vector2(420, 130), am.CloseMenu, "Give up", 54);

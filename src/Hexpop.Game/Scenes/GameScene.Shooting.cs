@@ -83,30 +83,38 @@ public static partial class GameScene
         }
     }
 
-    static Template SplashTemplate() => new("splash", o =>
-        o.AddComponent(new ParticleBurst
+    // The particles' pictures are taken when the level is set up, not at the first splash or pop of a shot.
+    static Template SplashTemplate()
+    {
+        var splash = Assets.Sprite("particle_splash");
+        return new("splash", o => o.AddComponent(new ParticleBurst
         {
-            Sprite = Assets.Sprite("particle_splash"), Count = 10, SpeedMin = 1.5f, SpeedMax = 3.5f, Spread = 70,
+            Sprite = splash, Count = 10, SpeedMin = 1.5f, SpeedMax = 3.5f, Spread = 70,
             LifeMin = 0.3f, LifeMax = 0.6f, Gravity = -9f, SortingLayerName = "Effects",
         }));
+    }
 
     /// <summary>The burst of a popped ball; it removes itself when its particles are gone.</summary>
-    static Template BubbleExplosionTemplate() => new("BubbleExplosion", o =>
+    static Template BubbleExplosionTemplate()
     {
-        o.AddComponent(new ParticleBurst
+        var shard = Assets.Sprite("particle_pop");
+        return new("BubbleExplosion", o =>
         {
-            Sprite = Assets.Sprite("particle_pop"), Count = 10, SpeedMin = 1.5f, SpeedMax = 3f, LifeMin = 0.3f, LifeMax = 0.55f,
-            SizeMin = 0.12f, SizeMax = 0.26f, Gravity = -2f, SortingLayerName = "Effects",
+            o.AddComponent(new ParticleBurst
+            {
+                Sprite = shard, Count = 10, SpeedMin = 1.5f, SpeedMax = 3f, LifeMin = 0.3f, LifeMax = 0.55f,
+                SizeMin = 0.12f, SizeMax = 0.26f, Gravity = -2f, SortingLayerName = "Effects",
+            });
+            o.AddComponent<PopEffect.BurstLifetime>();
         });
-        o.AddComponent<EffectLifetime>();
-    });
+    }
 
     static Template PopupScoreTemplate() => new("popupScore", o =>
     {
         o.AddComponent<ScorePopup>();
         var text = new SceneObject("Text", o);
         text.AddComponent(new TextLabel { Size = 0.42f, Color = Color.White, Outline = Color.FromHex("#2a2a6a"), SortingLayerName = "UI layer" });
-        text.AddComponent<FloatUp>();
+        text.AddComponent<ScorePopup.FloatUp>();
     });
 
     static SceneObject AddFireEffect()

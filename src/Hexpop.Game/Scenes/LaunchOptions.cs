@@ -34,6 +34,8 @@ public sealed record LaunchOptions
     public (int Width, int Height)? WindowSize { get; init; }
     /// <summary>Colour-blind symbols on the balls for this run, whatever the profile says.</summary>
     public bool ColourBlind { get; init; }
+    /// <summary>The language of this run (--language CODE), over the player's choice and the system's; null when not given.</summary>
+    public Language? Language { get; init; }
     /// <summary>The profile file given with --profile, or null for the default location.</summary>
     public string? ProfilePath { get; init; }
     /// <summary>The seed of the game's random draws, or null for an unseeded run.</summary>

@@ -74,6 +74,8 @@ public sealed class RunningGame
 
     /// <summary>How the game was started (<see cref="LaunchOptions.Current"/>).</summary>
     public LaunchOptions LaunchOptions = new();
+    /// <summary>The language the game's texts show in (<see cref="Hexpop.Game.Language.Current"/>): English until the start-up or Settings choose another.</summary>
+    public Language Language = Language.English;
     /// <summary>The editor's work, which outlives the editor scene (<see cref="EditorSession.Current"/>).</summary>
     public EditorSession Editor = new();
     /// <summary>The player's level the game scene plays, or null for a shipped one.</summary>

@@ -12,7 +12,7 @@ public class ShotHud : Component
     protected override void Update()
     {
         text ??= GetComponent<UIText>();
-        int value = Role == HudRole.Moves ? (int)LevelData.limitAmount : mainscript.score;
+        int value = Role == HudRole.Moves ? (int)LevelData.LimitAmount : mainscript.score;
         if (text == null || value == shown) return;
         shown = value;
         text.Text = value.ToString();

@@ -28,6 +28,8 @@ public static class Tags
     public const string Light = "light";
     public const string Cloud = "cloud";
     public const string BlackHole = "black_hole";
+    /// <summary>A rainbow ball, which takes the colour of the group it joins.</summary>
+    public const string Rainbow = "rainbow";
 
     /// <summary>The tag of a ball of that colour: the colour's name.</summary>
     public static string Of(BallColor color) => color.ToString();

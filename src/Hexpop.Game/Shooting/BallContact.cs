@@ -45,7 +45,7 @@ public static class BallContact
     {
         // A ball whose component still runs (waiting in the launcher, or flying) stops nothing.
         if (other.Enabled) return;
-        if (o.Tag == "black_hole" && GamePlay.GameStatus == GameState.Playing)
+        if (o.Tag == Tags.BlackHole && GamePlay.GameStatus == GameState.Playing)
         {
             GameSfx.Play(GameSfx.BlackHole);
             BallPops.PopAndScore(b, b.Owner);
@@ -55,7 +55,7 @@ public static class BallContact
             CellSnap.Stop(b, true);
             return;
         }
-        if (o.Tag.Contains("animal") || o.Tag.Contains("empty") || o.Tag.Contains("chicken")) return;
+        if (o.Tag.Contains(Tags.Animal) || o.Tag.Contains(Tags.Empty) || o.Tag.Contains(Tags.Chicken)) return;
         // A ball that is already popped is not burned again and costs nothing.
         if (other.Destroyed) return;
         b.fireBallLimit--;

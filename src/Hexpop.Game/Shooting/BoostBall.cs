@@ -7,7 +7,7 @@ public static class BoostBall
     public static void Make(ball b, BoostType boostType)
     {
         if (boostType == BoostType.FiveBallsBoost) return;
-        b.Owner.Tag = "Ball";
+        b.Owner.Tag = Tags.Ball;
         int look = (int)boostType - 1;
         var sprite = b.Sprite;
         if (sprite != null && look < b.boosts.Count) sprite.Sprite = b.boosts[look];

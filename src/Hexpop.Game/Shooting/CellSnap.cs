@@ -35,13 +35,13 @@ public static class CellSnap
     /// <summary>Searches a free cell in a growing circle and takes the highest one found (<c>ball.pullToMesh</c>).</summary>
     public static IEnumerator Search(ball b)
     {
-        b.chosenCell = null;
+        b.ChosenCell = null;
         float r = SearchStart;
         while (b.findMesh)
         {
             SearchCells(b, FirstSearchRadius);
             if (b.findMesh) SearchCells(b, r);
-            if (b.chosenCell != null) TakeCell(b, b.chosenCell);
+            if (b.ChosenCell != null) TakeCell(b, b.ChosenCell);
             b.Transform.SetParent(b.Meshes?.Transform, true);
             if (b.Body != null) b.Owner.RemoveComponent(b.Body);
             yield return Wait.FixedStep;
@@ -58,7 +58,7 @@ public static class CellSnap
             yield return Wait.FixedStep;
         }
         mainscript.Instance?.connectNearBallsGlobal();
-        if (b.chosenCell != null && mainscript.Instance != null)
+        if (b.ChosenCell != null && mainscript.Instance != null)
         {
             mainscript.Instance.animTable.Clear();
             Wobble.Spread(b, b.Transform.Position, mainscript.Instance.animTable);
@@ -81,12 +81,12 @@ public static class CellSnap
                 BallPops.PopAndScore(b, b.Owner);
                 continue;
             }
-            if (cell.busy.Alive()) continue;
+            if (cell.Busy.Alive()) continue;
             b.findMesh = false;
             b.stopedBall = true;
             if (b.meshPos.Y > cell.Transform.Position.Y) continue;
             b.meshPos = cell.Transform.Position;
-            b.chosenCell = cell;
+            b.ChosenCell = cell;
         }
     }
 
@@ -103,7 +103,7 @@ public static class CellSnap
         var board = creatorBall.Instance;
         if (board == null) return false;
         foreach (var cell in board.squares)
-            if (cell.Alive() && !cell.busy.Alive()) return true;
+            if (cell.Alive() && !cell.Busy.Alive()) return true;
         return false;
     }
 
@@ -123,7 +123,7 @@ public static class CellSnap
     public static void Snap(ball b)
     {
         if (mainscript.Instance?.gameOver == true || !b.stopedBall) return;
-        var at = b.chosenCell.Alive() ? b.chosenCell!.Transform.Position : b.meshPos;
+        var at = b.ChosenCell.Alive() ? b.ChosenCell!.Transform.Position : b.meshPos;
         b.Transform.Position = new Vector3(at.X, at.Y, b.Transform.Position.Z);
         b.stopedBall = false;
         if (b.newBall) ShotTurn.Settle(b);

@@ -16,9 +16,9 @@ public static class LauncherSwap
     {
         var ready = level.boxCatapult?.GetComponent<Grid>();
         var next = level.boxSecond?.GetComponent<Grid>();
-        if (ready == null || next == null || !CanSwap(level, ready.busy, next.busy)) return;
-        var r = ready.busy!;
-        var n = next.busy!;
+        if (ready == null || next == null || !CanSwap(level, ready.Busy, next.Busy)) return;
+        var r = ready.Busy!;
+        var n = next.Busy!;
         GameSfx.Play(GameSfx.Swish);
         Grid.waitForAnim = true;
         r.GetComponent<ball>()!.newBall = false;

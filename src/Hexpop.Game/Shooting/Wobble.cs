@@ -39,7 +39,7 @@ public static class Wobble
         var transform = b.Transform;
         b.animStarted = true;
         animTable[owner] = owner;
-        if (owner.Tag == "chicken") yield break;
+        if (owner.Tag == Tags.Chicken) yield break;
         yield return Wait.FixedStep;
         var position = transform.Position;
         force += 1f / Vector3.Distance(position, newBallPos);

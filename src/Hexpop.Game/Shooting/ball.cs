@@ -18,7 +18,9 @@ namespace Hexpop.Game.Shooting;
 /// The steps of a shot's turn are read in order in <see cref="ShotTurn"/>.
 /// Constants and the scratch lists that physics queries fill stay beside the code that uses them.
 /// </summary>
+#pragma warning disable IDE1006 // a declared class name (DeclaredNames.cs)
 public class ball : Component
+#pragma warning restore IDE1006
 {
     /// <summary>Fireworks shown in the whole run of the game (<see cref="LevelState"/>).</summary>
     public static int fireworks { get => LevelState.Current.Fireworks; set => LevelState.Current.Fireworks = value; }
@@ -56,7 +58,7 @@ public class ball : Component
     /// <summary>The highest free cell's position found so far.</summary>
     public Vector3 meshPos = new(-1000, -1000, -10);
     /// <summary>The cell chosen by the search; the snap puts the ball where that cell is at the moment of the snap.</summary>
-    internal Grid? chosenCell;
+    internal Grid? ChosenCell;
     /// <summary>The ball container "-Ball" that a snapped ball joins.</summary>
     public SceneObject? Meshes;
     /// <summary>The cell this ball lies in.</summary>
@@ -71,13 +73,13 @@ public class ball : Component
     /// <summary>A ball of the top row in a Vertical level: popping or falling, it sends a target marker up.</summary>
     public bool isTarget;
     /// <summary>An animal counts one target when it starts to fall; this keeps it from counting twice.</summary>
-    internal bool countedAsTarget;
+    internal bool CountedAsTarget;
 
     // Matching and popping.
     bool popped;
 
     // Pots: set by the first pot that catches the ball; later contacts are ignored.
-    internal bool caughtByPot;
+    internal bool CaughtByPot;
 
     // Wobble: the shake of a settled ball has started.
     public bool animStarted;
@@ -99,7 +101,7 @@ public class ball : Component
         {
             if (hide && Box != null) Box.Enabled = false;
             if (hide && Sprite != null) Sprite.Enabled = false;
-            if (!popped) LevelStats.Popped++;
+            if (!popped) LevelState.Current.Popped++;
         }
         popped = value;
     }

@@ -24,7 +24,7 @@ public class LauncherTests : LevelStartFixture
         Host.RunUntil("the second ball ready and a third next", () => ReadyBall() == second && NextBall() != null && NextBall() != second, 60);
         var third = NextBall()!;
 
-        LevelData.limitAmount = 0;
+        LevelData.LimitAmount = 0;
         Host.RunUntil("the ready ball loaded", () => ReadyBall()!.GetComponent<ball>()!.newBall, 60);
         Shoot(second);
         Host.RunUntil("the third ball ready", () => ReadyBall() == third, 60);

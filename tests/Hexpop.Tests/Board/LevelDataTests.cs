@@ -13,7 +13,7 @@ public class LevelDataTests : LevelFixtures
         LevelData.Commit(LevelFile.Read("a", Level("MODE 2\nSIZE 11/70\nLIMIT 0/50\nCOLOR LIMIT 5\nSTARS 9/99/999\n", tall)));
         LevelData.Commit(LevelFile.Read("b", Level(Keys, "2 2 3")));
 
-        Assert.Equal((ModeGame.Vertical, 30f, 0, 100, 300), (LevelData.mode, LevelData.limitAmount, LevelData.colors, LevelData.star1, LevelData.star3));
+        Assert.Equal((ModeGame.Vertical, 30f, 0, 100, 300), (LevelData.mode, LevelData.LimitAmount, LevelData.colors, LevelData.star1, LevelData.star3));
         Assert.Equal(new[] { 2, 2, 3 }, LevelData.map.Take(3));
         Assert.All(LevelData.map.Skip(3), code => Assert.Equal(0, code));
         Assert.All(LevelData.specials, s => Assert.Equal(SpecialPiece.None, s));
@@ -26,8 +26,8 @@ public class LevelDataTests : LevelFixtures
     [InlineData(-3f, 0f)]
     public void LimitAmount_never_goes_below_zero(float written, float read)
     {
-        LevelData.limitAmount = written;
-        Assert.Equal(read, LevelData.limitAmount);
+        LevelData.LimitAmount = written;
+        Assert.Equal(read, LevelData.LimitAmount);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public class LevelDataTests : LevelFixtures
         Assets.SetText("Levels/41", Fixture("keyvalue"));
         Assert.True(LevelData.LoadDataFromLocal(41));
 
-        Assert.Equal((ModeGame.Rounded, 25f, true), (LevelData.mode, LevelData.limitAmount, LevelData.startReadData));
+        Assert.Equal((ModeGame.Rounded, 25f, true), (LevelData.mode, LevelData.LimitAmount, LevelData.startReadData));
         Assert.Equal(new[] { 1, 2, 3, 0, 0, 0, 0, 0, 0, 0, 7, 4, 5, 6, 0 }, LevelData.map.Take(15));
         Assert.Equal(new[] { (MissionType.Stars, 1200), (MissionType.Entity, 3) }, LevelData.requestMissions.Select(m => (m.type, m.amount)));
         // Colour set and stars belong to the other layouts.
@@ -105,7 +105,7 @@ public class LevelDataTests : LevelFixtures
         var text = TileMap(TileKeys, 770, i => i switch { 0 => "<tile gid=\"4\"/>", 12 => "<tile gid=\"2\"/>", 769 => "<tile gid=\"7\"/>", _ => "<tile/>" });
         LevelData.ProcessGameDataFromXML(text);
 
-        Assert.Equal((ModeGame.Vertical, 33f, 4, 10, 20, 30), (LevelData.mode, LevelData.limitAmount, LevelData.colors, LevelData.star1, LevelData.star2, LevelData.star3));
+        Assert.Equal((ModeGame.Vertical, 33f, 4, 10, 20, 30), (LevelData.mode, LevelData.LimitAmount, LevelData.colors, LevelData.star1, LevelData.star2, LevelData.star3));
         Assert.Equal((4, 2, 7), (LevelData.map[0], LevelData.map[12], LevelData.map[769]));
         Assert.Equal(new Dictionary<int, BallColor> { [0] = BallColor.violet, [1] = BallColor.green }, LevelData.colorsDict);
         Assert.Equal(2, LevelData.key);

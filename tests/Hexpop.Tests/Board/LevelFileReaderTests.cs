@@ -153,7 +153,7 @@ public class LevelFileReaderTests : LevelFixtures
         var file = LevelFile.Read("t", text);
         LevelData.Commit(file);
         Assert.Equal(ModeGame.Vertical, LevelData.mode);
-        Assert.Equal(text.Contains("LIMIT ") ? 12f : 40f, LevelData.limitAmount);
+        Assert.Equal(text.Contains("LIMIT ") ? 12f : 40f, LevelData.LimitAmount);
         Assert.Equal(text.Contains("STARS ") ? (1, 2, 3) : (0, 0, 0), (LevelData.star1, LevelData.star2, LevelData.star3));
         // The menus' quick look at the mode reads the same.
         LevelData.ProcesDataFromString(text);

@@ -101,7 +101,7 @@ public sealed class DialogKeyTests : LevelSceneBase
     void OutOfMoves()
     {
         StartLevel();
-        LevelData.limitAmount = 0;
+        LevelData.LimitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Seconds(1.7f);
         Assert.True(Shown("Canvas/MenuPreGameOver"));

@@ -43,10 +43,11 @@ public sealed class FocusTableTests : IDisposable
             "Escape>expect MenuPlay inactive" },
         { "settings", ToMap + "key Up\nkey Right\nkey Right\nkey Enter\n", "Settings/Image/Sound",
             "Right Settings/Image/Music, Right Settings/Image/Symbols, Down Settings/Image/SoundVolume/Louder, Down Settings/Image/MusicVolume/Louder, "
-            + "Left Settings/Image/MusicVolume/Lower, Down Settings/Image/Controls, Down Settings/Image/Quit, Up Settings/Image/Controls, "
-            + "Up Settings/Image/MusicVolume/Lower, Up Settings/Image/SoundVolume/Lower, Up Settings/Image/Music, Up Settings/Image/Close",
+            + "Left Settings/Image/MusicVolume/Lower, Down Settings/Image/Language/Choice, "
+            + "Down Settings/Image/Controls, Down Settings/Image/Quit, Up Settings/Image/Controls, "
+            + "Up Settings/Image/Language/Choice, Up Settings/Image/MusicVolume/Lower, Up Settings/Image/SoundVolume/Lower, Up Settings/Image/Music, Up Settings/Image/Close",
             "Escape>expect Settings inactive" },
-        { "controls", ToMap + "key Up\nkey Right\nkey Right\nkey Enter\nkey Down\nkey Down\nkey Down\nkey Enter\nwait 0.5\n", "Controls/Image/AimLeft",
+        { "controls", ToMap + "key Up\nkey Right\nkey Right\nkey Enter\nkey Down\nkey Down\nkey Down\nkey Down\nkey Enter\nwait 0.5\n", "Controls/Image/AimLeft",
             "Down Controls/Image/AimRight, Down Controls/Image/Fine, Down Controls/Image/Shoot, Down Controls/Image/Swap, Down Controls/Image/Pause, "
             + "Down Controls/Image/Back, Down Controls/Image/Confirm, Down Controls/Image/Defaults, Up Controls/Image/Confirm",
             "Escape>expect Controls inactive\nexpect Settings active" },

@@ -62,6 +62,8 @@ public static class HexpopProcess
         if (virtualScreen) command.AddRange(VirtualScreenCommand(out authority));
         command.AddRange(Command().Concat(args));
         var start = Start(command[0], command.Skip(1));
+        // The game speaks the machine's language in its window: a test's window speaks English unless it asks for another.
+        foreach (var locale in new[] { "LC_ALL", "LC_MESSAGES", "LANG" }) start.Environment.Remove(locale);
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");

@@ -19,7 +19,7 @@ public class GameStateTests : LevelStartFixture
 
     static GamePlay StateHolder => GamePlay.Instance!;
 
-    static void From(GameState state) => StateHolder.gameStatus = state;
+    static void From(GameState state) => StateHolder.EnterWithoutRules(state);
 
     public static TheoryData<GameState, GameState, GameState, bool> Rules => new()
     {
@@ -91,15 +91,15 @@ public class GameStateTests : LevelStartFixture
     public void The_developer_keys_work_only_when_switched_on(bool dev, GameState afterW, float movesAfterL)
     {
         GamePlay.DeveloperKeys = dev;
-        LevelData.limitAmount = 30;
+        LevelData.LimitAmount = 30;
         From(GameState.Playing);
         Host.PressKey(Key.W);
         Assert.Equal(afterW, GamePlay.GameStatus);
         From(GameState.Playing);
         Host.PressKey(Key.M);
-        Assert.Equal(dev ? 1f : 30f, LevelData.limitAmount);
-        LevelData.limitAmount = movesAfterL;
+        Assert.Equal(dev ? 1f : 30f, LevelData.LimitAmount);
+        LevelData.LimitAmount = movesAfterL;
         Host.PressKey(Key.L);
-        Assert.Equal(dev ? (0f, GameState.GameOver) : (30f, GameState.Playing), (LevelData.limitAmount, GamePlay.GameStatus));
+        Assert.Equal(dev ? (0f, GameState.GameOver) : (30f, GameState.Playing), (LevelData.LimitAmount, GamePlay.GameStatus));
     }
 }

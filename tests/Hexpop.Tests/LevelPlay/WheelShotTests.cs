@@ -22,7 +22,7 @@ public class WheelShotTests : PlayScene
         Host.RunUntil("the shot resolved with no chicken check running", () =>
         {
             waited |= GamePlay.GameStatus == GameState.WaitForChicken;
-            return LevelData.limitAmount < 10 && !Level.newBall.Alive() && GamePlay.GameStatus != GameState.WaitForChicken;
+            return LevelData.LimitAmount < 10 && !Level.newBall.Alive() && GamePlay.GameStatus != GameState.WaitForChicken;
         }, 900);
         return waited;
     }
@@ -35,7 +35,7 @@ public class WheelShotTests : PlayScene
     {
         Load(Wheel, Gap, Gap, Gap, Gap, wheelRow);
         Assert.Equal(waits, ShotWaitedForChicken(() => ShootCell(row, col)));
-        Assert.Equal(9f, LevelData.limitAmount);
+        Assert.Equal(9f, LevelData.LimitAmount);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public class WheelShotTests : PlayScene
     {
         Load(Wheel, Gap, Gap, Gap, Gap, "0 0 0 0 0 7 3");
         ShootCell(5, 6);
-        Host.RunUntil("the shot resolved", () => LevelData.limitAmount < 10 && !Level.newBall.Alive(), 300);
+        Host.RunUntil("the shot resolved", () => LevelData.LimitAmount < 10 && !Level.newBall.Alive(), 300);
         Host.RunUntil("the launcher loaded and its glide over", () => Level.boxSecond!.GetComponent<Grid>()!.Busy.Alive() && Ready is { newBall: true } && !Grid.waitForAnim, 30);
         Assert.Equal(GameState.Playing, GamePlay.GameStatus);
         var ready = Ready.Owner;
@@ -71,7 +71,7 @@ public class WheelShotTests : PlayScene
         });
         Assert.False(waited);
         Assert.True(shot.Destroyed);
-        Assert.Equal(0, LevelStats.Fallen);
+        Assert.Equal(0, LevelState.Current.Fallen);
         // Its own pop, nothing from a pot.
         Assert.Equal(10, mainscript.score);
         Assert.False(Level.newBall2.Alive());
@@ -107,8 +107,8 @@ public class WheelShotTests : PlayScene
         Assert.Equal(lostAt, lost.Transform.Position2);
         // The ready ball, red as all the wheel, pops the ring round the chicken: the level is won.
         Host.RunUntil("the level won", () => GamePlay.GameStatus == GameState.Win, 600);
-        Assert.Equal(2, LevelStats.Shots);
-        Assert.Equal(8, LevelStats.Popped);
+        Assert.Equal(2, LevelState.Current.Shots);
+        Assert.Equal(8, LevelState.Current.Popped);
         Host.RunUntil("the lost ball removed", () => !lost.Owner.Alive(), 120);
     }
 
@@ -117,7 +117,7 @@ public class WheelShotTests : PlayScene
     {
         Load(Wheel.Replace("LIMIT 0/10", "LIMIT 0/1"), Gap, Gap, Gap, Gap, "0 0 0 0 0 7 3");
         ShootCell(5, 6);
-        Host.RunUntil("the last move counted", () => LevelData.limitAmount == 0, 300);
+        Host.RunUntil("the last move counted", () => LevelData.LimitAmount == 0, 300);
         // The detached-ball check takes 0.6 s; no chicken check adds its 1.5 s.
         Host.RunUntil("the state GameOver", () => GamePlay.GameStatus == GameState.GameOver, 50);
     }

@@ -38,7 +38,7 @@ public sealed class CounterTests : LevelSceneBase
     {
         StartLevel();
         mainscript.score = 4321;
-        LevelData.limitAmount = 17;
+        LevelData.LimitAmount = 17;
         mainscript.Instance!.TargetCounter = 2;
         Host.Step();
         Assert.Equal("17", TextAt("Canvas/TopBar/Moves"));

@@ -11,7 +11,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     public void Extra_moves_cost_twenty_gems(int gems, bool continues)
     {
         StartLevel(gems: gems);
-        LevelData.limitAmount = 0;
+        LevelData.LimitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Seconds(1.7f);
         Host.Click("Canvas/MenuPreGameOver/Image/Play");
@@ -43,7 +43,7 @@ public sealed class LevelDialogTests : LevelSceneBase
     public void Giving_up_opens_the_game_over_dialog_and_its_play_goes_to_the_map()
     {
         StartLevel();
-        LevelData.limitAmount = 0;
+        LevelData.LimitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Seconds(1.7f);
         Host.Click("Canvas/MenuPreGameOver/Image/GiveUp");
@@ -65,7 +65,7 @@ public sealed class LevelDialogTests : LevelSceneBase
         StartLevel();
         Store.SetInt("FiveBallsBoost", 2);
         InitScript.Instance!.ReloadBoosts();
-        GamePlay.Instance!.gameStatus = state;
+        GamePlay.Instance!.EnterWithoutRules(state);
         float moves = Moves;
         int clicks = Plays("click");
         Host.Click("Canvas/HUD/BoostFiveBalls");
@@ -175,14 +175,14 @@ public sealed class LevelDialogTests : LevelSceneBase
     public void Low_moves_warn_in_play_only()
     {
         StartLevel();
-        LevelData.limitAmount = 6;
+        LevelData.LimitAmount = 6;
         Host.Step(2);
         Assert.Equal(0, Plays("alert"));
-        LevelData.limitAmount = 5;
+        LevelData.LimitAmount = 5;
         Host.Step(2);
         Assert.Equal(1, Plays("alert"));
         Assert.Equal(UiColors.Warning, At("Canvas/TopBar/Moves").GetComponent<UIText>()!.Color);
-        GamePlay.Instance!.gameStatus = GameState.GameOver;
+        GamePlay.Instance!.EnterWithoutRules(GameState.GameOver);
         Seconds(2);
         Assert.Equal(1, Plays("alert"));
     }

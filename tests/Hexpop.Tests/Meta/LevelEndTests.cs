@@ -10,7 +10,7 @@ public sealed class LevelEndTests : LevelSceneBase
     public void Win_turns_the_moves_left_into_balls_then_opens_the_completion()
     {
         StartLevel();
-        LevelData.limitAmount = 5;
+        LevelData.LimitAmount = 5;
         var launched = new HashSet<SceneObject>();
         GamePlay.GameStatus = GameState.Win;
         Assert.True(Shown("Canvas/LevelCleared"));
@@ -40,7 +40,7 @@ public sealed class LevelEndTests : LevelSceneBase
         Store.SetInt("Level.001.StarsCount", storedStars);
         Store.SetInt("Score1", storedScore);
         StartLevel();
-        LevelData.limitAmount = 0;
+        LevelData.LimitAmount = 0;
         GamePlay.GameStatus = GameState.Win;
         Host.RunUntil("the completion dialog", () => Shown("Canvas/MenuComplete"), 60 * 40);
         // The balls that fall at the win still score, so the stars are those of the final score.
@@ -74,11 +74,11 @@ public sealed class LevelEndTests : LevelSceneBase
     public void Loss_offers_more_moves_only_when_none_were_added(float addedMeanwhile, bool offered)
     {
         StartLevel();
-        LevelData.limitAmount = 0;
+        LevelData.LimitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Assert.True(Shown("Canvas/OutOfMoves"));
         Host.Step(30);
-        LevelData.limitAmount = addedMeanwhile;
+        LevelData.LimitAmount = addedMeanwhile;
         Seconds(1.5f);
         Assert.False(Shown("Canvas/OutOfMoves"));
         Assert.Equal(offered, Shown("Canvas/MenuPreGameOver"));

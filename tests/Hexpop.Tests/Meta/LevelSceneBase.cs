@@ -17,7 +17,7 @@ public abstract class LevelSceneBase : MetaTestBase
         Host.RunUntil("a ball ready in the launcher", () => ReadyBall() != null, 300);
     }
 
-    protected static GameState State => GamePlay.Instance!.gameStatus;
+    protected static GameState State => GamePlay.LevelStatus!.Value;
 
     protected static ball? ReadyBall()
     {
@@ -28,5 +28,5 @@ public abstract class LevelSceneBase : MetaTestBase
 
     protected int Plays(string clip) => Rt.Audio.CountPlays(clip);
 
-    protected static float Moves => LevelData.limitAmount;
+    protected static float Moves => LevelData.LimitAmount;
 }

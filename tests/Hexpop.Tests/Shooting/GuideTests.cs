@@ -100,7 +100,7 @@ public sealed class GuideTests : LevelStartFixture
         Host.Runtime.Input.SetKey(Key.Left, false);
         Host.Step();
         Assert.True(ShownGuide().Count > 1, "no guide while keys aim");
-        Game.Board.LevelData.limitAmount = 0;
+        LevelData.LimitAmount = 0;
         GamePlay.GameStatus = GameState.GameOver;
         Host.Step();
         Host.RunUntil("the offer of more moves", () =>

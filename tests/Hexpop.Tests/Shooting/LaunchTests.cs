@@ -105,8 +105,8 @@ public class LaunchTests : PlayScene
         Assert.Equal(Layers.Ball, shot.Owner.Layer);
         Assert.False(shot.Enabled);
         Assert.False(shot.Owner.GetComponent<CircleCollider>()!.Enabled);
-        Assert.Equal(9f, LevelData.limitAmount);
-        Assert.Equal(1, LevelStats.Shots);
+        Assert.Equal(9f, LevelData.LimitAmount);
+        Assert.Equal(1, LevelState.Current.Shots);
     }
 
     [Fact]
@@ -116,10 +116,10 @@ public class LaunchTests : PlayScene
         var filler = new SceneObject("filler");
         var shot = ShootCell(1, 5);
         foreach (var cell in Builder.squares)
-            if (!cell.busy.Alive()) cell.busy = filler;
+            if (!cell.Busy.Alive()) cell.Busy = filler;
         Settle();
         Assert.True(shot.Destroyed);
-        Assert.Equal(9f, LevelData.limitAmount);
+        Assert.Equal(9f, LevelData.LimitAmount);
         Assert.False(Level.newBall.Alive());
     }
 
@@ -133,7 +133,7 @@ public class LaunchTests : PlayScene
         Assert.True(shot.launched);
         Settle();
         Assert.True(shot.Destroyed);
-        Assert.Equal(9f, LevelData.limitAmount);
+        Assert.Equal(9f, LevelData.LimitAmount);
     }
 
     [Fact]

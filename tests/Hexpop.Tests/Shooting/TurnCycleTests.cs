@@ -13,7 +13,7 @@ public class TurnCycleTests : PlayScene
         Load(OneMove, FullRed);
         ShootCell(1, 5);
         Settle();
-        Assert.Equal(0f, LevelData.limitAmount);
+        Assert.Equal(0f, LevelData.LimitAmount);
         Assert.Equal(GameState.Win, GamePlay.GameStatus);
     }
 
@@ -22,7 +22,7 @@ public class TurnCycleTests : PlayScene
     {
         Load(OneMove, Animals);
         ShootCell(1, 5);
-        Host.RunUntil("the last move counted", () => LevelData.limitAmount == 0, 200);
+        Host.RunUntil("the last move counted", () => LevelData.LimitAmount == 0, 200);
         Assert.Equal(GameState.Playing, GamePlay.GameStatus);
         Assert.True(Level.newBall.Alive());
         Host.RunUntil("the state GameOver", () => GamePlay.GameStatus == GameState.GameOver, 300);

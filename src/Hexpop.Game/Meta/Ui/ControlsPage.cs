@@ -117,7 +117,7 @@ public sealed class ControlsPage : Component
 
     void Say(string text)
     {
-        if (message != null) message.Text = text;
+        if (message != null) message.Text = Texts.Get(text);
     }
 
     void ShowKeys()

@@ -23,15 +23,16 @@ public static class Dialogs
         opening.Add(DialogOpening.Clip());
         var panel = Ui.Image("Image", root, "panel", Vector2.Zero, panelSize, blocksPointer: true);
         var ribbon = Ui.Image("Ribbon", panel, "ribbon", new Vector2(0, panelSize.Y / 2 - 10), new Vector2(panelSize.X * 0.86f, 170));
-        Ui.Text("Title", ribbon, title, new Vector2(0, 12), new Vector2(panelSize.X * 0.7f, 110), 72, UiColors.Title, UiColors.TitleOutline);
+        // One line on the ribbon, a long title (a language's longer word) drawn a little smaller.
+        Ui.Text("Title", ribbon, title, new Vector2(0, 12), new Vector2(panelSize.X * 0.7f, 110), 72, UiColors.Title, UiColors.TitleOutline).ShrinkToFit = true;
         if (closeButton)
             Ui.Button("Close", panel, "button_close", new Vector2(panelSize.X / 2 - 40, panelSize.Y / 2 - 40), new Vector2(130, 130), controller.CloseMenu);
         return (root, panel, controller);
     }
 
-    /// <summary>Body text of a panel, dark on the panel's paper.</summary>
+    /// <summary>Body text of a panel, dark on the panel's paper, up to three lines (longer languages need the third).</summary>
     public static UIText Body(SceneObject panel, string name, string text, Vector2 position, float width, float fontSize = 52) =>
-        Ui.Text(name, panel, text, position, new Vector2(width, fontSize * 2.6f), fontSize, UiColors.Body, Color.Clear);
+        Ui.Text(name, panel, text, position, new Vector2(width, fontSize * 3.6f), fontSize, UiColors.Body, Color.Clear);
 
     /// <summary>Three star places (empty stars) with the lit stars "Star1".."Star3" over them, hidden.</summary>
     public static void Stars(SceneObject panel, float y, float size)
@@ -63,7 +64,8 @@ public static class Dialogs
         }
         var video = Ui.Button("Video", panel, "button_blue", new Vector2(0, -430), new Vector2(660, 150), am.WatchAdsForCoins);
         Ui.Image("Play", video, "icon_play", new Vector2(-250, 4), new Vector2(80, 80));
-        Ui.Text("Caption", video, "Watch a video", new Vector2(-30, 6), new Vector2(400, 90), 44);
+        // Between the play icon and the reward, on two lines where a language needs them.
+        Ui.Text("Caption", video, "Watch a video", new Vector2(-30, 6), new Vector2(310, 110), 44);
         Ui.Text("Reward", video, "+" + AnimationManager.VideoReward, new Vector2(185, 6), new Vector2(120, 90), 52, UiColors.Gold);
         Ui.Image("Gem", video, "gem", new Vector2(265, 4), new Vector2(70, 70));
         return root;
@@ -87,15 +89,18 @@ public static class Dialogs
 
     public static SceneObject Settings(SceneObject canvas, bool withQuit)
     {
-        // From the top: the switches, the two volume levels, then the buttons, 160 apart.
+        // From the top: the switches, the two volume levels, the language (on the map's, outside a
+        // level, since a new language builds the screen again), then the buttons, 160 apart.
         int buttons = withQuit ? 4 : 3;
-        float top = (820 + buttons * 160) / 2f;
+        float languageRow = withQuit ? 130 : 0;
+        float top = (820 + languageRow + buttons * 160) / 2f;
         var (root, panel, am) = Frame(canvas, "Settings", new Vector2(880, 2 * top), "Settings");
         root.GetComponent<DialogRoot>()!.DefaultButtons = new[] { "Image/Sound" };
         Switches(panel, am, top - 300, symbols: true);
         VolumeRow.Make(panel, am, music: false, top - 540);
         VolumeRow.Make(panel, am, music: true, top - 670);
-        float y = top - 830;
+        if (withQuit) LanguageRow.Make(panel, am, top - 800);
+        float y = top - 830 - languageRow;
         // Made after the dialog, so it opens over it.
         var controls = ControlsPage.Make(canvas);
         Ui.Button("Controls", panel, "button_green", new Vector2(0, y), new Vector2(520, 140), () =>

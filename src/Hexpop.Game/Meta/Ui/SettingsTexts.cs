@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Hexpop.Game.Meta;
 
-/// <summary>The English texts of the volume levels and the Controls page, each in this one place.</summary>
+/// <summary>
+/// The texts of the volume levels and the Controls page, each in this one place: the constants are
+/// English (shown through <see cref="Texts"/>), the messages and names come in the running game's language.
+/// </summary>
 public static class SettingsTexts
 {
     public const string Sound = "Sound";
@@ -19,14 +22,17 @@ public static class SettingsTexts
 
     public static string Percent(int level) => level.ToString(CultureInfo.InvariantCulture) + " %";
 
-    public static string PressFor(Control control) => "Press the new key or button for " + ActionName(control) + " (Back: keep it as it is)";
+    public static string PressFor(Control control) => Texts.Format("Press the new key or button for {0} (Back: keep it as it is)", ActionName(control));
 
-    public static string Taken(Key key, Control by) => KeyName(key) + " already belongs to " + ActionName(by);
+    public static string Taken(Key key, Control by) => Texts.Format("{0} already belongs to {1}", KeyName(key), ActionName(by));
 
     public static string Bound(Control control, Key key) => ActionName(control) + ": " + KeyName(key);
 
     /// <summary>What an action is called on the Controls page and in its messages.</summary>
-    public static string ActionName(Control control) => control switch
+    public static string ActionName(Control control) => Texts.Get(EnglishName(control));
+
+    /// <summary>An action's name in English, as messages on standard error give it.</summary>
+    public static string EnglishName(Control control) => control switch
     {
         Control.AimLeft => "Aim left",
         Control.AimRight => "Aim right",
@@ -50,6 +56,12 @@ public static class SettingsTexts
     /// <summary>A key or gamepad button as a player knows it.</summary>
     public static string KeyName(Key key) => key switch
     {
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(CultureInfo.InvariantCulture),
+        _ => Texts.Get(EnglishKeyName(key)),
+    };
+
+    static string EnglishKeyName(Key key) => key switch
+    {
         Key.PadA => "Pad A",
         Key.PadB => "Pad B",
         Key.PadX => "Pad X",
@@ -68,7 +80,6 @@ public static class SettingsTexts
         Key.PageUp => "Page up",
         Key.PageDown => "Page down",
         Key.Escape => "Escape",
-        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(CultureInfo.InvariantCulture),
         _ => key.ToString(),
     };
 }

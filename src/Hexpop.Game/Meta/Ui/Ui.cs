@@ -52,12 +52,13 @@ public static class Ui
         return obj;
     }
 
+    /// <summary>A text label; <paramref name="text"/> is English and shows in the running game's language (see <see cref="Texts"/>).</summary>
     public static UIText Text(string name, SceneObject parent, string text, Vector2 position, Vector2 size, float fontSize,
         Color? color = null, Color? outline = null, TextAlign align = TextAlign.Center)
     {
         var obj = Element(name, parent, position, size);
         var label = obj.AddComponent<UIText>();
-        label.Text = text;
+        label.Text = Texts.Get(text);
         label.FontSize = fontSize;
         label.Color = color ?? UiColors.Light;
         label.Outline = outline ?? UiColors.DarkOutline;
