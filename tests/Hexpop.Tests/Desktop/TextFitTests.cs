@@ -96,8 +96,10 @@ public sealed class TextFitTests : MetaTestBase
             Check(font, editor.ScrollLabel!, Texts.Format("rows {0}-{1}", 10, 25), faults);
             Check(font, editor.ModeLabel!, Texts.Format("Mode {0} (unknown)", 7), faults);
         }
-        // The line under the values. (A note beside a row is cut at a count of letters that runs
-        // past its two lines in English too: not checked here.)
+        // A note beside a row, as the file's faults name their line, and the line under the values.
+        if (obj.Name == "Note0" && obj.GetComponent<UIText>() is { } rowNote)
+            foreach (var fault in LevelFaults())
+                Check(font, rowNote, EditorNotes.Short(Texts.Format("line {0}: {1}", fault.Line, fault.Shown), EditorNotes.RowNoteLength), faults);
         if (obj.Name == "ValueFaults" && obj.GetComponent<UIText>() is { } note)
             foreach (var fault in LevelFaults())
                 Check(font, note, EditorNotes.Short(Texts.Get("Colours: ") + fault.Shown, EditorNotes.ValueNoteLength), faults);
@@ -115,10 +117,9 @@ public sealed class TextFitTests : MetaTestBase
         {
             foreach (var text in new[] { "The built-in player is playing your level...", "The calibration failed.", "It cannot be rated.", "The built-in player can win it.", "The built-in player could not win it." })
                 Check(font, heading, Texts.Get(text), faults);
-            // The proposal's sentences one by one: the box is three lines high, and the whole proposal runs past it in every language (English too).
-            foreach (var sentence in new[] { Texts.Format("It won {0} of {1} runs given {2} moves.", 17, 20, 80), Texts.Format("Proposed move limit: {0}.", 35),
-                Texts.Format("Aiming as a person, it won {0} of {1} at that limit.", 12, 20), Texts.Format("Proposed stars: {0} / {1} / {2}.", 12000, 24000, 36000) })
-                Check(font, result, sentence, faults);
+            // The whole proposal, every sentence of it.
+            Check(font, result, string.Join(" ", Texts.Format("It won {0} of {1} runs given {2} moves.", 17, 20, 80), Texts.Format("Proposed move limit: {0}.", 35),
+                Texts.Format("Aiming as a person, it won {0} of {1} at that limit.", 12, 20), Texts.Format("Proposed stars: {0} / {1} / {2}.", 12000, 24000, 36000)), faults);
         }
     }
 
