@@ -86,7 +86,7 @@ public sealed class LevelFile
         if (file.Faults.Count > 0)
         {
             var first = file.Faults.MinBy(f => f.Line);
-            throw new LevelFileException(path, first.Line, first.Text);
+            throw new LevelFileException(path, first);
         }
         if (file.ColorList.Count == 0) LevelFileColors.Fill(file.ColorList, file.Colors, withViolet: true);
         return file;
@@ -103,6 +103,6 @@ public sealed class LevelFile
         Assets.AddSource(typeof(LevelFile).Assembly);
         var path = AssetPath(level);
         var text = Assets.LoadText(path) ?? (secondLook ? Assets.LoadText(path) : null);
-        return text ?? throw new LevelFileException(path, 0, "no such level file");
+        return text ?? throw new LevelFileException(path, LevelFileFault.Of(0, "no such level file"));
     }
 }

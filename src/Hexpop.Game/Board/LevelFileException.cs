@@ -8,11 +8,16 @@ namespace Hexpop.Game.Board;
 public sealed class LevelFileException : Exception
 {
     public LevelFileException(string path, int line, string fault)
-        : base(Format(path, line, fault))
+        : this(path, new LevelFileFault(line, fault)) { }
+
+    /// <summary>A fault that keeps its English wording, so the player reads it in their language (<see cref="ShownMessage"/>).</summary>
+    public LevelFileException(string path, LevelFileFault fault)
+        : base(Format(path, fault.Line, fault.Text))
     {
         Path = path;
-        Line = line;
-        Fault = fault;
+        Line = fault.Line;
+        Fault = fault.Text;
+        Reason = fault;
     }
 
     /// <summary>The level file, as an asset path ("Levels/3") or a file path.</summary>
@@ -23,6 +28,12 @@ public sealed class LevelFileException : Exception
 
     /// <summary>What is wrong, without the place.</summary>
     public string Fault { get; }
+
+    /// <summary>What is wrong, with its wording for the player's language.</summary>
+    public LevelFileFault Reason { get; }
+
+    /// <summary>The message in the running game's language: "PATH:LINE: fault", the fault translated.</summary>
+    public string ShownMessage => Format(Path, Line, Reason.Shown);
 
     /// <summary>"PATH:LINE: fault", or "PATH: fault" for line 0; a path's control characters are shown escaped.</summary>
     public static string Format(string path, int line, string fault) =>

@@ -40,14 +40,14 @@ internal static class LevelFileKeyValue
     static ModeGame ReadMode(Place at, string rest)
     {
         int mode = at.Number(rest);
-        if (mode is < 0 or > 2) throw at.Fault(LevelFileReader.BadMode(mode));
+        if (mode is < 0 or > 2) throw new LevelFileException(at.Path, LevelFileReader.BadMode(at.Line, mode));
         return (ModeGame)mode;
     }
 
     static void ReadMissions(Place at, string rest, List<Mission> missions)
     {
         var pieces = rest.Split('/', StringSplitOptions.RemoveEmptyEntries);
-        if (pieces.Length > 3) throw at.Fault($"MNS lists {pieces.Length} amounts; there are 3 kinds, stars/circle entities/entities");
+        if (pieces.Length > 3) throw at.Fault("MNS lists {0} amounts; there are 3 kinds, stars/circle entities/entities", pieces.Length);
         for (int i = 0; i < pieces.Length; i++)
         {
             int amount = at.Number(pieces[i]);
@@ -58,13 +58,13 @@ internal static class LevelFileKeyValue
 
     static void ReadRow(Place at, string line, int row, int[] map)
     {
-        if (row >= LevelFile.Rows) throw at.Fault($"more than {LevelFile.Rows} grid rows");
+        if (row >= LevelFile.Rows) throw at.Fault("more than {0} grid rows", LevelFile.Rows);
         var pieces = line.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        if (pieces.Length > LevelFile.Columns) throw at.Fault($"the row has {pieces.Length} cells; a row holds at most {LevelFile.Columns}");
+        if (pieces.Length > LevelFile.Columns) throw at.Fault("the row has {0} cells; a row holds at most {1}", pieces.Length, LevelFile.Columns);
         for (int c = 0; c < pieces.Length; c++)
         {
             int code = at.Number(pieces[c]);
-            if (code is < 0 or > 7) throw at.Fault($"cell code {code} is not 0-7");
+            if (code is < 0 or > 7) throw at.Fault("cell code {0} is not 0-7", code);
             map[row * LevelFile.Columns + c] = code;
         }
     }
@@ -72,9 +72,9 @@ internal static class LevelFileKeyValue
     /// <summary>A line of a file, for numbers that must parse and faults that name it.</summary>
     internal readonly record struct Place(string Path, int Line)
     {
-        public LevelFileException Fault(string text) => new(Path, Line, text);
+        public LevelFileException Fault(string wording, params object[] values) => new(Path, LevelFileFault.Of(Line, wording, values));
 
         public int Number(string text) =>
-            LevelFileNumbers.TryParse(text, out var value) ? value : throw Fault($"'{Shown.Text(text.Trim())}' is not a whole number");
+            LevelFileNumbers.TryParse(text, out var value) ? value : throw Fault("'{0}' is not a whole number", Shown.Text(text.Trim()));
     }
 }

@@ -16,10 +16,10 @@ internal static class LevelFileModeLine
             if (!line.StartsWith("MODE ", StringComparison.Ordinal)) continue;
             var rest = line.Replace("MODE", "", StringComparison.Ordinal).Trim();
             if (!LevelFileNumbers.TryOne(file, rest, i + 1, out var value)) break;
-            if (value is < 0 or > 2) throw new LevelFileException(path, i + 1, LevelFileReader.BadMode(value));
+            if (value is < 0 or > 2) throw new LevelFileException(path, LevelFileReader.BadMode(i + 1, value));
             mode = (ModeGame)value;
         }
-        if (file.Faults.Count > 0) throw new LevelFileException(path, file.Faults[0].Line, file.Faults[0].Text);
+        if (file.Faults.Count > 0) throw new LevelFileException(path, file.Faults[0]);
         return mode ?? LevelData.InitialMode;
     }
 }

@@ -14,7 +14,7 @@ internal static class LevelFileNumbers
     public static bool TryOne(LevelFile file, string text, int line, out int value)
     {
         if (TryParse(text, out value)) return true;
-        LevelFileReader.Fault(file, line, $"'{Shown.Text(text)}' is not a whole number");
+        LevelFileReader.Fault(file, line, "'{0}' is not a whole number", Shown.Text(text));
         return false;
     }
 
@@ -29,20 +29,20 @@ internal static class LevelFileNumbers
         values = new int[count];
         if (pieces.Length < count)
         {
-            LevelFileReader.Fault(file, line, $"{key} needs {count} numbers, {form}; found {pieces.Length}");
+            LevelFileReader.Fault(file, line, "{0} needs {1} numbers, {2}; found {3}", key, count, form, pieces.Length);
             return false;
         }
         for (int i = 0; i < count; i++)
         {
             if (pieces[i].Trim().Length == 0)
             {
-                LevelFileReader.Fault(file, line, $"{key} needs {count} numbers, {form}; number {i + 1} is empty");
+                LevelFileReader.Fault(file, line, "{0} needs {1} numbers, {2}; number {3} is empty", key, count, form, i + 1);
                 return false;
             }
             if (!TryOne(file, pieces[i], line, out values[i])) return false;
         }
         if (pieces.Length > count)
-            file.Warnings.Add(new LevelFileFault(line, $"{key} takes {count} numbers, {form}; '{string.Join("/", pieces[count..])}' after them is ignored"));
+            file.Warnings.Add(LevelFileFault.Of(line, "{0} takes {1} numbers, {2}; '{3}' after them is ignored", key, count, form, string.Join("/", pieces[count..])));
         return true;
     }
 }

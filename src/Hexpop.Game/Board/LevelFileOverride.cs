@@ -27,11 +27,11 @@ public static class LevelFileOverride
         }
         catch (FileRefusedException e)
         {
-            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
+            throw new LevelFileException(path, LevelFileFault.Of(0, "cannot read the level file: {0}", e.Message));
         }
         catch (Exception e) when (e is ArgumentException or NotSupportedException)
         {
-            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
+            throw new LevelFileException(path, LevelFileFault.Of(0, "cannot read the level file: {0}", e.Message));
         }
     }
 }

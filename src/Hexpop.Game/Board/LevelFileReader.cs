@@ -11,11 +11,11 @@ internal static class LevelFileReader
     static readonly string[] RequiredKeys = { "SIZE" };
 
     /// <summary>Keys that a file may leave out: the game then reads their initial values (never an earlier level's).</summary>
-    static readonly (string Key, string Reads)[] DefaultedKeys =
+    static readonly (string Key, string Warning)[] DefaultedKeys =
     {
-        ("MODE", "mode 0 (Vertical)"),
-        ("LIMIT", $"{LevelData.InitialLimit} moves"),
-        ("STARS", "stars 0/0/0, so every score earns three stars"),
+        ("MODE", "no MODE line; the game reads mode 0 (Vertical)"),
+        ("LIMIT", "no LIMIT line; the game reads {0} moves"),
+        ("STARS", "no STARS line; the game reads stars 0/0/0, so every score earns three stars"),
     };
 
     public static LevelFile Parse(string path, string text)
@@ -32,8 +32,8 @@ internal static class LevelFileReader
             else if (line.Length > 0) ReadLine(file, line, i + 1);
         }
         LevelFileRules.CheckWhole(file, RequiredKeys);
-        foreach (var (key, reads) in DefaultedKeys)
-            if (!file.KeyLines.ContainsKey(key)) file.Warnings.Add(new LevelFileFault(1, $"no {key} line; the game reads {reads}"));
+        foreach (var (key, warning) in DefaultedKeys)
+            if (!file.KeyLines.ContainsKey(key)) file.Warnings.Add(LevelFileFault.Of(1, warning, LevelData.InitialLimit));
         return file;
     }
 
@@ -54,7 +54,7 @@ internal static class LevelFileReader
     {
         file.KeyLines["MODE"] = line;
         if (!LevelFileNumbers.TryOne(file, rest, line, out var mode)) return;
-        if (mode is < 0 or > 2) Fault(file, line, BadMode(mode));
+        if (mode is < 0 or > 2) file.Faults.Add(BadMode(line, mode));
         else file.Mode = (ModeGame)mode;
     }
 
@@ -62,10 +62,10 @@ internal static class LevelFileReader
     {
         file.KeyLines["SIZE"] = line;
         if (!LevelFileNumbers.TryList(file, rest, line, "SIZE", "width/height", 2, out var size, dropEmpty: true)) return;
-        if (size[0] != LevelFile.Columns) Fault(file, line, $"the width is {size[0]}; a level is {LevelFile.Columns} cells wide");
+        if (size[0] != LevelFile.Columns) Fault(file, line, "the width is {0}; a level is {1} cells wide", size[0], LevelFile.Columns);
         // The height plays no part: the board is always read to its 70 rows.
         if (size[1] is < 1 or > LevelFile.Rows)
-            file.Warnings.Add(new LevelFileFault(line, $"the height is {size[1]}; a grid has 1 to {LevelFile.Rows} rows, and the game reads {LevelFile.Rows} whatever this says"));
+            file.Warnings.Add(LevelFileFault.Of(line, "the height is {0}; a grid has 1 to {1} rows, and the game reads {1} whatever this says", size[1], LevelFile.Rows));
         file.MaxCols = size[0];
         file.MaxRows = size[1];
     }
@@ -75,7 +75,7 @@ internal static class LevelFileReader
         file.KeyLines["LIMIT"] = line;
         if (!LevelFileNumbers.TryList(file, rest, line, "LIMIT", "kind/moves", 2, out var limit)) return;
         // The kind is kept and plays no further part: moves are the only limit there is.
-        if (limit[0] != (int)LIMIT.MOVES) file.Warnings.Add(new LevelFileFault(line, $"limit kind {limit[0]} is unknown; 0 (moves) is the only kind, and the game plays it as moves"));
+        if (limit[0] != (int)LIMIT.MOVES) file.Warnings.Add(LevelFileFault.Of(line, "limit kind {0} is unknown; 0 (moves) is the only kind, and the game plays it as moves", limit[0]));
         file.LimitType = (LIMIT)limit[0];
         // A negative limit leaves no moves.
         file.GivenLimit = limit[1];
@@ -95,12 +95,14 @@ internal static class LevelFileReader
         (file.Star1, file.Star2, file.Star3) = (stars[0], stars[1], stars[2]);
         // The star bar divides by the third score, and the stars are earned in order.
         if (stars[0] < 0 || stars[0] > stars[1] || stars[1] > stars[2] || stars[2] <= 0)
-            file.Faults.Add(LevelFileFault.Of(line, "the star scores must rise: 0 <= star1 <= star2 <= star3, and star3 above 0"));
+            Fault(file, line, "the star scores must rise: 0 <= star1 <= star2 <= star3, and star3 above 0");
     }
 
-    internal static string BadMode(int mode) => $"mode {mode} is not 0 (Vertical), 1 (Rounded) or 2 (Animals)";
+    internal static LevelFileFault BadMode(int line, int mode) => LevelFileFault.Of(line, "mode {0} is not 0 (Vertical), 1 (Rounded) or 2 (Animals)", mode);
 
-    internal static string MissingKey(string key) => $"no {key} line; a level file needs one (SIZE 11/70)";
+    internal static LevelFileFault MissingKey(int line, string key) => LevelFileFault.Of(line, "no {0} line; a level file needs one (SIZE 11/70)", key);
 
-    internal static void Fault(LevelFile file, int line, string text) => file.Faults.Add(new LevelFileFault(line, text));
+    /// <summary>Notes a fault from its English wording with places ({0}) and their values.</summary>
+    internal static void Fault(LevelFile file, int line, string wording, params object[] values) =>
+        file.Faults.Add(LevelFileFault.Of(line, wording, values));
 }

@@ -9,7 +9,7 @@ internal static class LevelFileRules
     public static void CheckWhole(LevelFile file, IEnumerable<string> requiredKeys)
     {
         foreach (var key in requiredKeys)
-            if (!file.KeyLines.ContainsKey(key)) LevelFileReader.Fault(file, 1, LevelFileReader.MissingKey(key));
+            if (!file.KeyLines.ContainsKey(key)) file.Faults.Add(LevelFileReader.MissingKey(1, key));
         CheckColorLimit(file);
         if (!file.KeyLines.TryGetValue("MODE", out var modeLine)) return;
         if (file.Mode == ModeGame.Rounded) CheckWheel(file, modeLine);
@@ -43,7 +43,7 @@ internal static class LevelFileRules
         {
             if (RowIsEmpty(file, row)) continue;
             LevelFileReader.Fault(file, file.RowLines[row],
-                $"grid row {row} is not empty; a Rounded level sits four rows lower and may use grid rows 0-{LevelFile.RoundedRows - 1} only");
+                "grid row {0} is not empty; a Rounded level sits four rows lower and may use grid rows 0-{1} only", row, LevelFile.RoundedRows - 1);
         }
     }
 

@@ -28,7 +28,7 @@ internal static class LevelFileTileMap
         }
         catch (XmlException e)
         {
-            throw new LevelFileException(path, e.LineNumber, "not a tile map: " + Shown.Text(e.Message, 200));
+            throw new LevelFileException(path, LevelFileFault.Of(e.LineNumber, "not a tile map: {0}", Shown.Text(e.Message, 200)));
         }
         var level = new TileMapLevel();
         var lines = new Dictionary<string, int>(StringComparer.Ordinal);
@@ -55,7 +55,7 @@ internal static class LevelFileTileMap
         switch (name)
         {
             case "GM":
-                if (number is < 0 or > 2) throw at.Fault(LevelFileReader.BadMode(number));
+                if (number is < 0 or > 2) throw new LevelFileException(at.Path, LevelFileReader.BadMode(at.Line, number));
                 level.Mode = (ModeGame)number;
                 break;
             case "LMT": level.Limit = Math.Max(0, number); break;
@@ -71,13 +71,13 @@ internal static class LevelFileTileMap
         // The tile set's own "tile" entries describe pictures, not cells; an empty cell has no gid.
         var tiles = Named(document, "tile").Where(t => t.Parent?.Name.LocalName != "tileset").Take(LevelFile.Cells).ToList();
         if (tiles.Count < LevelFile.Cells)
-            throw new LevelFileException(path, 1, $"the map has {tiles.Count} tiles; a level needs {LevelFile.Cells} (70 rows of 11)");
+            throw new LevelFileException(path, LevelFileFault.Of(1, "the map has {0} tiles; a level needs {1} (70 rows of 11)", tiles.Count, LevelFile.Cells));
         for (int i = 0; i < LevelFile.Cells; i++)
         {
             var at = new LevelFileKeyValue.Place(path, LineOf(tiles[i]));
             var gid = (string?)tiles[i].Attribute("gid");
             int code = gid == null ? 0 : at.Number(gid);
-            if (code is < 0 or > 7) throw at.Fault($"tile {i}: gid {code} is not a cell code 0-7");
+            if (code is < 0 or > 7) throw at.Fault("tile {0}: gid {1} is not a cell code 0-7", i, code);
             level.Map[i] = code;
             if (code is >= 1 and <= 5 && !level.ColorSet.Contains((BallColor)code)) level.ColorSet.Add((BallColor)code);
         }
@@ -86,11 +86,11 @@ internal static class LevelFileTileMap
     static void Validate(string path, TileMapLevel level, Dictionary<string, int> lines)
     {
         if (level.Star1 < 0 || level.Star1 > level.Star2 || level.Star2 > level.Star3 || level.Star3 <= 0)
-            throw new LevelFileException(path, lines.GetValueOrDefault("STAR3", 1), "the star scores must rise: 0 <= STAR1 <= STAR2 <= STAR3, and STAR3 above 0");
+            throw new LevelFileException(path, LevelFileFault.Of(lines.GetValueOrDefault("STAR3", 1), "the star scores must rise: 0 <= STAR1 <= STAR2 <= STAR3, and STAR3 above 0"));
         // A wheel draws its extra colours from blue and green only.
         int most = LevelFileColors.Most(level.Mode != ModeGame.Rounded);
         if (level.ColorSet.Count == 0 && level.Colors > most)
-            throw new LevelFileException(path, lines.GetValueOrDefault("COLORS", 1),
-                $"COLORS {level.Colors} with a map that names no colour; this mode has only {most} colours");
+            throw new LevelFileException(path, LevelFileFault.Of(lines.GetValueOrDefault("COLORS", 1),
+                "COLORS {0} with a map that names no colour; this mode has only {1} colours", level.Colors, most));
     }
 }

@@ -45,7 +45,7 @@ public sealed class EditorBoardView : Component
             }
             float y = RowY(i);
             rowNumbers[i] = Ui.Text($"Row{i}", Owner, "", new Vector2(NotesLeft + 18, y), new Vector2(40, PitchY), 20, RowNumber, UiColors.DarkOutline);
-            notes[i] = Ui.Text($"Note{i}", Owner, "", new Vector2(NotesLeft + 44 + NotesWidth / 2, y), new Vector2(NotesWidth, PitchY), 21,
+            notes[i] = Ui.Text($"Note{i}", Owner, "", new Vector2(NotesLeft + 44 + NotesWidth / 2, y), new Vector2(NotesWidth, PitchY), 20,
                 UiColors.Warning, UiColors.DarkOutline, TextAlign.Left);
         }
         cursor = Ui.Block("Cursor", Owner, Vector2.Zero, new Vector2(PitchX, PitchY + 4), CursorColor, blocksPointer: false);

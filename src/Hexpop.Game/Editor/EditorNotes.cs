@@ -9,8 +9,8 @@ public static class EditorNotes
     public static readonly Color Reported = Color.FromHex("#ffb347");
     public static readonly Color Good = Color.FromHex("#8ef58a");
 
-    /// <summary>The letters a note beside a row holds: two lines of its narrow column.</summary>
-    public const int RowNoteLength = 58;
+    /// <summary>The letters a note beside a row holds: two lines of its narrow column in every language (wide Cyrillic letters too).</summary>
+    public const int RowNoteLength = 46;
     /// <summary>The letters of the line of value faults under the fields: one line across the screen.</summary>
     public const int ValueNoteLength = 100;
 

@@ -168,7 +168,7 @@ public static class LevelData
     {
         LoadDataFromLocal(level);
         var stars = GetMission(MissionType.Stars)
-            ?? throw new LevelFileException(LevelFile.AssetPath(level), 0, "no Stars mission (the first amount of an MNS line)");
+            ?? throw new LevelFileException(LevelFile.AssetPath(level), LevelFileFault.Of(0, "no Stars mission (the first amount of an MNS line)"));
         return stars.amount;
     }
 }

@@ -20,7 +20,7 @@ public partial class InitScript
         }
         catch (LevelFileException e)
         {
-            MapMessage.Show("Level {0} cannot be played: {1}", number, e.Message);
+            MapMessage.Show("Level {0} cannot be played: {1}", number, e);
             return;
         }
         menuPlay.SetActive(true);

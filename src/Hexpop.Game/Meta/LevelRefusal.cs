@@ -10,12 +10,12 @@ public static class LevelRefusal
     {
         if (PlayerLevelPlay.Current is { } own)
         {
-            MapMessage.Show("\"{0}\" cannot be played: {1}", own.Name, fault.Message);
+            MapMessage.Show("\"{0}\" cannot be played: {1}", own.Name, fault);
             if (Runtime.Current?.HasScene(own.ReturnScene) == true) App.LoadScene(own.ReturnScene);
             return;
         }
         int level = Store.GetInt(ProfileKeys.OpenLevel, 1);
-        MapMessage.Show("Level {0} cannot be played: {1}", level, fault.Message);
+        MapMessage.Show("Level {0} cannot be played: {1}", level, fault);
         if (InitScript.LifeSpentOnStart)
         {
             InitScript.LifeSpentOnStart = false;

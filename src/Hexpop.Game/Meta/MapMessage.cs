@@ -22,12 +22,14 @@ public sealed class MapMessage : Component
 
     /// <summary>
     /// A notice from an English text with places ({0}): shown in the running game's language, and
-    /// written to standard error in English.
+    /// written to standard error in English. A refused level file among the values is shown by its
+    /// fault in the player's language there, and in English on standard error.
     /// </summary>
     public static void Show(string english, params object[] values)
     {
-        Pending = Texts.Format(english, values);
-        Console.Error.WriteLine("hexpop: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, english, values));
+        Pending = Texts.Format(english, values.Select(v => v is LevelFileException e ? e.ShownMessage : v).ToArray());
+        var inEnglish = values.Select(v => v is LevelFileException e ? e.Message : v).ToArray();
+        Console.Error.WriteLine("hexpop: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, english, inEnglish));
     }
 
     /// <summary>The notice waiting to be shown, taken: a scene other than the map shows it its own way.</summary>

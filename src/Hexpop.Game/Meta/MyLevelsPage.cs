@@ -73,7 +73,7 @@ public sealed class MyLevelsPage : Component
         }
         catch (LevelFileException e)
         {
-            Tell(Texts.Format("\"{0}\" cannot be played: {1}", level.Name, e.Message));
+            Tell(Texts.Format("\"{0}\" cannot be played: {1}", level.Name, e.ShownMessage));
         }
     }
 

@@ -97,7 +97,7 @@ public static class PlayerLevels
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            throw new LevelFileException(path, 0, "cannot read the level file: " + e.Message);
+            throw new LevelFileException(path, LevelFileFault.Of(0, "cannot read the level file: {0}", e.Message));
         }
     }
 

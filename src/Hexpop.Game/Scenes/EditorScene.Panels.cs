@@ -114,7 +114,8 @@ public static partial class EditorScene
         dialog.Bar = Ui.Image("Bar", panel, "progress_bar_fill", new Vector2(0, 150), new Vector2(740, 60)).GetComponent<UIImage>();
         dialog.Bar!.Fill = FillMethod.Horizontal;
         dialog.Line = Dialogs.Body(panel, "Line", "", new Vector2(0, 50), 800, 30);
-        dialog.Result = Dialogs.Body(panel, "Result", "", new Vector2(0, -100), 800, 36);
+        // The whole proposal (up to four sentences and a problem) takes six lines: the room between the run's line and the buttons.
+        dialog.Result = Ui.Text("Result", panel, "", new Vector2(0, -132), new Vector2(800, 250), 36, UiColors.Body, Color.Clear);
         dialog.CancelButton = Ui.Button("Cancel", panel, "button_red", new Vector2(0, -330), new Vector2(420, 140), dialog.Cancel, "Cancel", 56);
         dialog.AcceptButton = Ui.Button("Accept", panel, "button_green", new Vector2(-200, -330), new Vector2(360, 140), dialog.Accept, "Use them", 50);
         dialog.KeepButton = Ui.Button("Keep", panel, "button_blue", new Vector2(200, -330), new Vector2(360, 140), dialog.Keep, "Keep mine", 50);

@@ -56,6 +56,9 @@ public sealed class TextFitTests : MetaTestBase
                 if (obj.GetComponent<ControlsPage>() != null && obj.Transform.Find("Image/Message")?.Owner.GetComponent<UIText>() is { } message)
                     foreach (var said in ControlsMessages()) Check(font, message, said, faults);
                 EditorMessages(font, obj, faults);
+                if (obj.GetComponent<MapMessage>() != null && obj.GetComponentInChildren<UIText>(true) is { } notice)
+                    foreach (var fault in ReaderFaults())
+                        Check(font, notice, Texts.Format("Level {0} cannot be played: {1}", 120, new LevelFileException("Levels/120", fault).ShownMessage), faults);
             }
             if (scene == GameApp.Game)
             {
@@ -93,8 +96,10 @@ public sealed class TextFitTests : MetaTestBase
             Check(font, editor.ScrollLabel!, Texts.Format("rows {0}-{1}", 10, 25), faults);
             Check(font, editor.ModeLabel!, Texts.Format("Mode {0} (unknown)", 7), faults);
         }
-        // The line under the values. (A note beside a row is cut at a count of letters that runs
-        // past its two lines in English too: not checked here.)
+        // A note beside a row, as the file's faults name their line, and the line under the values.
+        if (obj.Name == "Note0" && obj.GetComponent<UIText>() is { } rowNote)
+            foreach (var fault in LevelFaults())
+                Check(font, rowNote, EditorNotes.Short(Texts.Format("line {0}: {1}", fault.Line, fault.Shown), EditorNotes.RowNoteLength), faults);
         if (obj.Name == "ValueFaults" && obj.GetComponent<UIText>() is { } note)
             foreach (var fault in LevelFaults())
                 Check(font, note, EditorNotes.Short(Texts.Get("Colours: ") + fault.Shown, EditorNotes.ValueNoteLength), faults);
@@ -112,10 +117,9 @@ public sealed class TextFitTests : MetaTestBase
         {
             foreach (var text in new[] { "The built-in player is playing your level...", "The calibration failed.", "It cannot be rated.", "The built-in player can win it.", "The built-in player could not win it." })
                 Check(font, heading, Texts.Get(text), faults);
-            // The proposal's sentences one by one: the box is three lines high, and the whole proposal runs past it in every language (English too).
-            foreach (var sentence in new[] { Texts.Format("It won {0} of {1} runs given {2} moves.", 17, 20, 80), Texts.Format("Proposed move limit: {0}.", 35),
-                Texts.Format("Aiming as a person, it won {0} of {1} at that limit.", 12, 20), Texts.Format("Proposed stars: {0} / {1} / {2}.", 12000, 24000, 36000) })
-                Check(font, result, sentence, faults);
+            // The whole proposal, every sentence of it.
+            Check(font, result, string.Join(" ", Texts.Format("It won {0} of {1} runs given {2} moves.", 17, 20, 80), Texts.Format("Proposed move limit: {0}.", 35),
+                Texts.Format("Aiming as a person, it won {0} of {1} at that limit.", 12, 20), Texts.Format("Proposed stars: {0} / {1} / {2}.", 12000, 24000, 36000)), faults);
         }
     }
 
@@ -132,6 +136,34 @@ public sealed class TextFitTests : MetaTestBase
         LevelFileFault.Of(1, "colour limit {0} with a grid that names no colour; the game plays yellow and red, two colours", 1),
         LevelFileFault.Of(1, "colour limit {0}: there are only {1} colours; the grid names its colours, so the game plays those", 9, 6),
         LevelFileFault.Of(1, "the star scores must rise: 0 <= star1 <= star2 <= star3, and star3 above 0"),
+    }.Concat(ReaderFaults());
+
+    /// <summary>The faults the level file reader notes, with values as a broken file gives them.</summary>
+    static IEnumerable<LevelFileFault> ReaderFaults() => new[]
+    {
+        LevelFileFault.Of(3, "the line holds only a carriage return; the game reads it as a grid row and cannot read its cell (remove the line)"),
+        LevelFileFault.Of(1, "no MODE line; the game reads mode 0 (Vertical)"),
+        LevelFileFault.Of(1, "no LIMIT line; the game reads {0} moves", 30),
+        LevelFileFault.Of(1, "no STARS line; the game reads stars 0/0/0, so every score earns three stars"),
+        LevelFileFault.Of(1, "mode {0} is not 0 (Vertical), 1 (Rounded) or 2 (Animals)", 7),
+        LevelFileFault.Of(1, "no {0} line; a level file needs one (SIZE 11/70)", "SIZE"),
+        LevelFileFault.Of(2, "the width is {0}; a level is {1} cells wide", 12, 11),
+        LevelFileFault.Of(2, "the height is {0}; a grid has 1 to {1} rows, and the game reads {1} whatever this says", 90, 70),
+        LevelFileFault.Of(3, "limit kind {0} is unknown; 0 (moves) is the only kind, and the game plays it as moves", 4),
+        LevelFileFault.Of(1, "a Rounded level needs a chicken (code 7) in its grid"),
+        LevelFileFault.Of(80, "grid row {0} is not empty; a Rounded level sits four rows lower and may use grid rows 0-{1} only", 68, 65),
+        LevelFileFault.Of(3, "'{0}' is not a whole number", "forty"),
+        LevelFileFault.Of(5, "{0} needs {1} numbers, {2}; found {3}", "STARS", 3, "star1/star2/star3", 2),
+        LevelFileFault.Of(5, "{0} needs {1} numbers, {2}; number {3} is empty", "STARS", 3, "star1/star2/star3", 2),
+        LevelFileFault.Of(5, "{0} takes {1} numbers, {2}; '{3}' after them is ignored", "STARS", 3, "star1/star2/star3", "9000"),
+        LevelFileFault.Of(77, "more than {0} grid rows", 70),
+        LevelFileFault.Of(8, "the row has {0} cells; a row holds at most {1}", 12, 11),
+        LevelFileFault.Of(8, "cell code {0} is not 0-7", '9'),
+        LevelFileFault.Of(8, "'{0}' does not begin with a cell code 0-7", "x1"),
+        LevelFileFault.Of(8, "'{0}': a special piece stands on the digit 0, as in '0{1}'; here it is ignored", "3A", 'A'),
+        LevelFileFault.Of(8, "'{0}': '{1}' after the digit is not one of the special letters A, L, C, B, R", "0Q", "Q"),
+        LevelFileFault.Of(0, "no such level file"),
+        LevelFileFault.Of(0, "cannot read the level file: {0}", "it is not a regular file"),
     };
 
     /// <summary>The lines over a replay or the title's demo.</summary>

@@ -86,6 +86,22 @@ public sealed class LanguageTests : MetaTestBase
         }
     }
 
+    [Fact]
+    public void A_refused_level_file_is_told_to_the_player_in_their_language_and_to_standard_error_in_English()
+    {
+        RunningGame.Current.Language = Language.Named("de")!;
+        var fault = Assert.Throws<LevelFileException>(() => LevelFile.Read("Levels/9", "SIZE 12/70\nMODE 1\n"));
+        Assert.Equal("Levels/9:1: the width is 12; a level is 11 cells wide", fault.Message);
+        Assert.Equal("Levels/9:1: die Breite ist 12; ein Level ist 11 Felder breit", fault.ShownMessage);
+        var error = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(error);
+        try { MapMessage.Show("Level {0} cannot be played: {1}", 9, fault); }
+        finally { Console.SetError(before); }
+        Assert.Equal("Level 9 kann nicht gespielt werden: Levels/9:1: die Breite ist 12; ein Level ist 11 Felder breit", MapMessage.Take());
+        Assert.Contains("hexpop: Level 9 cannot be played: Levels/9:1: the width is 12; a level is 11 cells wide", error.ToString());
+    }
+
     /// <summary>Key names a language may leave as they are (the keyboard says them so).</summary>
     static readonly HashSet<string> Untranslated = new() { "Page up", "Page down" };
 
