@@ -14,17 +14,7 @@ public sealed class WindowKeyTapTests : IDisposable
     /// the keys, taps Escape with no pause between press and release, and says whether the game
     /// quit by itself within 30 s or was still running (then it is stopped).
     /// </summary>
-    const string TapEscape = """
-        "$@" >/dev/null &
-        game=$!
-        tries=0
-        while [ $tries -lt 900 ]; do
-          id=$(xwininfo -root -children | awk '/"Hexpop"/ { print $1; exit }')
-          [ -n "$id" ] && break
-          kill -0 $game 2>/dev/null || break
-          tries=$((tries + 1))
-          sleep 0.1
-        done
+    const string TapEscape = WindowShell.StartAndFindWindow + """
         sleep 2
         xdotool windowfocus --sync "$id"
         xdotool key --delay 0 Escape

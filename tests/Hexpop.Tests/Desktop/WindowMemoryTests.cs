@@ -16,18 +16,8 @@ public sealed class WindowMemoryTests : IDisposable
     /// to leave the default size (every run here asks for another), prints its size and place, then, when RESIZE is set, sizes and moves it as a player would and prints them
     /// again (RESIZE is set in front of it); stops the game and prints its exit code.
     /// </summary>
-    const string PlaceAndStop = """
-        "$@" >/dev/null &
-        game=$!
+    const string PlaceAndStop = WindowShell.StartAndFindWindow + """
         place() { xwininfo -id "$id" | awk '/Absolute upper-left X:/ { x = $4 } /Absolute upper-left Y:/ { y = $4 } /Width:/ { w = $2 } /Height:/ { h = $2 } END { print w "x" h " at " x "," y }'; }
-        tries=0
-        while [ $tries -lt 900 ]; do
-          id=$(xwininfo -root -children | awk '/"Hexpop"/ { print $1; exit }')
-          [ -n "$id" ] && break
-          kill -0 $game 2>/dev/null || break
-          tries=$((tries + 1))
-          sleep 0.1
-        done
         # The window opens at the default size and takes its own a moment later, once the profile is read.
         tries=0
         while [ $tries -lt 900 ] && place | grep -q '^540x960 '; do

@@ -18,18 +18,8 @@ public sealed class WindowSizeTests : IDisposable
     /// (press and release at once, within one frame), waits until the window has grown to the screen,
     /// lets the pictures be painted again for a while, stops the game and prints its exit code.
     /// </summary>
-    const string FullScreenAndStop = """
-        "$@" >/dev/null &
-        game=$!
+    const string FullScreenAndStop = WindowShell.StartAndFindWindow + """
         size() { xwininfo -id "$id" | awk '/Width:/ { w = $2 } /Height:/ { h = $2 } END { print w " x " h }'; }
-        tries=0
-        while [ $tries -lt 900 ]; do
-          id=$(xwininfo -root -children | awk '/"Hexpop"/ { print $1; exit }')
-          [ -n "$id" ] && break
-          kill -0 $game 2>/dev/null || break
-          tries=$((tries + 1))
-          sleep 0.1
-        done
         sleep 1
         echo "before: $(size)"
         xdotool windowfocus --sync "$id"
